@@ -98,10 +98,12 @@ public static class RewardViews
         return obj.AddComponent<T>();
     }
 
-    // Blocks of each rarity first, then gems, resources and everything else.
+    // Blocks of each rarity first, then gems, resources and everything else. A chest grants its tier's own reward
+    // objects, so those are listed beside the registry's.
     private static List<RewardTypeConfig> ClaimCategories(RewardsManager registry)
     {
-        var all = registry.rewards?.availableRewards ?? [];
+        var tiers = registry.Transform.Parent?.GetComponentInChildren<LootChestManager>()?.raritiesDropConfig ?? [];
+        var all = (registry.rewards?.availableRewards ?? []).Concat(tiers.SelectMany(t => t.rewards)).ToList();
         RewardTypeConfig Entry(ChestRewardType type, string name, string key, Func<Common.Gameplay.Reward, bool> belongs) => new()
         {
             rewardType = type,
