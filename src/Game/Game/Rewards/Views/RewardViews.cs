@@ -37,12 +37,21 @@ public static class RewardViews
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
-    /// The modern daily rewards open by themselves in play once a reward is due, asked once a session.
-    public static void AddPopup(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+    /// The classic and the modern daily rewards open by themselves in play once a reward is due, asked once a session.
+    public static void AddPopup(GameplayState gameplay)
     {
-        useHasShownKey = false,
-        requirements = [DataAsset.Create<ModernDailyRewardsPopupRequirement>()],
-    });
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            stateToPush = gameplay.Transform.Parent?.GetComponentInChildren<DailyRewardsState>(),
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<DailyRewardsReq>()],
+        });
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<ModernDailyRewardsPopupRequirement>()],
+        });
+    }
 
     public static void AddStates(GameObject machine, RewardsManager registry)
     {
