@@ -1,4 +1,5 @@
 using Common.Gameplay;
+using Platform.Rendering;
 using Platform.Storage;
 
 namespace Gameplay;
@@ -9,4 +10,11 @@ public class ClothesReward : Reward
     public const string CounterKey = "numberOfWatchedRewardedAdsClothes";
 
     public override void ClaimReward() => Prefs.SetInt(CounterKey, Prefs.GetInt(CounterKey) + 1);
+
+    /// The clothes the next step opens, from whichever avatar's list this build has.
+    public override List<Sprite?> GetSprites()
+    {
+        if (SkinList.playerList is { } blocky) return [.. blocky.GetNextToUnlockSprites()];
+        return [.. ModernSkinList.get?.GetNextToUnlockSprites() ?? []];
+    }
 }

@@ -1,3 +1,4 @@
+using Common.Utils;
 using Common.Managers;
 
 namespace Gameplay;
@@ -24,13 +25,28 @@ public partial class LootChestManager : Manager
 
     public LootModule.LootConfig GetLootConfig(Rarity rarity) => Loot?.GetLootConfig("chest." + rarity.ToString().ToLowerInvariant()) ?? new LootModule.LootConfig();
 
-    /// Nothing is granted yet; a rarity without a tier gives only coins.
+    /// Distinct items of the tier's pool, its fixed rewards, then coins; nothing is granted yet. A rarity without a tier
+    /// gives only coins.
     public LootChest GenerateChest(Rarity rarity)
     {
         var chest = new LootChest { rarity = rarity };
         var config = GetLootConfig(rarity);
         var tier = raritiesDropConfig.Find(t => t.rarity == rarity);
-        if (tier != null) chest.rewards.AddRange(tier.rewards.Where(r => r != null));
+        if (tier != null)
+        {
+            var pool = tier.items.Where(i => i != null).Distinct().ToList();
+            for (var i = 0; i < config.itemCount && pool.Count > 0; i++)
+            {
+                var item = Misc.Random(pool)!;
+                pool.Remove(item);
+                var reward = DataAsset.Create<ItemReward>();
+                reward.item = item;
+                reward.amount = config.itemAmount;
+                reward.defaultSprite = item.itemSprite;
+                chest.rewards.Add(reward);
+            }
+            chest.rewards.AddRange(tier.rewards.Where(r => r != null));
+        }
         var shop = Manager.GetIfPresent<ShopManager>();
         if (Manager.GetIfPresent<CraftSoftCurrencyManager>() != null && shop?.GetCurrencyItem("soft") != null)
         {

@@ -121,6 +121,10 @@ public partial class SavedWorldManager
         if (data == null) return;
         CommonTerrainGenerator.ClearCurrentRamp();
         data.ApplyToCommonGenerator(generator);
+        // The settings may have arrived before the generator was there to take the chest chance.
+        if (Get<ModelManager>()?.GetModule<ChestSettingsModule>() is not { } chests) return;
+        generator.chests.placeProbability = chests.GetChestProbablity();
+        Log.Info("chest prop " + generator.chests.placeProbability.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     internal WorldData? ApplyCustomPositions()

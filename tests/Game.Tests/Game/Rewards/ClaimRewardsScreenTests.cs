@@ -73,13 +73,29 @@ public sealed class ClaimRewardsScreenTests
         });
         world.World.Stats.DequeueToJSON();
         var chests = Manager.Get<LootChestManager>()!;
-        chests.OpenChest(chests.GenerateChest(LootChestManager.Rarity.RARE));
+        var generated = chests.GenerateChest(LootChestManager.Rarity.RARE);
+        // Blocks of every rarity come in the chest, each listed on its rarity's panel.
+        var claim = world.Machine.GetStateInstance<ClaimRewardsState>()!;
+        Assert.Equal([ChestRewardType.COMMON_BLOCKS, ChestRewardType.RARE_BLOCKS, ChestRewardType.LEGENDARY_BLOCKS],
+            generated.rewards.OfType<BlocksUnlockReward>().Select(claim.CheckRewardType));
+        chests.OpenChest(generated);
         Assert.Equal((30, 2), (world.World.Coins, world.World.Gems));
         Assert.Contains("chestOpened", world.World.Stats.DequeueToJSON(), StringComparison.Ordinal);
         world.Step(2);
         Assert.IsType<DummyState>(world.Machine.currentState);
         Assert.True(world.World.Host.StepUntil(() => world.Machine.currentState is ClaimRewardsState, 200));
-        Assert.NotNull(world.Current<ClaimRewardsState>()!.spawnedChest);
+        var screen = world.Current<ClaimRewardsState>()!;
+        Assert.NotNull(screen.spawnedChest);
+        // The tier's gems have their own panel before the coins.
+        var titles = new List<string>();
+        while (screen.connector!.CurrentPanel?.GetComponent<ClaimRewardsPanel>() is { } panel)
+        {
+            titles.Add(panel.rewardName!.defaultText);
+            panel.okButton!.OnClick.Invoke();
+            world.Step(2);
+            if (world.Machine.currentState is not ClaimRewardsState) break;
+        }
+        Assert.Equal(["Gems", "Rewards"], titles);
     }
 
     [Fact]

@@ -12,21 +12,29 @@ public sealed class LootChestTests
     public void AChestHoldsItsTiersRewardsThenCoinsAndItsClaimPaysAndIsCounted()
     {
         CountingReward tierReward = null!;
+        var pool = Enumerable.Range(0, 6).Select(i => new GameObject("Item" + i).AddComponent<ItemVInventory.ItemDefinition>()).ToList();
         using var world = new RewardsWorld(s =>
         {
             s.SetInt("loot.gold.min.chest.rare", 5);
             s.SetString("loot.gold.max.chest.rare", "5");
+            s.SetInt("loot.count.chest.rare", 6);
+            s.SetInt("loot.item.amount.min.chest.rare", 1);
+            s.SetInt("loot.item.amount.max.chest.rare", 3);
         }, extend: root =>
         {
             tierReward = DataAsset.Create<CountingReward>();
             RewardsWorld.AddChild<LootChestManager>(root).raritiesDropConfig =
-                [new LootChestManager.RarityTier { rarity = LootChestManager.Rarity.RARE, rewards = [tierReward] }];
+                [new LootChestManager.RarityTier { rarity = LootChestManager.Rarity.RARE, items = pool, rewards = [tierReward] }];
         });
         world.Stats.DequeueToJSON();
         var manager = Manager.Get<LootChestManager>()!;
         var chest = manager.GenerateChest(LootChestManager.Rarity.RARE);
-        Assert.Equal(2, chest.rewards.Count);
-        Assert.Same(tierReward, chest.rewards[0]);
+        Assert.Equal(8, chest.rewards.Count);
+        // As many items as the pool holds: each of them once, with a drawn amount, kept in the backpack rather than dropped.
+        var items = chest.rewards.Take(6).Cast<ItemReward>().ToList();
+        Assert.Equal(pool.ToHashSet(), items.Select(r => r.item!).ToHashSet());
+        Assert.All(items, r => Assert.True(r.amount is >= 1 and <= 3 && !r.dropOnWorld));
+        Assert.Same(tierReward, chest.rewards[6]);
         Assert.Equal(0, world.Coins);
 
         chest.Claim();

@@ -101,5 +101,7 @@ public sealed class PartsCatalogueTests : IDisposable
         var row = Row(names);
         var sprites = catalogue.GetNextToUnlockSprites();
         Assert.Equal(row.Where(d => opened.Contains(d.Name)).Select(d => d.render), sprites);
+        // The clothes reward pictures the same batch.
+        Assert.Equal<Platform.Rendering.Sprite?>(sprites, DataAsset.Create<ClothesReward>().GetSprites());
     }
 }

@@ -37,12 +37,21 @@ public static class RewardViews
     }
 
     /// The reward screens on the state machine, and their popups on the universal popup.
-    /// The modern daily rewards open by themselves in play once a reward is due, asked once a session.
-    public static void AddPopup(GameplayState gameplay) => gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+    /// The classic and the modern daily rewards open by themselves in play once a reward is due, asked once a session.
+    public static void AddPopup(GameplayState gameplay)
     {
-        useHasShownKey = false,
-        requirements = [DataAsset.Create<ModernDailyRewardsPopupRequirement>()],
-    });
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            stateToPush = gameplay.Transform.Parent?.GetComponentInChildren<DailyRewardsState>(),
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<DailyRewardsReq>()],
+        });
+        gameplay.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<ModernDailyRewardsPopupRequirement>()],
+        });
+    }
 
     public static void AddStates(GameObject machine, RewardsManager registry)
     {
@@ -98,10 +107,12 @@ public static class RewardViews
         return obj.AddComponent<T>();
     }
 
-    // Blocks of each rarity first, then gems, resources and everything else.
+    // Blocks of each rarity first, then gems, resources and everything else. A chest grants its tier's own reward
+    // objects, so those are listed beside the registry's.
     private static List<RewardTypeConfig> ClaimCategories(RewardsManager registry)
     {
-        var all = registry.rewards?.availableRewards ?? [];
+        var tiers = registry.Transform.Parent?.GetComponentInChildren<LootChestManager>()?.raritiesDropConfig ?? [];
+        var all = (registry.rewards?.availableRewards ?? []).Concat(tiers.SelectMany(t => t.rewards)).ToList();
         RewardTypeConfig Entry(ChestRewardType type, string name, string key, Func<Common.Gameplay.Reward, bool> belongs) => new()
         {
             rewardType = type,

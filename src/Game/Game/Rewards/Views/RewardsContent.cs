@@ -10,6 +10,9 @@ namespace Scenes;
 /// The game's own rewards: the registry's list, the loot chests with their models, the lootbox and the daily chest overlay.
 public static class RewardsContent
 {
+    private static readonly Tessaly.Voxel.RarityCategory[] BlockRarities =
+        [Tessaly.Voxel.RarityCategory.COMMON, Tessaly.Voxel.RarityCategory.RARE, Tessaly.Voxel.RarityCategory.LEGENDARY];
+
     /// Every reward that daily rewards, the watch-ad bundle and the demo name, keyed by the daily reward names.
     public static RewardsList BuildList()
     {
@@ -39,7 +42,7 @@ public static class RewardsContent
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;
         Add<ChestReward>("LegendaryChest", "chestlegendary", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.LEGENDARY;
-        foreach (var rarity in new[] { Tessaly.Voxel.RarityCategory.COMMON, Tessaly.Voxel.RarityCategory.RARE, Tessaly.Voxel.RarityCategory.LEGENDARY })
+        foreach (var rarity in BlockRarities)
         {
             var name = rarity.ToString()[..1] + rarity.ToString()[1..].ToLowerInvariant();
             Add<BlocksIncreaseLimitReward>("BlocksIncreaseLimit" + name, "blocksIncreaseLimit" + name, 10, RewardIcons.Block).voxelCategory = rarity;
@@ -80,15 +83,22 @@ public static class RewardsContent
         Child<LocalNotificationsManager>(root);
     }
 
-    // Each tier also grants gems and resources from the loot settings.
+    // Each tier also grants blocks of every rarity, gems and resources from the loot settings.
     private static List<Reward> TierRewards(LootChestManager.Rarity rarity)
     {
+        var blocks = BlockRarities.Select(category =>
+            {
+                var reward = DataAsset.Create<BlocksUnlockReward>();
+                reward.voxelCategory = category;
+                reward.chestCategory = rarity;
+                return (Reward)reward;
+            });
         var gems = DataAsset.Create<CurrencyChestReward>();
         gems.key = "hard";
         gems.chestCategory = rarity;
         var resources = DataAsset.Create<ResourceReward>();
         resources.chestCategory = rarity;
-        return [gems, resources];
+        return [.. blocks, gems, resources];
     }
 
     /// A chest of the rarity with a lid on a hinge, shown when a loot chest opens.
