@@ -8,7 +8,12 @@ public static class VehicleSaving
     public const string MODULE_NAME = "Vehicles";
 
     /// The kinds a vehicle block places.
-    private static readonly string[] Kinds = [CreatureTemplates.Car, CreatureTemplates.HoverCar];
+    private static readonly string[] Kinds =
+    [
+        CreatureTemplates.Cart, CreatureTemplates.Boat, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.HoverBike,
+        CreatureTemplates.Plane, CreatureTemplates.Helicopter, CreatureTemplates.FieldCannon, CreatureTemplates.DeliveryVan,
+        CreatureTemplates.Skateboard, CreatureTemplates.Surfboard,
+    ];
 
     public static void Fill(AbstractSaveTransformManager manager)
     {
