@@ -73,6 +73,25 @@ public sealed class BoatTests : IDisposable
         public void OnObjectSpawned(GameObject spawned) => Spawned.Add(spawned);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDriverSitsInSightInABoatThatShowsItsPlayer(bool renderPlayer)
+    {
+        var player = new GameObject("Player");
+        player.AddComponent<PlayerController>();
+        var avatar = new GameObject("Avatar");
+        avatar.Transform.SetParent(player.Transform, false);
+        avatar.AddComponent<PlayerGraphic>();
+        var body = avatar.AddComponent<Platform.Rendering.MeshRenderer>();
+        var boat = EngineObject.Instantiate(BoatTemplate.Build("Boat"), new Vector3(8, WaterTop + 0.5f, 4), Quaternion.Identity).GetComponent<Boat>()!;
+        boat.renderPlayer = renderPlayer;
+
+        boat.VehicleActivate(player);
+
+        Assert.Equal(renderPlayer, body.Enabled);
+    }
+
     [Fact]
     public void ABoatPlacedFromItsBlockIsHandedToTheGameToKeepWithTheWorld()
     {
