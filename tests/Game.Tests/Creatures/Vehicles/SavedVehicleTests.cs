@@ -95,6 +95,19 @@ public sealed class SavedVehicleTests : IDisposable
     }
 
     [Fact]
+    public void ATrafficCarThePlayerTakesIsKeptWithTheWorldFromThenOn()
+    {
+        var car = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.TrafficCar)!, new Vector3(4, 9, 4), Quaternion.Identity);
+        var traffic = car.GetComponent<CarMob>()!;
+        traffic.hasToSpawnHumanWhenHijacked = false;
+        Assert.Null(car.GetComponent<SaveTransform>());
+
+        traffic.HijackCar();
+
+        Assert.IsType<STVehicleModule>(car.GetComponent<SaveTransform>()?.module);
+    }
+
+    [Fact]
     public void AVehicleRecordOfTheLooseObjectsMovesOverAndGivesNothingBack()
     {
         var record = SavedBuggy(40, traffic: false);
