@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Managers;
 using Gameplay;
 using Scenes;
 using States;
@@ -10,17 +11,18 @@ namespace Game.Tests.Player;
 /// Riding a creature with the ordinary movement: the raised seat, the mounted mode, and the offers that start and end it.
 public sealed class MountingTests : IDisposable
 {
-    private readonly PlayWorld world = new();
+    private readonly PlayWorld world = new(extendManagers: managers => PlayWorld.Child<PetSystemManager>(managers));
 
     public void Dispose() => world.Dispose();
 
-    private Mountable Creature(Vector3 at, float scale = 1f)
+    private Mountable Creature(Vector3 at, float scale = 1f, bool animal = false)
     {
         var creature = new GameObject("Horse");
         creature.Transform.Position = at;
         creature.Transform.LocalScale = Vector3.One * scale;
         creature.AddComponent<BoxCollider>().Size = new Vector3(1, 1.5f, 1);
-        creature.AddComponent<Mob>();
+        if (animal) creature.AddComponent<AnimalMob>();
+        else creature.AddComponent<Mob>();
         return creature.AddComponent<Mountable>();
     }
 
@@ -156,6 +158,23 @@ public sealed class MountingTests : IDisposable
         world.Steps(2);
         module.mountButton.OnClick.Invoke();
         Assert.False(world.Movement.IsMounted());
+    }
+
+    [Fact]
+    public void RidingHidesThePonysNameAndTheCreaturesQuestMarkerAndGettingOffShowsTheNameAgain()
+    {
+        var name = new GameObject("Name");
+        Manager.Get<PetSystemManager>()!.pet = new GameObject("Pony").AddComponent<Pet>();
+        Manager.Get<PetSystemManager>()!.pet!.petNameGO = name;
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 1, 8), animal: true);
+        horse.mob!.questIndicator = new GameObject("Marker");
+
+        world.Movement.Mount(horse);
+        Assert.False(name.ActiveSelf, "the pony's name floats in the rider's view");
+        Assert.Null(horse.mob.questIndicator);
+
+        world.Movement.Unmount();
+        Assert.True(name.ActiveSelf, "the pony's name stays hidden after getting off");
     }
 
     [Fact]

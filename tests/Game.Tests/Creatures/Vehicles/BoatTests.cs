@@ -15,9 +15,11 @@ public sealed class BoatTests : IDisposable
     private readonly VoxelWorld world = new();
     private readonly Vector2Value input = CarGround.DrivingInput();
 
+    private readonly ChunkData pond;
+
     public BoatTests()
     {
-        var chunk = world.Chunk(0, 0, 0);
+        var chunk = pond = world.Chunk(0, 0, 0);
         for (var x = 0; x < 16; x++)
         for (var z = 0; z < 16; z++)
         for (var y = 0; y < WaterTop; y++)
@@ -45,6 +47,72 @@ public sealed class BoatTests : IDisposable
         Assert.Equal(WaterTop, Boat.MeasureWaterLevel(new Vector3(8.5f, 7f, 4.5f)));
         // Over the shore the first water is far below nothing: the generator's level stands in.
         Assert.NotEqual(WaterTop, Boat.MeasureWaterLevel(new Vector3(8.5f, 7f, 12.5f)));
+    }
+
+    /// Game rules that only note the loose objects blocks turn into.
+    private sealed class SpawnNotes : IVoxelGameRules
+    {
+        public readonly List<GameObject> Spawned = [];
+
+        public bool MaySpawnChunk(global::Tessaly.Index chunkIndex) => true;
+
+        public void OnChunkGenerated(ChunkData chunk)
+        {
+        }
+
+        public bool CanPutChestThere(string globalVoxelId) => true;
+
+        public void LoadOpenedChests()
+        {
+        }
+
+        public void CountPlacedBlock(Voxel type)
+        {
+        }
+
+        public void OnObjectSpawned(GameObject spawned) => Spawned.Add(spawned);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDriverSitsInSightInABoatThatShowsItsPlayer(bool renderPlayer)
+    {
+        var player = new GameObject("Player");
+        player.AddComponent<PlayerController>();
+        var avatar = new GameObject("Avatar");
+        avatar.Transform.SetParent(player.Transform, false);
+        avatar.AddComponent<PlayerGraphic>();
+        var body = avatar.AddComponent<Platform.Rendering.MeshRenderer>();
+        var boat = EngineObject.Instantiate(BoatTemplate.Build("Boat"), new Vector3(8, WaterTop + 0.5f, 4), Quaternion.Identity).GetComponent<Boat>()!;
+        boat.renderPlayer = renderPlayer;
+
+        boat.VehicleActivate(player);
+
+        Assert.Equal(renderPlayer, body.Enabled);
+    }
+
+    [Fact]
+    public void ABoatPlacedFromItsBlockIsHandedToTheGameToKeepWithTheWorld()
+    {
+        var notes = new SpawnNotes();
+        var rules = Engine.GameRules;
+        Engine.GameRules = notes;
+        try
+        {
+            pond.SetVoxel(8, (int)WaterTop, 10, VoxelWorld.Dirt, false, 0);
+            var spawner = new GameObject("Boat block").AddComponent<OneTimeBoatSpawnerEvents>();
+            spawner.template = BoatTemplate.Build("Boat");
+
+            spawner.Spawn(new VoxelInfo(new global::Tessaly.Index(8, (int)WaterTop, 10), pond));
+
+            Assert.NotNull(spawner.instance);
+            Assert.Same(spawner.instance, Assert.Single(notes.Spawned));
+        }
+        finally
+        {
+            Engine.GameRules = rules;
+        }
     }
 
     [Theory]

@@ -23,6 +23,31 @@ public sealed class HelicopterTests : IDisposable
     }
 
     [Fact]
+    public void PointingAtSomethingTurnsTheModelToFaceItButPointingAtTheHelicopterItselfDoesNot()
+    {
+        var heli = Flown(new Vector3(0, 30, 0));
+        var tower = new GameObject("Tower");
+        tower.AddComponent<Platform.Physics.BoxCollider>().Size = new Vector3(4, 4, 4);
+        tower.Transform.Position = new Vector3(20, 30, 20);
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 32, -12);
+        ground.Steps(1);
+        var middle = camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 0));
+
+        camera.Transform.Rotation = Quaternion.LookRotation(heli.Transform.Position - camera.Transform.Position, Vector3.UnitY);
+        var before = heli.heliObject!.Transform.Rotation;
+        Assert.False(heli.FaceAimedPoint(middle), "the helicopter faced itself");
+        Assert.Equal(before, heli.heliObject.Transform.Rotation);
+
+        camera.Transform.Rotation = Quaternion.LookRotation(tower.Transform.Position - camera.Transform.Position, Vector3.UnitY);
+        for (var i = 0; i < 200; i++) Assert.True(heli.FaceAimedPoint(middle), "the tower was not seen");
+
+        var toward = Vector3.Normalize((tower.Transform.Position - heli.heliObject.Transform.Position) with { Y = 0 });
+        var facing = heli.heliObject.Transform.Forward with { Y = 0 };
+        Assert.True(Vector3.Dot(Vector3.Normalize(facing), toward) > 0.95f, $"the model faces {facing}, not the tower at {toward}");
+    }
+
+    [Fact]
     public void TheMainRotorTurnsOnItsMastAboveTheHull()
     {
         var heli = Flown(new Vector3(0, 30, 0));

@@ -80,6 +80,34 @@ public sealed class SavedVehicleTests : IDisposable
     }
 
     [Fact]
+    public void EveryVehicleABlockPlacesStaysWithItsWorld()
+    {
+        var saving = global::Common.Managers.Manager.Get<SaveTransformsManager>()!;
+        var placed = BlockTableFile.Load()
+            .Select(b => b.template!.GetComponent<OneTimeSpawnerEvents>())
+            .Where(e => e is OneTimeVehicleSpawnerEvents or OneTimeBoatSpawnerEvents && e.template != null)
+            .Select(e => e!.template!.Name).Distinct().ToList();
+        Assert.NotEmpty(placed);
+
+        var forgotten = placed.Where(name => saving.GetTemplate(name)?.GetComponent<AbstractSaveTransform>()?.module is not STVehicleModule);
+
+        Assert.Empty(forgotten);
+    }
+
+    [Fact]
+    public void ATrafficCarThePlayerTakesIsKeptWithTheWorldFromThenOn()
+    {
+        var car = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.TrafficCar)!, new Vector3(4, 9, 4), Quaternion.Identity);
+        var traffic = car.GetComponent<CarMob>()!;
+        traffic.hasToSpawnHumanWhenHijacked = false;
+        Assert.Null(car.GetComponent<SaveTransform>());
+
+        traffic.HijackCar();
+
+        Assert.IsType<STVehicleModule>(car.GetComponent<SaveTransform>()?.module);
+    }
+
+    [Fact]
     public void AVehicleRecordOfTheLooseObjectsMovesOverAndGivesNothingBack()
     {
         var record = SavedBuggy(40, traffic: false);

@@ -1,4 +1,9 @@
 using Common.Gameplay;
+using Common.GameUI;
+using Common.Managers;
+using Platform.Core;
+using Platform.Input;
+using States;
 using Platform.Audio;
 using Platform.Diagnostics;
 using Platform.Physics;
@@ -13,6 +18,9 @@ namespace Gameplay;
 public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
 {
     public const float FovDeadBand = 0.05f;
+
+    /// How far the camera looks for what the player points at.
+    public const float AimReach = 10000f;
 
     public HeliVehicleConfig? config;
     public GameObject? cameraPositionToUse;
@@ -92,9 +100,34 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
     {
         foreach (var rotor in tiltingRotors) rotor.TiltRotor(analog.Y);
         if (heliObject == null) return;
+        if (AimArea() is { pressed: true } && analogInput is not { IsStickPressed: true } && FaceAimedPoint(Input.MousePosition)) return;
         var target = Quaternion.Euler(Config.maxPitchAngle * analog.Y, Config.maxRollAngle * analog.X, 0);
         heliObject.Transform.LocalRotation = Quaternion.Slerp(heliObject.Transform.LocalRotation, target, Mathf.Clamp01(Config.modelRotationSpeed));
     }
+
+    /// Turns the model toward what the camera sees at a screen point; false when it sees nothing but this helicopter.
+    public bool FaceAimedPoint(Vector3 screenPoint)
+    {
+        if (heliObject == null || Camera.Main is not { } camera) return false;
+        var ray = camera.ScreenPointToRay(screenPoint);
+        if (!Physics.Raycast(ray, out var hit, AimReach, ~(1 << Layers.UI), QueryTriggerInteraction.Ignore)) return false;
+        if (hit.Collider == null || hit.Collider.Transform.IsChildOf(Transform)) return false;
+        var look = Quaternion.LookRotation(hit.Point - heliObject.Transform.Position, Vector3.UnitY);
+        heliObject.Transform.Rotation = Quaternion.Slerp(heliObject.Transform.Rotation, look, Mathf.Clamp01(Config.modelRotationSpeed));
+        return true;
+    }
+
+    // The HUD's camera-rotation area (the look area of the touch screen where the HUD has no rotation module of its
+    // own): held, the player points the helicopter's nose.
+    private static SimpleRepeatButton? AimArea() =>
+        Manager.GetIfPresent<StateMachineManager>()?.currentState is GameplayState gameplay
+            ? gameplay.GetModules().Select(m => m switch
+            {
+                CameraRotationModule rotation => rotation.rotateButton,
+                TouchInputAreaModule touch => touch.rotateButton,
+                _ => null,
+            }).FirstOrDefault(button => button != null)
+            : null;
 
     /// Pitch and roll are taken off the body; only its heading stays.
     public void Stabilize()

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Platform.Animation;
 using Platform.Rendering;
 using Tessaly;
@@ -50,7 +51,9 @@ public class Mountable : Behaviour
             mob.LookAt(mob.Transform.Position + mob.Transform.Forward);
             mob.ResetLook();
         }
+        ShowPetName(false);
         MountAndPosition(playerTransform);
+        RefreshQuestIndicator();
     }
 
     public virtual void MountAndPosition(Transform playerTransform)
@@ -76,6 +79,8 @@ public class Mountable : Behaviour
         Transform.SetParent(null, true);
         if (mob != null) mob.mountMode = false;
         simulateMovement = false;
+        ShowPetName(true);
+        RefreshQuestIndicator();
         onMounted?.Invoke(false);
     }
 
@@ -103,6 +108,12 @@ public class Mountable : Behaviour
         seated.LocalRotation = Quaternion.Identity;
         seated.LocalScale = Vector3.One;
     }
+
+    // The pony's name would float in the rider's view.
+    private static void ShowPetName(bool show) => Manager.GetIfPresent<PetSystemManager>()?.pet?.petNameGO?.SetActive(show);
+
+    // A ridden creature carries no quest marker; a freed one gets back the one its quest still wants.
+    private void RefreshQuestIndicator() => Manager.GetIfPresent<QuestManager>()?.HandleMobIndicator(mob != null ? mob.GameObject : GameObject);
 
     private static void ShowAvatar(Transform player, bool show) => player.GetComponent<PlayerController>()?.ShowAvatar(show);
 }

@@ -7,8 +7,13 @@ public static class VehicleSaving
 {
     public const string MODULE_NAME = "Vehicles";
 
-    /// The kinds a vehicle block places.
-    private static readonly string[] Kinds = [CreatureTemplates.Car, CreatureTemplates.HoverCar];
+    /// The kinds a vehicle block places, and the traffic car, kept once the player has taken it.
+    private static readonly string[] Kinds =
+    [
+        CreatureTemplates.Cart, CreatureTemplates.Boat, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.HoverBike,
+        CreatureTemplates.Plane, CreatureTemplates.Helicopter, CreatureTemplates.FieldCannon, CreatureTemplates.DeliveryVan,
+        CreatureTemplates.Skateboard, CreatureTemplates.Surfboard, CreatureTemplates.TrafficCar,
+    ];
 
     public static void Fill(AbstractSaveTransformManager manager)
     {

@@ -16,6 +16,7 @@ public class CarMob : Mob
     {
         var saved = GetComponentInChildren<SaveTransform>(true);
         if (saved != null) saved.Enabled = true;
+        else SavedObjects.Adopt(GameObject);
         DestroyCar();
         if (hasToSpawnHumanWhenHijacked) SummonHuman(DriverOffset);
     }

@@ -105,7 +105,7 @@ public class Surfboard : Skateboard
         rider.Rotation = Quaternion.Slerp(rider.Rotation, wanted, Time.DeltaTime * speed);
     }
 
-    /// Only off the water; on land the board does not jump.
+    /// Only on the water; on land the board does not jump.
     public override void Jump()
     {
         if (!IsOnWater || body == null) return;

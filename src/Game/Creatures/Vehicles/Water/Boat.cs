@@ -187,6 +187,8 @@ public class Boat : VehicleController
         }
         lastPosition = Transform.Position;
         TakeOverTraffic();
+        // The follow camera shows the boat, and with it the player sitting in it.
+        if (renderPlayer) player.GetComponent<PlayerController>()?.ShowAvatar(true);
     }
 
     public override void StopUsing()

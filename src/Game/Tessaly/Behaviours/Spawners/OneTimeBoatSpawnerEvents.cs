@@ -25,6 +25,7 @@ public class OneTimeBoatSpawnerEvents : OneTimeSpawnerEvents
         if (template != null)
         {
             instance = EngineObject.Instantiate(template, point + new Vector3(0, AboveSurface, 0), Quaternion.Identity);
+            Engine.GameRules?.OnObjectSpawned(instance);
             SpawnerCells.StartVehicle(instance);
         }
         info.SetVoxel(onOwnLevel ? water : (ushort)0, updateMesh: true, 0);
