@@ -217,7 +217,7 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
-    public void UpgradingTheFirstTierOfTheChainCountsTheSilverRodAndShowsTheNextTier()
+    public void UpgradingTheFirstTierOfTheChainGivesTheSilverRodAndShowsTheNextTier()
     {
         var first = Crafting.GetCraftable(0)!;
         var next = Crafting.GetCraftable(1)!;
@@ -235,6 +235,8 @@ public sealed class CraftingScreenTests : IDisposable
         CraftView(page).upgradeButton!.OnClick.Invoke();
 
         Assert.Equal(1, Manager.Get<QuestManager>()!.progressByType.GetValueOrDefault(QuestType.UnlockSilverRod));
+        var fishing = Manager.Get<FishingManager>()!;
+        Assert.Equal(fishing.rodsConfig[1].codeName, fishing.rodConfigCurrent.codeName);
         Assert.False(first.showInCraftableList);
         Assert.True(next.showInCraftableList);
     }
