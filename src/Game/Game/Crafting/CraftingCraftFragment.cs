@@ -128,8 +128,12 @@ public class CraftingCraftFragment : Fragment
 
     private void CheckButtonsState()
     {
-        SetColor(craftButton, currentItemStatus == CraftableStatus.Craftable ? ColorManager.ColorCategory.MAIN_COLOR : ColorManager.ColorCategory.THIRD_COLOR);
-        SetColor(useButton, currentcraftableCount >= 1 ? ColorManager.ColorCategory.MAIN_COLOR : ColorManager.ColorCategory.THIRD_COLOR);
+        // A weapon of which only one may be owned, once owned, is neither crafted again nor drawn outside a fight.
+        var singleOwned = craftable is { craftableType: Craftable.type.Weapon } && !CanCraftMoreWeapons(craftable);
+        var craftOpen = currentItemStatus == CraftableStatus.Craftable && !singleOwned;
+        SetColor(craftButton, craftOpen ? ColorManager.ColorCategory.MAIN_COLOR : ColorManager.ColorCategory.THIRD_COLOR);
+        var useOpen = currentcraftableCount >= 1 && !(singleOwned && !(Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false));
+        SetColor(useButton, useOpen ? ColorManager.ColorCategory.MAIN_COLOR : ColorManager.ColorCategory.THIRD_COLOR);
     }
 
     private static void SetColor(Button? button, ColorManager.ColorCategory category)
@@ -141,8 +145,15 @@ public class CraftingCraftFragment : Fragment
         controller.UpdateColor();
     }
 
+    /// Whether the armed player's weapon of this recipe may be owned more than once.
+    public static bool CanOwnMoreThanOneWeapon(Craftable recipe) =>
+        GameObject.FindWithTag("Player")?.GetComponent<ArmedPlayer>()?.GetWeapon(recipe.weaponId)?.canOwnMoreThanOne ?? false;
+
+    public static bool CanCraftMoreWeapons(Craftable recipe) => CanOwnMoreThanOneWeapon(recipe) || Items.GetCraftableCount(recipe.id) < 1;
+
     public void OnCraft()
     {
+        if (craftable is { craftableType: Craftable.type.Weapon } && !CanCraftMoreWeapons(craftable)) return;
         if (craftable?.craftableType == Craftable.type.Custom) craftable.customCraftableObject?.GetComponent<ICustomCraftingItem>()?.OnCraftAction();
         startParam!.parentFragment.onCraft(startParam.sourceBlockId);
         Refresh();
@@ -167,11 +178,18 @@ public class CraftingCraftFragment : Fragment
                 craftable.showInCraftableList = false;
                 next.showInCraftableList = true;
                 page.UpdateRecipesFragment();
+                // The first tier of the rod chain is the silver rod.
+                if (craftable.id == 0)
+                {
+                    Manager.GetIfPresent<QuestManager>()?.UnlockSilverRod();
+                    Manager.GetIfPresent<FishingManager>()?.SetRodConfig(1);
+                }
                 page.SetState(CraftingFragment.State.Requirements, craftable.upgradeId);
                 return;
             }
             if (status == CraftableStatus.FullyUpgraded && Items.GetCraftableCount(craftable.id) == 1)
             {
+                Manager.GetIfPresent<FishingManager>()?.SetRodConfig(2);
                 page.SetState(CraftingFragment.State.FullyUpgraded, craftable.id);
                 return;
             }

@@ -32,7 +32,8 @@ public partial class CraftingFragment : Fragment
         Crafting?.AddStartingResources();
         enableResourcesForAd = CraftingSettings.Current?.IsResourcesPerAdEnabled() ?? false;
         if (fragmentInstances.Length != 4) fragmentInstances = new GameObject?[4];
-        if (resourcesInstance == null && resourcesTemplate != null)
+        // Where tickets are a resource the tickets screen lists them; the panel stays for the editions that keep both.
+        if (resourcesInstance == null && resourcesTemplate != null && (FilesLoader.IsOrvaneEdition || !Manager.Contains<TicketsManager>()))
         {
             resourcesInstance = Instantiate(resourcesTemplate, fragmentContainer?.Transform);
             resourcesInstance.SetActive(true);
@@ -185,8 +186,17 @@ public partial class CraftingFragment : Fragment
         switch (craftable.craftableType)
         {
             case Craftable.type.Weapon:
-                // Weapons are for the fighting phase of survival, which this game does not have yet.
-                ToastManager.ShowToast(TranslationsManager.Translate("crafting.noweaponsduringday", "Cannot equip weapons during the day."));
+                // Weapons are drawn only in the fighting phase of survival.
+                if (!(Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false))
+                    ToastManager.ShowToast(TranslationsManager.Translate("crafting.noweaponsduringday", "Cannot equip weapons during the day."));
+                else if (PlayerData.get.playerItems.GetCraftableCount(craftable.id) >= 1)
+                {
+                    GameObject.FindWithTag("Player")?.GetComponent<ArmedPlayer>()?.EquipWeaponWithId(craftable.weaponId);
+                    Manager.GetIfPresent<StateMachineManager>()?.PopState();
+                }
+                break;
+            case Craftable.type.Upgradeable:
+                Manager.GetIfPresent<FishingManager>()?.SetRodConfig(craftable.upgradeId);
                 break;
             case Craftable.type.Custom:
                 if (PlayerData.get.playerItems.GetCraftableCount(craftable.id) >= 1)

@@ -244,6 +244,11 @@ public class PlayerItems
         foreach (var need in recipe.requiredResourcesToCraft) Add(ownedResources, need.id, -need.count);
         foreach (var need in recipe.requiredCraftableToCraft) Add(ownedCraftable, need.id, -need.count);
         Add(ownedCraftable, itemId, 1);
+        // A recipe unlocked by reaching a level pays that quest's prize as experience when crafted.
+        if (Manager.GetIfPresent<ProgressManager>() is { } progress && Manager.GetIfPresent<QuestManager>() is { } quests)
+            foreach (var questId in recipe.unlockingQuestId)
+                if (quests.GetQuestId(questId) is { type: QuestType.GetXLevel } quest) progress.IncreaseExperience(quest.prize);
+        recipe.customCraftableObject?.GetComponent<IncreaseHospitalPrestige>()?.Increase();
         // By name: the materials share their number with the rare blocks, and counting by number would credit those.
         ProgressCounter.Add(MaterialsUsedCounter, recipe.requiredResourcesToCraft.Sum(r => r.count));
         ProgressCounter.Increment(ProgressCounter.Countables.ITEMS_CRAFTED);

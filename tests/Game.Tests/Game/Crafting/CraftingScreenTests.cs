@@ -195,6 +195,52 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(CraftingFragment.State.Requirements, Shown(page));
     }
 
+    [Theory]
+    [InlineData(Craftable.type.Block, 2, ColorManager.ColorCategory.MAIN_COLOR)]
+    [InlineData(Craftable.type.Weapon, 1, ColorManager.ColorCategory.THIRD_COLOR)]
+    public void AnOwnedWeaponOfWhichOneMayBeOwnedIsNotCraftedAgain(Craftable.type kind, int ownedAfterCraft, ColorManager.ColorCategory craftColor)
+    {
+        var recipe = Crafting.GetCraftable(1)!;
+        recipe.requiredResourcesToCraft = [];
+        recipe.craftableType = kind;
+        recipe.weaponId = 99;
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+        TapCell(page, 1);
+        Assert.Equal(1, Owned.GetCraftableCount(1));
+
+        var view = CraftView(page);
+        Assert.Equal(craftColor, view.craftButton!.GetComponent<ColorController>()!.category);
+        view.craftButton.OnClick.Invoke();
+
+        Assert.Equal(ownedAfterCraft, Owned.GetCraftableCount(1));
+    }
+
+    [Fact]
+    public void UpgradingTheFirstTierOfTheChainGivesTheSilverRodAndShowsTheNextTier()
+    {
+        var first = Crafting.GetCraftable(0)!;
+        var next = Crafting.GetCraftable(1)!;
+        first.craftableType = next.craftableType = Craftable.type.Upgradeable;
+        first.upgradeId = 1;
+        next.upgradeId = -1;
+        next.showInCraftableList = false;
+        first.requiredResourcesToCraft = [new Resource(ResourceIds.SAND, 1)];
+        Owned.AddToResources(ResourceIds.SAND, 2 - Owned.GetResourcesCount(ResourceIds.SAND));
+        Prefs.SetInt(CraftingRecipesFragment.lastOpenedCategoryKey, 2);
+        var page = Open();
+        TapCell(page, 0);
+        Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
+
+        CraftView(page).upgradeButton!.OnClick.Invoke();
+
+        Assert.Equal(1, Manager.Get<QuestManager>()!.progressByType.GetValueOrDefault(QuestType.UnlockSilverRod));
+        var fishing = Manager.Get<FishingManager>()!;
+        Assert.Equal(fishing.rodsConfig[1].codeName, fishing.rodConfigCurrent.codeName);
+        Assert.False(first.showInCraftableList);
+        Assert.True(next.showInCraftableList);
+    }
+
     [Fact]
     public void ALockedRecipeShowsItsWorldQuestsAndAWatchedAdUnlocksItForGood()
     {

@@ -29,6 +29,19 @@ public sealed class TicketsTests : IDisposable
     }
 
     [Fact]
+    public void WhereTicketsAreAResourceTheCraftingTabHasNoResourcesPanel()
+    {
+        ToGameplay();
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CraftingTab, disableAds = true });
+        run.Step(0.2f);
+        var pause = run.Machine.GetStateInstance<PauseState>()!;
+        var page = pause.fragments.Find(f => f.fragmentName == PauseState.CraftingTab)!.instance!.GetComponent<CraftingFragment>()!;
+
+        Assert.NotNull(page.GetView(CraftingFragment.State.Recipes));
+        Assert.Null(page.resourcesInstance);
+    }
+
+    [Fact]
     public void WithoutATicketResourceEveryFeeIsPaidAndNothingIsWritten()
     {
         Tickets.ticketResourceId = TicketsManager.unlimitedTickets;

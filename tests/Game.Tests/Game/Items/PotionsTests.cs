@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
 using ItemVInventory;
@@ -51,6 +52,9 @@ public sealed class PotionsTests : IDisposable
     {
         var maxHp = hp > 10f ? 20f : 10f;
         var (potions, health, backpack) = Player(hp, maxHp, held);
+        var achievements = Manager.Get<AbstractAchievementManager>()!;
+        potions.achievement = achievements.configs[0];
+        var progress = achievements.GetProgress(potions.achievement);
         run.Step(0.2f);
         var module = Module();
         Assert.Equal(held.ToString(System.Globalization.CultureInfo.InvariantCulture), module.potionsText!.Value);
@@ -61,6 +65,7 @@ public sealed class PotionsTests : IDisposable
         Assert.Equal(Math.Min(hpAfter, maxHp), health.hp, 3);
         Assert.Equal(left, backpack.GetItemsCount(potions.potionType));
         Assert.Equal(adOffered, run.Machine.currentState is WatchXAdsPopUpState);
+        Assert.Equal(progress + held - left, achievements.GetProgress(potions.achievement));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public class PlayerPotionsDisplayer : Behaviour
     public string potionId = "Potion";
     public ItemType? potionType;
     public int startingPotions = 5;
+    /// Advanced by one per potion drunk, where the game counts them.
+    public Achievement? achievement;
     public Backpack? backpack;
     public PotionsContext? potionsContext;
 
@@ -66,6 +68,7 @@ public class PlayerPotionsDisplayer : Behaviour
         if (backpack.TryTakeItem(potionType, Backpack.NO_LEVEL, potionId))
         {
             if (health != null) health.hp += healShare * health.maxHp;
+            achievement?.ReportProgress(1);
         }
         else OfferPotionsForAd();
         PotionsUpdate();

@@ -17,6 +17,8 @@ public partial class PlayerUpgradeFragment : Fragment
     public Button? closeButton;
     public Button? upgradeWindowUpgradeButton;
     public Text? upgradeLevelText;
+    /// Advanced by one per paid upgrade, where the game counts them.
+    public Achievement? achievement;
 
     public static string levelTranslationText => TranslationsManager.Translate("pause.upgrades.level", "Lvl {0}");
 
@@ -92,6 +94,7 @@ public partial class PlayerUpgradeFragment : Fragment
         if (currency == null || backpack == null || !item.CanBeUpgraded() || !item.CanBeUpgraded(backpack)) return;
         currency.TryToBuySomething(cost, () =>
         {
+            achievement?.ReportProgress(1);
             item.OnUpgrade(true, backpack);
             updateWindow?.SetActive(false);
             var host = Transform.Parent?.GetComponentInParent<Fragment>();

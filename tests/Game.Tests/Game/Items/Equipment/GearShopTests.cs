@@ -156,9 +156,13 @@ public sealed class GearShopTests : IDisposable
         // Without stat keys the gain defaults to the current level.
         Assert.Equal(" + [0]", row.upgradeWindowStatText!.Value);
 
+        var achievements = Manager.Get<AbstractAchievementManager>()!;
+        tab.achievement = achievements.configs[0];
+        var progress = achievements.GetProgress(tab.achievement);
         SetCoins(100);
         tab.upgradeWindowUpgradeButton!.OnClick.Invoke();
 
+        Assert.Equal(progress + 1, achievements.GetProgress(tab.achievement));
         Assert.Equal(36, Coins.GetCurrencyAmount());
         Assert.Equal("Lvl 2", row.eqLevelText!.Value);
         Assert.Equal("0/4", row.shardsText.Value);
