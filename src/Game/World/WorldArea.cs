@@ -12,6 +12,7 @@ public sealed class WorldArea : IGameArea
         Engine.GameRules = new GameVoxelRules();
         Layers.Define(HoverActionsConnector.VEHICLE_LAYER, VehicleController.VEHICLE_LAYER_NAME);
         CollectibleTemplates.Register();
+        ExclamationMarkController.Register();
         HoverActionRegistry.Add(4, connector => new TalkHoverAction(connector));
         HoverActionRegistry.Add(5, connector => new CutsceneHoverAction(connector));
         // Trains are offered at rails only where the scene has a train chooser or a shop with a trains tab.
