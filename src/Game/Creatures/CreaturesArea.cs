@@ -21,7 +21,7 @@ public sealed class CreaturesArea : IGameArea
         PetsContent.Register();
         PonyTemplates.Register();
         PonyFoodPickups.Register();
-        HoverActionRegistry.Add(2, connector => Manager.GetIfPresent<PetManager>() != null ? new TameMobsHoverAction(connector) : null);
+        HoverActionRegistry.Add(2, connector => new TameMobsHoverAction(connector));
         HoverActionRegistry.Add(19, connector => Manager.GetIfPresent<PetSystemManager>() != null ? new HandlePetHoverAction(connector) : null);
         States.GameplayState.Resumed += CombatHelper.StopCombat;
         PlayerTemplate.building += BoundBoardGraphicTemplate.AddTo;

@@ -83,6 +83,33 @@ public sealed class TrainPlacementHoverActionTests
         Assert.False(GameplayFacts.get!.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
     }
 
+    // The shop as far as the offer needs it: what it was opened with.
+    private sealed class OpenedShop : ModernUI.States.ModernBlueprintsShopState
+    {
+        public ModernUI.States.ModernBlueprintShopStateStartParameter? openedWith;
+
+        public override void StartState(global::Common.Managers.States.StartParameter? startParameter) =>
+            openedWith = (ModernUI.States.ModernBlueprintShopStateStartParameter?)startParameter;
+    }
+
+    [Fact]
+    public void WithoutATrainChooserTheShopOpensOnItsTrainsTab()
+    {
+        OpenedShop? shop = null;
+        using var world = new PlayWorld(extendManagers: managers =>
+        {
+            var machine = PlayWorld.Child<StateMachineManager>(managers);
+            shop = PlayWorld.Child<OpenedShop>(machine.GameObject);
+            shop.contents.Add(new ModernUI.States.FragmentInfo { fragmentName = "Trains" });
+        });
+
+        world.Sender.GetHoverAction<ContextTrainPlacementHoverAction>()!.OnChooseTrain();
+        world.Steps(2);
+
+        Assert.Equal("Trains", shop!.openedWith?.fragmentName);
+        Assert.True(GameplayFacts.get!.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED));
+    }
+
     // A lone rail, and the end and corner pieces a laid track is made of.
     [Theory]
     [InlineData(Rail)]

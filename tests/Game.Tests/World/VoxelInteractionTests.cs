@@ -41,6 +41,18 @@ public sealed class VoxelInteractionTests : IDisposable
     }
 
     [Fact]
+    public void LeavingTheWorldHidesTheSelectionCube()
+    {
+        world.Look(0, 35);
+        var cube = SelectedBlockGraphic.Instance!.GetRenderer!;
+        Assert.True(cube.Enabled);
+
+        UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.CraftGameplayUnloadedEvent(), this, UEM.UniversalEventsMagistral.EventLifeTime.OneTime);
+
+        Assert.False(cube.Enabled);
+    }
+
+    [Fact]
     public void AimingDiggingPlacingAndRotatingChangeTheCellsAndTheCounters()
     {
         world.Look(0, 35);

@@ -83,12 +83,18 @@ public sealed class WorldInteractionModuleTests : IDisposable
     public void HoldingTheSameBlockAgainDoesNotCatchTheEyeAgain()
     {
         var before = Module.focusRequests;
+        var button = Module.addButton!.Transform;
         ExampleInventory.HeldBlock = PlayWorld.Stone;
-        world.Steps(1);
+        world.Steps(20);
         Assert.Equal(before, Module.focusRequests);
+        Assert.Equal(Vector3.One, button.LocalScale);
         ExampleInventory.HeldBlock = PlayWorld.Dirt;
-        world.Steps(1);
+        world.Steps(8);
         Assert.Equal(before + 1, Module.focusRequests);
+        // The place button swells a moment after the new block is in hand, and settles again.
+        Assert.True(button.LocalScale.X > 1f);
+        world.Steps(20);
+        Assert.Equal(Vector3.One, button.LocalScale);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     }
 
     /// The rating reminder when it is due by the total play time, else perhaps an advert, over the menu as it opens:
-    /// closing either gives the menu back. Both pause menus bring them.
+    /// closing either gives the menu back. Both pause menus and the modern block picker bring them.
     public static void RateUsOrAd(Action showAd)
     {
         ArgumentNullException.ThrowIfNull(showAd);

@@ -81,6 +81,11 @@ public class ContextTrainPlacementHoverAction : HoverAction
             machine.PushState<TrainSelectState>(parameter);
             return;
         }
+        if (machine?.ContainsState<ModernBlueprintsShopState>() == true)
+        {
+            machine.PushState<ModernBlueprintsShopState>(parameter);
+            return;
+        }
         facts?.RemoveFact(Fact.INSTANT_PLACE_VOXEL_SELECTED);
         Log.Error("No states to push!");
     }

@@ -41,6 +41,8 @@ public class SwitchHoverAction : HoverAction
     public void OnSwitch()
     {
         if (hoveredEvents is not SwitchVoxelEvents switcher || hitInfo.voxelHit is not { } voxel) return;
+        // A switch used once no longer needs its marker.
+        if (switcher.templateInstance is { } spawned && spawned) spawned.GetComponent<UsableIndicator>()?.Interact();
         switcher.Switch(voxel);
     }
 }

@@ -52,8 +52,15 @@ public class TalkHoverAction : HoverAction
         return (settings?.IsChatBotEnabled() ?? true) && (settings?.IsWebChatBotEnabled() ?? false) || OnlyDancing;
     }
 
-    // While only dancers are offered, a character must be dancing; otherwise anyone will talk.
-    private static bool IsOffered(Mob mob) => mob.GetComponent<Danceable>() is { isDancing: true } || !OnlyDancing;
+    // While only dancers are offered, a character must be dancing; otherwise anyone will talk. Animals and the sick are
+    // never dancers, and an animal talks only where the world lets animals talk.
+    private static bool IsOffered(Mob mob)
+    {
+        if (mob is not HumanMob && mob.GetComponent<Pettable>() != null)
+            return !OnlyDancing && Manager.GetIfPresent<MobsManager>() is { talkWithMobs: true };
+        if (mob.GetComponent<Patient>() is { gotDisese: true }) return !OnlyDancing;
+        return mob.GetComponent<Danceable>() is { isDancing: true } || !OnlyDancing;
+    }
 
     public void UpdateNoHit()
     {

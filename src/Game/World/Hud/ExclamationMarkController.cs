@@ -108,4 +108,12 @@ public static partial class ExclamationMarkController
     }
 
     public static GameObject? GetDefaultExclamationMark() => Resources.Load<GameObject>(TEMPLATE);
+
+    /// The default marker: a small red square with a white "!".
+    public static void Register() => Resources.RegisterTemplate(TEMPLATE, () => Templates.Build("ExclamationMark", mark =>
+    {
+        mark.UseTransform<RectTransform>().SizeDelta = new Vector2(26, 26);
+        mark.AddComponent<Image>().Color = new Color(0.86f, 0.2f, 0.16f, 1f);
+        Scenes.ViewKit.Label("Text", mark.Transform, Vector2.Zero, Vector2.One, "!", 22, Color.White);
+    }));
 }

@@ -48,25 +48,28 @@ public class CameraEventsSender : Behaviour
 
     private void InitHoverActions()
     {
-        var facts = GameplayFacts.get;
         hoverConnector = new HoverActionsConnector(movement);
-        voxelHoverAction = ManagerLookup.Find<SurvivalManager>() != null ? new SurvivalVoxelHoverAction(hoverConnector) : new VoxelHoverAction(hoverConnector);
-        hoverActions =
-        [
-            voxelHoverAction,
-            facts != null && facts.FactExists(Fact.SURVIVAL_MODE_ENABLED) ? new SurvivalDoorsHoverAction(hoverConnector) : new DoorsHoverAction(hoverConnector),
-            new SwitchHoverAction(hoverConnector),
-            new InteractiveObjectHoverAction(hoverConnector),
-            new UsableInsideHoverAction(hoverConnector),
-            new JetskiGarageHoverAction(hoverConnector),
-            new WaitedInteractiveHoverAction(hoverConnector),
-            new VehicleHoverAction(hoverConnector),
-            new FixVehicleHoverAction(hoverConnector),
-            new MountMobsHoverAction(hoverConnector),
-        ];
-        // Only a water vehicle of the player's own needs to know that water is near.
-        if (ManagerLookup.Find<BoundVehicleManager>() is { waterVehicle: true }) hoverActions.Add(new WaterHoverAction(hoverConnector));
-        hoverActions.AddRange(HoverActionRegistry.Make(hoverConnector));
+        var survival = ManagerLookup.Find<SurvivalManager>() != null;
+        voxelHoverAction = survival ? new SurvivalVoxelHoverAction(hoverConnector) : new VoxelHoverAction(hoverConnector);
+        var voxel = voxelHoverAction;
+        // Positions interleave with the actions the other areas bring; where two publish on one fact, the earlier
+        // one's context comes first.
+        var own = new SortedList<int, Func<HoverActionsConnector, HoverAction?>>
+        {
+            [1] = c => new MountMobsHoverAction(c),
+            [6] = c => new SwitchHoverAction(c),
+            [7] = c => new VehicleHoverAction(c),
+            [8] = c => new FixVehicleHoverAction(c),
+            [9] = c => new InteractiveObjectHoverAction(c),
+            [11] = c => new UsableInsideHoverAction(c),
+            [12] = c => new JetskiGarageHoverAction(c),
+            [13] = c => new WaitedInteractiveHoverAction(c),
+            // Only a water vehicle of the player's own needs to know that water is near.
+            [14] = c => ManagerLookup.Find<BoundVehicleManager>() is { waterVehicle: true } ? new WaterHoverAction(c) : null,
+            [20] = _ => voxel,
+            [21] = c => survival ? new SurvivalDoorsHoverAction(c) : new DoorsHoverAction(c),
+        };
+        hoverActions = [.. HoverActionRegistry.Make(hoverConnector, own)];
         tavoSteering?.RegisterVoxelHoverActionsCallbacks(voxelHoverAction.OnAdd, voxelHoverAction.OnDig);
     }
 

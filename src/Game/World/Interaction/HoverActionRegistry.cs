@@ -1,7 +1,7 @@
 namespace Tessaly;
 
 /// Hover actions that upper areas bring: each gives a maker that may decline (for a feature that is off), and the
-/// dispatcher adds what they make after its own, in the order of their list positions.
+/// dispatcher merges them with its own by list position.
 public static class HoverActionRegistry
 {
     private static readonly SortedList<int, Func<HoverActionsConnector, HoverAction?>> makers = [];
@@ -11,12 +11,13 @@ public static class HoverActionRegistry
         lock (makers) makers[position] = make;
     }
 
-    public static IEnumerable<HoverAction> Make(HoverActionsConnector connector)
+    public static IEnumerable<HoverAction> Make(HoverActionsConnector connector, IDictionary<int, Func<HoverActionsConnector, HoverAction?>> own)
     {
         Common.Managers.GameAreas.Join();
-        List<Func<HoverActionsConnector, HoverAction?>> list;
-        lock (makers) list = [.. makers.Values];
-        foreach (var make in list)
+        SortedList<int, Func<HoverActionsConnector, HoverAction?>> all;
+        lock (makers) all = new(makers);
+        foreach (var (position, make) in own) all.Add(position, make);
+        foreach (var make in all.Values)
             if (make(connector) is { } action) yield return action;
     }
 }

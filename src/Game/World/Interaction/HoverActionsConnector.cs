@@ -5,6 +5,7 @@ using Common.Managers;
 using Common.Managers.Audio;
 using Gameplay;
 using Gameplay.Audio;
+using States;
 
 namespace Tessaly;
 
@@ -25,9 +26,6 @@ public class HoverActionsConnector
 
     public bool blocksPlacementRestricted;
     public bool enableLimitedblocks;
-
-    /// Raised when the energy stock is empty and its refill is offered.
-    public event Action? refillBlocksOffered;
 
     public HoverActionsConnector(PlayerMovement? movement)
     {
@@ -120,7 +118,17 @@ public class HoverActionsConnector
         new Sound { clip = clips.GetClipFor(clip), mixerGroup = ManagerLookup.Find<Gameplay.Audio.MixersManager>()?.uiMixerGroup }.Play(null);
     }
 
-    public void ShowRefillBlocksPopup() => refillBlocksOffered?.Invoke();
+    /// The empty energy stock offered back for an advert; the popup pays only after a watched one.
+    public void ShowRefillBlocksPopup() => WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
+    {
+        description = "You don't have any more blocks to place. Watch an ad to refill them.",
+        translationKey = "blocks.energy.watch.ad.1",
+        type = AdsCounters.None,
+        reason = StatsManager.AdReason.BRINDLE_BLOCKS_REFILL,
+        buttonTranslationKey = "blocks.energy.refill",
+        buttonText = "Refill Blocks",
+        onSuccess = _ => AutoRefreshingStock.RefillStock(keyBlocksToPlace),
+    });
 
     private static bool IsDeveloper() => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper;
 }

@@ -64,12 +64,21 @@ public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
         _instance = this;
         DontDestroyOnLoad(GameObject);
         GetRenderer = GetComponent<Renderer>();
+        // The cube outlives the world's scene; it must not hang in the air of the next one.
+        UEM.UniversalEventsMagistral.Instance.RegisterForEvent<Events.CraftGameplayUnloadedEvent>(OnGameplayUnloaded,
+            UEM.UniversalEventsMagistral.EventLifeTime.All, UEM.UniversalEventsMagistral.ListenerLifeTime.Game);
         ManagerLookup.Find<GameCallbacksManager>()?.RegisterListener(this);
+    }
+
+    private void OnGameplayUnloaded(UEM.EventContext _)
+    {
+        if (GetRenderer != null) GetRenderer.Enabled = false;
     }
 
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
+        UEM.UniversalEventsMagistral.Instance.UnregisterForEvent<Events.CraftGameplayUnloadedEvent>(OnGameplayUnloaded);
         ManagerLookup.Find<GameCallbacksManager>()?.UnregisterObject(this);
     }
 

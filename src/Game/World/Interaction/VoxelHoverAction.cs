@@ -1,8 +1,10 @@
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Platform.Input;
 using Platform.Physics;
 using Platform.Rendering;
+using Platform.UI;
 using States;
 
 namespace Tessaly;
@@ -53,6 +55,26 @@ public partial class VoxelHoverAction : HoverAction
         if (substate != null && substate.substate != GameplayState.Substates.WALKING) return;
         if (this.hitInfo.hit.Collider != null || this.hitInfo.voxelHit == null) UpdateNoVoxelHit();
         else UpdateYesVoxelHit();
+        if (Engine.EditMode) DeveloperModeUpdateCursorEvents();
+    }
+
+    private readonly List<RaycastResult> underPointer = [];
+
+    /// In edit mode the block under the mouse is looked at too, unless an interface element other than the camera
+    /// drag area is in the way.
+    private void DeveloperModeUpdateCursorEvents()
+    {
+        var machine = ManagerLookup.Find<StateMachineManager>();
+        if (machine == null || !machine.IsCurrentStateA<GameplayState>() || Camera.Main is not { } camera) return;
+        var mouse = Input.MousePosition;
+        if (EventSystem.Current is { } events)
+        {
+            events.RaycastAll(new PointerEventData(events) { Position = new Vector2(mouse.X, mouse.Y) }, underPointer);
+            if (!underPointer.TrueForAll(r => r.GameObject?.GetComponentInParent<CameraRotationModule>() != null)) return;
+        }
+        var voxel = Engine.VoxelRaycast(camera.ScreenPointToRay(mouse), 9999.9f, ignoreTransparent: false);
+        if (voxel != null) VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.GetVoxel())?.OnLook(voxel);
+        else if (SelectedBlockGraphics != null) SelectedBlockGraphics.Enabled = false;
     }
 
     private void UpdateYesVoxelHit()

@@ -110,6 +110,7 @@ public class WorldInteractionModule : GameplayModule
             if (held.id != lastVoxelSet)
             {
                 focusRequests++;
+                ButtonFocus.Play(this, addButton);
                 lastVoxelSet = held.id;
             }
             if (enableLimitedblocks) UpdateMaxBlocks();

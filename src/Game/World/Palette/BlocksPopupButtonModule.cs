@@ -1,4 +1,3 @@
-using System.Collections;
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
@@ -10,9 +9,6 @@ namespace States;
 /// The HUD button that opens the block chooser; its picture is the block in hand, and it catches the eye when that changes.
 public class BlocksPopupButtonModule : GameplayModule
 {
-    private const float FocusSeconds = 0.25f;
-    private const float FocusSwell = 0.2f;
-
     private static readonly Fact[] Facts = [Fact.BLOCK_HELD, Fact.TAVO_STEERING];
 
     public Button? blocksButton;
@@ -69,23 +65,7 @@ public class BlocksPopupButtonModule : GameplayModule
         }
         if (held == null) return;
         if (lastVoxelSet == held.id) return;
-        var runner = (Behaviour?)ManagerLookup.Find<StateMachineManager>() ?? this;
-        runner.StartRoutine(AnimateButtonFocus());
+        ButtonFocus.Play(this, blocksButton, () => focusCount++);
         lastVoxelSet = held.id;
-    }
-
-    /// A short swell of the button, in real time so it plays while a screen has stopped the game's clock.
-    private IEnumerator AnimateButtonFocus()
-    {
-        yield return new WaitForSecondsRealtime(0.1f);
-        focusCount++;
-        if (blocksButton == null) yield break;
-        var button = blocksButton.Transform;
-        for (var t = 0f; t < FocusSeconds && button; t += Time.UnscaledDeltaTime)
-        {
-            button.LocalScale = Vector3.One * (1f + FocusSwell * (1f - t / FocusSeconds));
-            yield return null;
-        }
-        if (button) button.LocalScale = Vector3.One;
     }
 }

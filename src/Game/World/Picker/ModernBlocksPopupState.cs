@@ -102,7 +102,10 @@ public partial class ModernBlocksPopupState : BrindleUIState<BlocksPopupStateCon
     public void ShowRateUsIfNeeded(bool disableAds)
     {
         if (disableAds || (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false)) return;
-        if (modernBlocksPopupParameter?.CanShowAds ?? true) TryToShowAd();
+        PauseState.RateUsOrAd(() =>
+        {
+            if (modernBlocksPopupParameter?.CanShowAds ?? true) TryToShowAd();
+        });
     }
 
     public override void UnfreezeState()

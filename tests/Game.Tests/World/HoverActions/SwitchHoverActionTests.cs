@@ -1,5 +1,7 @@
 using Common.Facts;
 using Game.Tests.Player;
+using Game.Tests.Tessaly.Behaviours;
+using Platform.Core;
 using Tessaly;
 
 namespace Game.Tests.World.HoverActions;
@@ -30,5 +32,25 @@ public sealed class SwitchHoverActionTests : IDisposable
 
         Assert.Equal(PlayWorld.Stone, world.BlockAt(8, 9, 10));
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_FRONT_OF_SWITCHABLE_VOXEL));
+    }
+
+    [Fact]
+    public void SwitchingMarksTheSwitchsObjectAsUsed()
+    {
+        using var host = new TestBehaviourHost();
+        var config = new UsableIndicatorSingleConfig { usableIndicatorTemplate = new GameObject("Marker") };
+        var handle = EngineObject.Instantiate(Templates.Build("Lever Handle", o => o.AddComponent<UsableIndicator>().usableIndicatorConfig = config));
+        var lever = new GameObject("Lever").AddComponent<SwitchVoxelEvents>();
+        lever.counterpartId = PlayWorld.Stone;
+        lever.templateInstance = handle;
+        VoxelEventsInstancesCache.get!.voxelIdToInstance[PlayWorld.OakLog] = lever;
+        world.SetBlock(8, 9, 10, PlayWorld.OakLog);
+        world.Look(0, 0);
+        var indicator = handle.GetComponent<UsableIndicator>()!;
+        Assert.False(indicator.HaveIteracted());
+
+        world.Sender.GetHoverAction<SwitchHoverAction>()!.OnSwitch();
+
+        Assert.True(indicator.HaveIteracted());
     }
 }

@@ -41,6 +41,21 @@ public class TalkHoverActionTests
         Assert.False(Facts.FactExists(Fact.IN_FRONT_OF_DANCEABLE));
     }
 
+    // An animal and a sick patient never count as dancers, even while they dance.
+    [Theory]
+    [InlineData("animal")]
+    [InlineData("patient")]
+    public void WhileOnlyDancersAreOfferedADancingAnimalOrPatientIsNot(string kind)
+    {
+        using var stage = new MobStage();
+        var talk = new TalkHoverAction(new HoverActionsConnector(null));
+        var character = kind == "animal" ? Character<AnimalMob>(dancing: true) : Character<HumanMob>(dancing: true);
+        if (kind == "animal") character.GameObject.AddComponent<Pettable>();
+        else character.GameObject.AddComponent<Patient>();
+        Aim(talk, character);
+        Assert.False(Facts.FactExists(Fact.IN_FRONT_OF_TALKABLE));
+    }
+
     [Fact]
     public void TheSameCharacterKeepsItsOfferAndAFighterGetsNone()
     {

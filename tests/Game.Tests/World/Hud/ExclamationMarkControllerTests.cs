@@ -38,6 +38,20 @@ public sealed class ExclamationMarkControllerTests : IDisposable
     }
 
     [Fact]
+    public void WithoutATemplateOfItsOwnAKeyGetsTheGamesMarker()
+    {
+        global::Common.Managers.GameAreas.Join();
+        var parent = new GameObject("Button");
+        parent.UseTransform<RectTransform>();
+
+        var mark = ExclamationMarkController.ShowExclamationMark("plain", parent);
+
+        Assert.NotNull(mark);
+        Assert.Same(parent.Transform, mark!.Transform.Parent);
+        Assert.Equal("!", mark.GetComponentInChildren<Text>()!.Value);
+    }
+
+    [Fact]
     public void ARecordedKeyNeverShowsAMarkerAndClearingKeepsItRecorded()
     {
         ExclamationMarkController.ShowExclamationMark("seen");

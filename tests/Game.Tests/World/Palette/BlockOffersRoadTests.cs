@@ -114,6 +114,26 @@ public sealed class BlockOffersRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlacingWithNoEnergyLeftOffersTheRefillThatPaysOnlyForAWatchedAdvert(bool toTheEnd)
+    {
+        run.ReadyAds();
+        var connector = GameObject.FindFirstObjectByType<CameraEventsSender>()!.hoverConnector!;
+        connector.blocksPlacementRestricted = true;
+        AutoRefreshingStock.InitStockItem(HoverActionsConnector.keyBlocksToPlace, HoverActionsConnector.NoRefillCooldown, 50, 0);
+        var ground = Engine.VoxelGridRaycast(PlayerMovement.instance!.Transform.Position, -Vector3.UnitY, 20)!;
+
+        Assert.False(connector.OnVoxelPlace(ground));
+        var popup = run.Screen<WatchXAdsPopUpState>();
+        Assert.Equal("blocks.energy.watch.ad.1", popup.startParameter.translationKey);
+        popup.OnUnlock();
+        run.WatchAd(toTheEnd);
+
+        Assert.Equal(toTheEnd ? 50 : 0, HoverActionsConnector.BlocksToPlace());
+    }
+
+    [Theory]
     [InlineData(80, true)]
     [InlineData(30, false)]
     public void ALockedPackIsUnlockedForItsGemPriceFromTheModernPicker(int gems, bool affordable)
