@@ -31,12 +31,18 @@ public partial class Pettable
         mob.ReconstructBehaviourTree();
     }
 
-    /// The fed victim follows the player in fear; a person fed on by the vampire turns into one, of the same gender.
+    /// The fed victim follows the player in fear; a person fed on by the vampire turns into one.
     public void FearFollowPlayerMode()
     {
         if (mob == null) return;
         mob.SetLogicWithSavingPrevious(AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER);
         mob.ReconstructBehaviourTree();
+        TrySetVampireSkin();
+    }
+
+    /// While the vampire mode is on, a blocky person wears a vampire look of its own gender.
+    public void TrySetVampireSkin()
+    {
         if (this is not PettableHuman human || Manager.GetIfPresent<HospitalManager>() is not { vampireMode: { enabled: true, vampireSkinList: { } skins } }) return;
         if (skins.possibleSkins.Count > 0) human.mobPlayerGraphic?.GetOldPlayerGraphicController()?.SetSkin(skins, skins.RandomIndexOf(human.gender));
     }

@@ -89,6 +89,26 @@ public sealed class VampireModeTests : IDisposable
         Assert.Equal(AnimalMob.AnimalLogic.FEAR_FOLLOW_PLAYER, person.logic);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void APersonSpawnedWhileTheModeIsOnAlreadyLooksLikeAVampire(bool vampire, bool looksLikeOne)
+    {
+        stage.Hospital.vampireMode.enabled = vampire;
+        stage.Hospital.vampireMode.vampireSkinList = global::Scenes.HospitalViews.VampireSkins();
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins();
+        skins.Init();
+        var mobs = new GameObject("Mobs").AddComponent<MobsManager>();
+        mobs.Init();
+        mobs.PlanSpawn(new MobsManager.MobSpawnConfig(Resources.Load<GameObject>(CreatureTemplates.Villager)!), new Vector3(0, 6, 4), 1, null, 0.5f, 0);
+        stage.Mobs.Advance(1.25f);
+
+        var avatar = mobs.spawnedMobs.Single().GetComponentInChildren<OldPlayerGraphicController>()!;
+        var head = avatar.head!.GetComponent<Platform.Rendering.MeshRenderer>()!.SharedMaterials[0];
+        Assert.Equal(looksLikeOne, head?.Name.StartsWith("skin_vampire", StringComparison.Ordinal) == true);
+    }
+
     [Fact]
     public void AnEmptyMeterShowsTheGameOverPopupOnceHoweverLongItStaysEmpty()
     {
