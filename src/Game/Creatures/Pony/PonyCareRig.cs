@@ -22,6 +22,10 @@ public static class PonyCareRig
     private static readonly Vector3 BodyCenter = new(0, 0.85f, 0.1f);
     private static readonly Vector3 BodySize = new(0.55f, 0.5f, 1f);
 
+    private static readonly string[] StatIncreaseFoods = ["Hay", "Apple", "Sugar"];
+    private static readonly AnimatedProperty[] Scales = [AnimatedProperty.ScaleX, AnimatedProperty.ScaleY, AnimatedProperty.ScaleZ];
+    private const float StatIncreaseSeconds = 1f;
+
     public static void Attach(GameObject pony)
     {
         ArgumentNullException.ThrowIfNull(pony);
@@ -54,6 +58,34 @@ public static class PonyCareRig
         copy.Transform.SetParent(parent, false);
         copy.Transform.LocalPosition = at;
         return copy;
+    }
+
+    /// Over the head, the food just eaten swells up, rises and shrinks away: one trigger per food, named after it.
+    public static Animator StatIncrease(GameObject pony, float height)
+    {
+        ArgumentNullException.ThrowIfNull(pony);
+        var effect = new GameObject("StatIncrease");
+        effect.Transform.SetParent(pony.Transform, false);
+        effect.Transform.LocalPosition = new Vector3(0, height, 0);
+        var controller = new AnimatorController("StatIncrease");
+        var hidden = new AnimationClip("hidden") { Length = 1f };
+        var idle = controller.StateMachine.AddState("Idle", hidden);
+        controller.StateMachine.DefaultState = idle;
+        foreach (var food in StatIncreaseFoods)
+        {
+            if (Model("pony_" + food.ToLowerInvariant(), effect.Transform, Vector3.Zero) is { } picture) picture.Name = food;
+            foreach (var axis in Scales) hidden.SetCurve(food, axis, AnimationCurve.Constant(0f, 1f, 0f));
+            var pop = new AnimationClip(food) { Length = StatIncreaseSeconds };
+            foreach (var axis in Scales)
+                pop.SetCurve(food, axis, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.2f, 1.2f), new Keyframe(StatIncreaseSeconds, 0f)));
+            pop.SetCurve(food, AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(StatIncreaseSeconds, 0.6f)));
+            controller.AddParameter(food, AnimatorControllerParameterType.Trigger);
+            controller.StateMachine.AddAnyStateTransition(controller.StateMachine.AddState(food, pop))
+                .AddCondition(AnimatorConditionMode.If, 0f, food).Duration = 0f;
+        }
+        var animator = effect.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
     }
 
     /// The trough that rises before the animal, and the pony's foods.

@@ -48,6 +48,7 @@ public static class PonyTemplates
         var pet = root.AddComponent<PetPony>();
         pet.name = kind;
         NameLabel(pet, root.GetComponent<BoxCollider>()!);
+        pet.statIncreaseAnimator = PonyCareRig.StatIncrease(root, pet.petNameGO!.Transform.LocalPosition.Y);
         PonyCareRig.Attach(root);
     }
 
