@@ -25,6 +25,8 @@ public static class PonyCareRig
     private static readonly string[] StatIncreaseFoods = ["Hay", "Apple", "Sugar"];
     private static readonly AnimatedProperty[] Scales = [AnimatedProperty.ScaleX, AnimatedProperty.ScaleY, AnimatedProperty.ScaleZ];
     private const float StatIncreaseSeconds = 1f;
+    private const float TroughSeconds = 0.4f;
+    private const float TroughSink = 0.5f;
 
     public static void Attach(GameObject pony)
     {
@@ -93,11 +95,37 @@ public static class PonyCareRig
     {
         ArgumentNullException.ThrowIfNull(helper);
         var trough = Model("pony_trough", helper.toggleGO!.Transform, troughAt);
+        if (trough != null) helper.troughAnimator = Rise(trough);
         helper.foodSpawnerGO = new GameObject("Food");
         helper.foodSpawnerGO.Transform.SetParent(trough?.Transform ?? helper.toggleGO.Transform, false);
         helper.foodSpawnerGO.Transform.LocalPosition = new Vector3(0, 0.15f, 0);
         helper.foodTemplates = [.. new[] { "pony_hay", "pony_apple", "pony_sugar" }
             .Select(n => Resources.Load<ModelAsset>("Models/" + n)?.Template).OfType<GameObject>()];
+    }
+
+    // The trough waits sunk and flat under the ground, rises into view on "Show" and sinks back on "Hide".
+    private static Animator Rise(GameObject trough)
+    {
+        var controller = new AnimatorController("Trough");
+        controller.AddParameter(PetHelperPonyFeeding.SHOW, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PetHelperPonyFeeding.HIDE, AnimatorControllerParameterType.Trigger);
+        var y = trough.Transform.LocalPosition.Y;
+        AnimationClip Move(string name, float from, float to)
+        {
+            var clip = new AnimationClip(name) { Length = TroughSeconds };
+            clip.SetCurve("", AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, y + from * TroughSink), new Keyframe(TroughSeconds, y + to * TroughSink)));
+            foreach (var axis in Scales) clip.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1 + from), new Keyframe(TroughSeconds, 1 + to)));
+            return clip;
+        }
+        var down = controller.StateMachine.AddState("Down", Move("down", -1, -1));
+        var rising = controller.StateMachine.AddState("Rise", Move("rise", -1, 0));
+        var sinking = controller.StateMachine.AddState("Sink", Move("sink", 0, -1));
+        controller.StateMachine.DefaultState = down;
+        controller.StateMachine.AddAnyStateTransition(rising).AddCondition(AnimatorConditionMode.If, 0f, PetHelperPonyFeeding.SHOW).Duration = 0f;
+        controller.StateMachine.AddAnyStateTransition(sinking).AddCondition(AnimatorConditionMode.If, 0f, PetHelperPonyFeeding.HIDE).Duration = 0f;
+        var animator = trough.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
     }
 
     /// The ball takes the colours of the pony it is played with.
