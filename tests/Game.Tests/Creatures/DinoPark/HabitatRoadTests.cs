@@ -299,6 +299,32 @@ public sealed class DinoCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void OnceTheWashReachesItsGoalTheWayBackPulses()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoWashState, 3));
+        var wash = (DinoWashState)boot.Current!;
+        var exit = wash.connector!.tools!.exitButton!.Transform;
+
+        float Largest()
+        {
+            var largest = 0f;
+            for (var t = 0f; t < 1f; t += 0.05f)
+            {
+                boot.StepFor(0.05f);
+                largest = MathF.Max(largest, exit.LocalScale.X);
+            }
+            return largest;
+        }
+        for (var i = 1; i < care.requiredCareProgress; i++) wash.OnBubbleWashed();
+        Assert.Equal(1f, Largest(), 3);
+        wash.OnBubbleWashed();
+        Assert.True(Largest() > 1.05f);
+    }
+
+    [Fact]
     public void TheFirstWashTeachesSoapThenWaterAndHoldsTheOtherButtonsMeanwhile()
     {
         Prefs.DeleteKey(DinoWashState.TUTORIAL_KEY);

@@ -187,20 +187,8 @@ public static class PonyViews
         IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -170));
     }
 
-    // Its animator, off until the pony is full, then pulses the way back.
-    private static Button Exit(GameObject view)
-    {
-        var exit = ViewKit.Button("Exit", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Cream);
-        var controller = new AnimatorController("Exit");
-        var clip = new AnimationClip("pulse") { Length = ThrobSeconds, Loop = true };
-        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
-            clip.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(ThrobSeconds / 2, 1.15f), new Keyframe(ThrobSeconds, 1f)));
-        controller.StateMachine.AddState("Pulse", clip);
-        var animator = exit.GameObject.AddComponent<Animator>();
-        animator.RuntimeAnimatorController = controller;
-        animator.Enabled = false;
-        return exit;
-    }
+    private static Button Exit(GameObject view) =>
+        CareScreenKit.PulsesOnceCaredFor(ViewKit.Button("Exit", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Cream));
 
     private static GameObject Feeding()
     {
