@@ -14,6 +14,9 @@ public static class MobAnimator
     public const string StaticAnimation = "static_animation";
     public const string PlayStatic = "play_static_animation";
     public const string PlayIdle = "play_idle_animation";
+    public const string Eat = "Eat";
+    private const float EatSeconds = 1.3f;
+    private const float HeadDip = 40f;
 
     public static Animator Attach(GameObject root, AnimationClip? idle, AnimationClip? walk)
     {
@@ -38,5 +41,19 @@ public static class MobAnimator
         var animator = root.AddComponent<Animator>();
         animator.RuntimeAnimatorController = controller;
         return animator;
+    }
+
+    /// Eating, the creature dips its head (the part at that path) into the trough twice, then stands as before.
+    public static void Eats(Animator animator, string head)
+    {
+        ArgumentNullException.ThrowIfNull(animator);
+        var controller = (AnimatorController)animator.RuntimeAnimatorController!;
+        controller.AddParameter(Eat, AnimatorControllerParameterType.Trigger);
+        var clip = new AnimationClip("eat") { Length = EatSeconds };
+        clip.SetCurve(head, AnimatedProperty.RotationX, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(0.3f, HeadDip), new Keyframe(0.6f, HeadDip / 2), new Keyframe(0.9f, HeadDip), new Keyframe(EatSeconds, 0f)));
+        var eating = controller.StateMachine.AddState("eat", clip);
+        controller.StateMachine.AddAnyStateTransition(eating).AddCondition(AnimatorConditionMode.If, 0f, Eat).Duration = 0f;
+        eating.AddTransition(controller.StateMachine.DefaultState!, true).Duration = 0.1f;
     }
 }

@@ -10,7 +10,6 @@ namespace States;
 public class PetFeedingState : PetCareState<PetFeedingStateConnector>
 {
     public const float EATS_AFTER = 0.8f;
-    public const string EAT_TRIGGER = "Eat";
     public const float EATEN_AFTER = 1.5f;
     public const float FULL_TOAST_SECONDS = 1.5f;
 
@@ -64,7 +63,7 @@ public class PetFeedingState : PetCareState<PetFeedingStateConnector>
         var food = spawn();
         var helper = petHelperObject;
         var pony = petPony;
-        BaseUtility.DelayAction(() => pony?.animator?.SetTrigger(EAT_TRIGGER), EATS_AFTER);
+        BaseUtility.DelayAction(() => pony?.animator?.SetTrigger(MobAnimator.Eat), EATS_AFTER);
         BaseUtility.DelayAction(() =>
         {
             helper.DestroyFood(food);

@@ -18,8 +18,6 @@ public static class PonyTemplates
 
     private const float ObstacleClearance = 0.3f;
     private const float NameClearance = 0.2f;
-    private const float EatSeconds = 1.3f;
-    private const float HeadDip = 40f;
 
     public static void Register()
     {
@@ -33,7 +31,7 @@ public static class PonyTemplates
     private static void Fill(GameObject root, string kind, string model)
     {
         var asset = Resources.Load<ModelAsset>("Models/" + model)!;
-        Eats(MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk")));
+        MobAnimator.Eats(MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk")), "body/head");
         root.Layer = MobsLayer.Mobs;
         root.Tag = Tessaly.HandlePetHoverAction.PET_TAG;
         root.AddComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
@@ -52,19 +50,6 @@ public static class PonyTemplates
         NameLabel(pet, root.GetComponent<BoxCollider>()!);
         pet.statIncreaseAnimator = PonyCareRig.StatIncrease(root, pet.petNameGO!.Transform.LocalPosition.Y);
         PonyCareRig.Attach(root);
-    }
-
-    // Eating, the pony dips its head into the trough twice, then stands as before.
-    private static void Eats(Animator animator)
-    {
-        var controller = (AnimatorController)animator.RuntimeAnimatorController!;
-        controller.AddParameter(States.PetFeedingState.EAT_TRIGGER, AnimatorControllerParameterType.Trigger);
-        var clip = new AnimationClip("eat") { Length = EatSeconds };
-        clip.SetCurve("body/head", AnimatedProperty.RotationX, new AnimationCurve(
-            new Keyframe(0f, 0f), new Keyframe(0.3f, HeadDip), new Keyframe(0.6f, HeadDip / 2), new Keyframe(0.9f, HeadDip), new Keyframe(EatSeconds, 0f)));
-        var eating = controller.StateMachine.AddState("eat", clip);
-        controller.StateMachine.AddAnyStateTransition(eating).AddCondition(AnimatorConditionMode.If, 0f, States.PetFeedingState.EAT_TRIGGER).Duration = 0f;
-        eating.AddTransition(controller.StateMachine.DefaultState!, true).Duration = 0.1f;
     }
 
     // The given name floats just over the ears, turned to whoever looks.

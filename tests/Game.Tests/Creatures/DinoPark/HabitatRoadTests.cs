@@ -261,6 +261,27 @@ public sealed class DinoCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void AFedRaptorBowsItsNeckToEat()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        var neck = care.GetComponentsInChildren<Transform>().First(t => t.Name == "neck");
+
+        GameObject.FindObjectsByType<FoodUIButton>()[0].OnButtonClick();
+        var bow = 0f;
+        for (var t = 0f; t < 2.5f; t += 0.05f)
+        {
+            boot.StepFor(0.05f);
+            var x = neck.LocalEulerAngles.X;
+            bow = MathF.Max(bow, x > 180 ? x - 360 : x);
+        }
+
+        Assert.True(bow > 20f, $"The neck bowed only {bow} degrees.");
+    }
+
+    [Fact]
     public void AMealThatReachesItsGoalUnderTheShopClosesBoth()
     {
         var care = PlacedRaptor();
