@@ -270,13 +270,7 @@ public sealed class DinoCareRoadTests : IDisposable
         var neck = care.GetComponentsInChildren<Transform>().First(t => t.Name == "neck");
 
         GameObject.FindObjectsByType<FoodUIButton>()[0].OnButtonClick();
-        var bow = 0f;
-        for (var t = 0f; t < 2.5f; t += 0.05f)
-        {
-            boot.StepFor(0.05f);
-            var x = neck.LocalEulerAngles.X;
-            bow = MathF.Max(bow, x > 180 ? x - 360 : x);
-        }
+        var bow = boot.LargestOver(2.5f, () => GameBoot.Tilt(neck));
 
         Assert.True(bow > 20f, $"The neck bowed only {bow} degrees.");
     }
@@ -329,20 +323,10 @@ public sealed class DinoCareRoadTests : IDisposable
         var wash = (DinoWashState)boot.Current!;
         var exit = wash.connector!.tools!.exitButton!.Transform;
 
-        float Largest()
-        {
-            var largest = 0f;
-            for (var t = 0f; t < 1f; t += 0.05f)
-            {
-                boot.StepFor(0.05f);
-                largest = MathF.Max(largest, exit.LocalScale.X);
-            }
-            return largest;
-        }
         for (var i = 1; i < care.requiredCareProgress; i++) wash.OnBubbleWashed();
-        Assert.Equal(1f, Largest(), 3);
+        Assert.Equal(1f, boot.LargestOver(1, () => exit.LocalScale.X), 3);
         wash.OnBubbleWashed();
-        Assert.True(Largest() > 1.05f);
+        Assert.True(boot.LargestOver(1, () => exit.LocalScale.X) > 1.05f);
     }
 
     [Fact]

@@ -169,13 +169,7 @@ public sealed class PonyCareRoadTests : IDisposable
         hunger.StatValue = 90;
         var trough = pony.GetComponentInChildren<PetHelperPonyFeeding>(true)!.troughAnimator!.Transform;
         Care.EnterMinigameState(hunger);
-        var smallest = 1f;
-        for (var i = 0; i < 10; i++)
-        {
-            boot.StepFor(0.02f);
-            smallest = MathF.Min(smallest, trough.LocalScale.X);
-        }
-        Assert.True(smallest < 0.5f, "The trough did not rise into view.");
+        Assert.True(boot.LargestOver(0.2f, () => 1 - trough.LocalScale.X) > 0.5f, "The trough did not rise into view from under the ground.");
         Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
         var screen = Assert.IsType<PetFeedingState>(boot.Current);
         boot.StepFor(0.5f);
@@ -183,24 +177,12 @@ public sealed class PonyCareRoadTests : IDisposable
 
         screen.FeedHay();
         var head = pony.Transform.Find("body/head")!;
-        var dip = 0f;
-        for (var t = 0f; t < 2f; t += 0.05f)
-        {
-            boot.StepFor(0.05f);
-            var x = head.LocalEulerAngles.X;
-            dip = MathF.Max(dip, x > 180 ? x - 360 : x);
-        }
+        var dip = boot.LargestOver(2, () => GameBoot.Tilt(head));
         Assert.True(dip > 20f, $"The head dipped only {dip} degrees.");
 
         Assert.Equal(100, hunger.StatValue);
         var exit = screen.connector!.exitButton!.Transform;
-        var largest = 0f;
-        for (var t = 0f; t < 1f; t += 0.05f)
-        {
-            boot.StepFor(0.05f);
-            largest = MathF.Max(largest, exit.LocalScale.X);
-        }
-        Assert.True(largest > 1.05f);
+        Assert.True(boot.LargestOver(1, () => exit.LocalScale.X) > 1.05f);
     }
 
     [Fact]

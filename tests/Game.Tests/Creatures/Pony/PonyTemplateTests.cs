@@ -30,14 +30,20 @@ public sealed class PonyTemplateTests : IDisposable
         Assert.Equal(PonyBrain.WANDER, controller.currentStateName);
     }
 
-    [Fact]
-    public void AFoodJustEatenPopsUpOverThePonyAndShrinksAway()
+    private PetPony NamedPony()
     {
         GameAreas.Join();
         new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
         var pony = EngineObject.Instantiate(Resources.Load<GameObject>(PonyTemplates.PONY)!).GetComponent<PetPony>()!;
         pony.Init("Bella", false);
         host.Step();
+        return pony;
+    }
+
+    [Fact]
+    public void AFoodJustEatenPopsUpOverThePonyAndShrinksAway()
+    {
+        var pony = NamedPony();
         var effect = pony.statIncreaseAnimator!.Transform;
         float Size(string food) => effect.Find(food)!.LocalScale.X;
         Assert.Equal((0f, 0f), (Size("Apple"), Size("Hay")));
@@ -56,11 +62,7 @@ public sealed class PonyTemplateTests : IDisposable
     [Fact]
     public void TheGivenNameFloatsOverThePonyOnceItHasSettled()
     {
-        GameAreas.Join();
-        new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
-        var pony = EngineObject.Instantiate(Resources.Load<GameObject>(PonyTemplates.PONY)!).GetComponent<PetPony>()!;
-        pony.Init("Bella", false);
-        host.Step();
+        var pony = NamedPony();
         var label = Assert.IsType<Platform.Rendering.TextMesh>(pony.petNameText);
         Assert.False(label.GameObject.ActiveInHierarchy);
 
