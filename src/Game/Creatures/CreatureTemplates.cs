@@ -142,7 +142,7 @@ public static class CreatureTemplates
     {
         var root = (avatar ?? BlockyAvatar)(name);
         var asset = Resources.Load<ModelAsset>(BlockyAvatarTemplate.MODEL_PATH)!;
-        MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, idle ?? asset.Clip("idle"), asset.Clip("walk"));
+        MobAnimator.Refuses(MobAnimator.Attach(root.Transform.Find("Model")!.GameObject, idle ?? asset.Clip("idle"), asset.Clip("walk")), "mainBody/head");
         Fit<TMob, HumanMobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, fill);
         root.GetComponent<TMob>()!.lookConfig.headTransform = root.Transform.Find("Model/mainBody/head");
         return root;

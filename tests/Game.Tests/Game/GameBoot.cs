@@ -102,6 +102,22 @@ public sealed class GameBoot : IDisposable
         for (var t = 0f; t < seconds; t += Step) Env.Host.Step(Step);
     }
 
+    /// Steps for that much game time and gives the largest value the sample took after a step.
+    public float LargestOver(float seconds, Func<float> sample)
+    {
+        ArgumentNullException.ThrowIfNull(sample);
+        var largest = float.MinValue;
+        for (var t = 0f; t < seconds; t += Step)
+        {
+            Env.Host.Step(Step);
+            largest = MathF.Max(largest, sample());
+        }
+        return largest;
+    }
+
+    /// How far a part tilts forward about its x axis, in degrees between −180 and 180.
+    public static float Tilt(Transform part) => part.LocalEulerAngles.X > 180 ? part.LocalEulerAngles.X - 360 : part.LocalEulerAngles.X;
+
     /// From the splash to the title; on a first run the default policy is accepted on the way.
     public TitleState ToTitle()
     {

@@ -146,7 +146,7 @@ public abstract class DinoFeedingStateBase : BrindleUIState<DinoFeedingStateConn
         var animal = Animal;
         this.Invoke(() =>
         {
-            if (animal != null && animal) animal.GetComponentInChildren<Platform.Animation.Animator>()?.SetTrigger("Eat");
+            if (animal != null && animal) animal.GetComponentInChildren<Platform.Animation.Animator>()?.SetTrigger(MobAnimator.Eat);
         }, EAT_AFTER, false);
         this.Invoke(() =>
         {

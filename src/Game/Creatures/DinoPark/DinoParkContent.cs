@@ -25,6 +25,8 @@ public static class DinoParkContent
     public const string FRUIT = "DinoFood-Fruit";
     public const string SOAP = "DinoSoap";
     /// What a dinosaur that wants care shows over its head, and the use button's picture, per activity.
+    // The dinosaurs' models bow the neck, which carries the head.
+    private const string Neck = "body/neck";
     public static readonly string[] CareIcons = ["dino.wash", "dino.feed"];
 
     /// The yard is nine blocks square; its dinosaurs stand on three floor blocks inside the fence.
@@ -97,7 +99,7 @@ public static class DinoParkContent
     private static GameObject Rideable(HabitatDwellerItem species, string model) => CreatureTemplates.FromModel(species.Name + "-Pet", model, root =>
     {
         var asset = Resources.Load<ModelAsset>("Models/" + model)!;
-        MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
+        MobAnimator.Eats(MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk")), Neck);
         CreatureTemplates.Fit<AnimalMob, MobNavigator>(root, AnimalMob.AnimalLogic.WANDER, 1f, o =>
         {
             o.AddComponent<Pettable>().unlockOnTame = species;
@@ -134,7 +136,7 @@ public static class DinoParkContent
         {
             var graphics = EngineObject.Instantiate(asset.Template!);
             graphics.Transform.SetParent(holder.Transform, false);
-            MobAnimator.Attach(graphics, asset.Clip("idle"), asset.Clip("walk"));
+            MobAnimator.Eats(MobAnimator.Attach(graphics, asset.Clip("idle"), asset.Clip("walk")), Neck);
         }
         var dweller = root.AddComponent<HabitatDweller>();
         dweller.graphicsHolder = holder.Transform;

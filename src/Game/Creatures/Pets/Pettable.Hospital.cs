@@ -31,7 +31,7 @@ public partial class Pettable
         mob.ReconstructBehaviourTree();
     }
 
-    /// The fed victim follows the player in fear; a person fed on by the vampire turns into one, of the same gender.
+    /// The fed victim follows the player in fear; a person fed on by the vampire turns into one.
     public void FearFollowPlayerMode()
     {
         if (mob == null) return;

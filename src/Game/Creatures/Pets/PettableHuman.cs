@@ -173,7 +173,7 @@ public class PettableHuman : Pettable
     {
         if (mob == null) return;
         mob.DisableBehaviourTree(REFUSAL_PAUSE);
-        mob.animator?.SetTrigger("refuse");
+        mob.animator?.SetTrigger(MobAnimator.Refuse);
         if (moveQueried) return;
         moveQueried = true;
         StartRoutine(WalkAway());

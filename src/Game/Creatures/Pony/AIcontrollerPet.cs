@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Physics;
 
 namespace Gameplay;
@@ -54,14 +55,11 @@ public class AIcontrollerPet : AIController
         var d = Vector3.Distance(Transform.Position, player);
         // The bands take their lower bounds, so no distance falls between them into the catch-up.
         if (d < SPEED_UP_FROM) navigator.speed = chaseSpeed;
-        else if (d < FULL_SPEED_FROM) navigator.speed = Map(d, SPEED_UP_FROM, FULL_SPEED_FROM, chaseSpeed, 3 * chaseSpeed);
+        else if (d < FULL_SPEED_FROM) navigator.speed = d.Map(SPEED_UP_FROM, FULL_SPEED_FROM, chaseSpeed, 3 * chaseSpeed);
         else if (d < CATCH_UP_FROM) navigator.speed = 3 * chaseSpeed;
         else CatchUp(player);
         navigator.SetDestination(player);
     }
-
-    public static float Map(float value, float fromLow, float fromHigh, float toLow, float toHigh) =>
-        (value - fromLow) / (fromHigh - fromLow) * (toHigh - toLow) + toLow;
 
     private void CatchUp(Vector3 player)
     {

@@ -9,6 +9,8 @@ namespace Gameplay;
 /// grows back after some minutes, also while the game is closed.
 public partial class PetCollectible : WaitedInteractiveObject
 {
+    public const string WAVING = "Waving";
+
     public PetSystemManager? petSystemManager;
     public PetSystemSettingsPony? settings;
     public CollectibleType collectibleType;
@@ -67,14 +69,14 @@ public partial class PetCollectible : WaitedInteractiveObject
     {
         base.BecomeUsable();
         disableGO?.SetActive(true);
-        animator?.SetBool("Waving", true);
+        animator?.SetBool(WAVING, true);
     }
 
     public override void BecomeNonUsable(bool setTime)
     {
         base.BecomeNonUsable(setTime);
         disableGO?.SetActive(false);
-        animator?.SetBool("Waving", false);
+        animator?.SetBool(WAVING, false);
     }
 
     public void Log()

@@ -63,7 +63,7 @@ public class PetFeedingState : PetCareState<PetFeedingStateConnector>
         var food = spawn();
         var helper = petHelperObject;
         var pony = petPony;
-        BaseUtility.DelayAction(() => pony?.animator?.SetTrigger("Eat"), EATS_AFTER);
+        BaseUtility.DelayAction(() => pony?.animator?.SetTrigger(MobAnimator.Eat), EATS_AFTER);
         BaseUtility.DelayAction(() =>
         {
             helper.DestroyFood(food);

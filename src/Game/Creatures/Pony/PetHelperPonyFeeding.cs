@@ -6,6 +6,8 @@ namespace Gameplay;
 public class PetHelperPonyFeeding : PetHelperBase
 {
     public const float TROUGH_SHOWS_AFTER = 0.2f;
+    public const string SHOW = "Show";
+    public const string HIDE = "Hide";
 
     public Animator? troughAnimator;
     public GameObject? foodSpawnerGO;
@@ -15,13 +17,13 @@ public class PetHelperPonyFeeding : PetHelperBase
     public override void OnMinigameEnter()
     {
         base.OnMinigameEnter();
-        Invoke(() => troughAnimator?.SetTrigger("Show"), TROUGH_SHOWS_AFTER);
+        Invoke(() => troughAnimator?.SetTrigger(SHOW), TROUGH_SHOWS_AFTER);
     }
 
     public override void OnMinigameExit()
     {
         base.OnMinigameExit();
-        troughAnimator?.SetTrigger("Hide");
+        troughAnimator?.SetTrigger(HIDE);
     }
 
     public override Type GetHelperType() => typeof(PetHelperPonyFeeding);

@@ -40,7 +40,7 @@ public class PetLevelBar : Behaviour
     public void SetNewLevel(int newLevel)
     {
         ShowLevel(newLevel);
-        animation?.SetTrigger("BigBump");
+        animation?.SetTrigger(PetStatIcon.BIG_BUMP);
     }
 
     /// Ends at or past its target level, so a bar set up again higher while it runs does not count on for ever.

@@ -7,6 +7,8 @@ namespace Gameplay;
 public class PetStatIcon : Behaviour
 {
     public static readonly Color Orange = new(1, 0.64f, 0, 1);
+    public const string BUMPING = "Bumping";
+    public const string BIG_BUMP = "BigBump";
 
     public PetStatTemplate? petStatTemplate;
     public Image? iconImage;
@@ -40,8 +42,8 @@ public class PetStatIcon : Behaviour
             fillImage.Transform.LocalScale = new Vector3(1, fill, 1);
             fillImage.Color = GaugeColor(fill);
         }
-        animator?.SetBool("Bumping", fill < 0.25f);
-        if (valueAdded) animator?.SetTrigger("BigBump");
+        animator?.SetBool(BUMPING, fill < 0.25f);
+        if (valueAdded) animator?.SetTrigger(BIG_BUMP);
     }
 
     public static Color GaugeColor(float fill) => fill > 0.5f ? Color.Green : fill >= 0.25f ? Orange : Color.Red;

@@ -22,6 +22,12 @@ public static class PonyCareRig
     private static readonly Vector3 BodyCenter = new(0, 0.85f, 0.1f);
     private static readonly Vector3 BodySize = new(0.55f, 0.5f, 1f);
 
+    private static readonly string[] StatIncreaseFoods = ["Hay", "Apple", "Sugar"];
+    private static readonly AnimatedProperty[] Scales = [AnimatedProperty.ScaleX, AnimatedProperty.ScaleY, AnimatedProperty.ScaleZ];
+    private const float StatIncreaseSeconds = 1f;
+    private const float TroughSeconds = 0.4f;
+    private const float TroughSink = 0.5f;
+
     public static void Attach(GameObject pony)
     {
         ArgumentNullException.ThrowIfNull(pony);
@@ -56,16 +62,70 @@ public static class PonyCareRig
         return copy;
     }
 
+    /// Over the head, the food just eaten swells up, rises and shrinks away: one trigger per food, named after it.
+    public static Animator StatIncrease(GameObject pony, float height)
+    {
+        ArgumentNullException.ThrowIfNull(pony);
+        var effect = new GameObject("StatIncrease");
+        effect.Transform.SetParent(pony.Transform, false);
+        effect.Transform.LocalPosition = new Vector3(0, height, 0);
+        var controller = new AnimatorController("StatIncrease");
+        var hidden = new AnimationClip("hidden") { Length = 1f };
+        var idle = controller.StateMachine.AddState("Idle", hidden);
+        controller.StateMachine.DefaultState = idle;
+        foreach (var food in StatIncreaseFoods)
+        {
+            if (Model("pony_" + food.ToLowerInvariant(), effect.Transform, Vector3.Zero) is { } picture) picture.Name = food;
+            foreach (var axis in Scales) hidden.SetCurve(food, axis, AnimationCurve.Constant(0f, 1f, 0f));
+            var pop = new AnimationClip(food) { Length = StatIncreaseSeconds };
+            foreach (var axis in Scales)
+                pop.SetCurve(food, axis, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.2f, 1.2f), new Keyframe(StatIncreaseSeconds, 0f)));
+            pop.SetCurve(food, AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(StatIncreaseSeconds, 0.6f)));
+            controller.AddParameter(food, AnimatorControllerParameterType.Trigger);
+            controller.StateMachine.AddAnyStateTransition(controller.StateMachine.AddState(food, pop))
+                .AddCondition(AnimatorConditionMode.If, 0f, food).Duration = 0f;
+        }
+        var animator = effect.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
+    }
+
     /// The trough that rises before the animal, and the pony's foods.
     public static void Feeding(PetHelperPonyFeeding helper, Vector3 troughAt)
     {
         ArgumentNullException.ThrowIfNull(helper);
         var trough = Model("pony_trough", helper.toggleGO!.Transform, troughAt);
+        if (trough != null) helper.troughAnimator = Rise(trough);
         helper.foodSpawnerGO = new GameObject("Food");
         helper.foodSpawnerGO.Transform.SetParent(trough?.Transform ?? helper.toggleGO.Transform, false);
         helper.foodSpawnerGO.Transform.LocalPosition = new Vector3(0, 0.15f, 0);
         helper.foodTemplates = [.. new[] { "pony_hay", "pony_apple", "pony_sugar" }
             .Select(n => Resources.Load<ModelAsset>("Models/" + n)?.Template).OfType<GameObject>()];
+    }
+
+    // The trough waits sunk and flat under the ground, rises into view on "Show" and sinks back on "Hide".
+    private static Animator Rise(GameObject trough)
+    {
+        var controller = new AnimatorController("Trough");
+        controller.AddParameter(PetHelperPonyFeeding.SHOW, AnimatorControllerParameterType.Trigger);
+        controller.AddParameter(PetHelperPonyFeeding.HIDE, AnimatorControllerParameterType.Trigger);
+        var y = trough.Transform.LocalPosition.Y;
+        AnimationClip Move(string name, float from, float to)
+        {
+            var clip = new AnimationClip(name) { Length = TroughSeconds };
+            clip.SetCurve("", AnimatedProperty.PositionY, new AnimationCurve(new Keyframe(0f, y + from * TroughSink), new Keyframe(TroughSeconds, y + to * TroughSink)));
+            foreach (var axis in Scales) clip.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1 + from), new Keyframe(TroughSeconds, 1 + to)));
+            return clip;
+        }
+        var down = controller.StateMachine.AddState("Down", Move("down", -1, -1));
+        var rising = controller.StateMachine.AddState("Rise", Move("rise", -1, 0));
+        var sinking = controller.StateMachine.AddState("Sink", Move("sink", 0, -1));
+        controller.StateMachine.DefaultState = down;
+        controller.StateMachine.AddAnyStateTransition(rising).AddCondition(AnimatorConditionMode.If, 0f, PetHelperPonyFeeding.SHOW).Duration = 0f;
+        controller.StateMachine.AddAnyStateTransition(sinking).AddCondition(AnimatorConditionMode.If, 0f, PetHelperPonyFeeding.HIDE).Duration = 0f;
+        var animator = trough.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        return animator;
     }
 
     /// The ball takes the colours of the pony it is played with.

@@ -31,7 +31,7 @@ public static class PonyTemplates
     private static void Fill(GameObject root, string kind, string model)
     {
         var asset = Resources.Load<ModelAsset>("Models/" + model)!;
-        MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk"));
+        MobAnimator.Eats(MobAnimator.Attach(root, asset.Clip("idle"), asset.Clip("walk")), "body/head");
         root.Layer = MobsLayer.Mobs;
         root.Tag = Tessaly.HandlePetHoverAction.PET_TAG;
         root.AddComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
@@ -48,6 +48,7 @@ public static class PonyTemplates
         var pet = root.AddComponent<PetPony>();
         pet.name = kind;
         NameLabel(pet, root.GetComponent<BoxCollider>()!);
+        pet.statIncreaseAnimator = PonyCareRig.StatIncrease(root, pet.petNameGO!.Transform.LocalPosition.Y);
         PonyCareRig.Attach(root);
     }
 

@@ -261,6 +261,21 @@ public sealed class DinoCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void AFedRaptorBowsItsNeckToEat()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Feeding;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => GameObject.FindObjectsByType<FoodUIButton>().Length == 2, 3));
+        var neck = care.GetComponentsInChildren<Transform>().First(t => t.Name == "neck");
+
+        GameObject.FindObjectsByType<FoodUIButton>()[0].OnButtonClick();
+        var bow = boot.LargestOver(2.5f, () => GameBoot.Tilt(neck));
+
+        Assert.True(bow > 20f, $"The neck bowed only {bow} degrees.");
+    }
+
+    [Fact]
     public void AMealThatReachesItsGoalUnderTheShopClosesBoth()
     {
         var care = PlacedRaptor();
@@ -296,6 +311,22 @@ public sealed class DinoCareRoadTests : IDisposable
         wash.UseSoap();
         Assert.True(boot.StepUntil(() => boot.Current is DinoShopState, 1), "Running out of soap did not open the shop.");
         Assert.True(wash.waterEnabled, "Running out of soap changed the tool.");
+    }
+
+    [Fact]
+    public void OnceTheWashReachesItsGoalTheWayBackPulses()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoWashState, 3));
+        var wash = (DinoWashState)boot.Current!;
+        var exit = wash.connector!.tools!.exitButton!.Transform;
+
+        for (var i = 1; i < care.requiredCareProgress; i++) wash.OnBubbleWashed();
+        Assert.Equal(1f, boot.LargestOver(1, () => exit.LocalScale.X), 3);
+        wash.OnBubbleWashed();
+        Assert.True(boot.LargestOver(1, () => exit.LocalScale.X) > 1.05f);
     }
 
     [Fact]

@@ -35,6 +35,27 @@ public sealed class PettableHumanTests : IDisposable
     }
 
     [Fact]
+    public void AVillagerWhoRefusesShakesItsHead()
+    {
+        var villager = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Villager)!);
+        villager.Transform.Position = new Vector3(0, 1, 4);
+        stage.Host.Step();
+        var head = villager.Transform.Find("Model/mainBody/head")!;
+
+        villager.GetComponentInChildren<PettableHuman>()!.Tame();
+        var shake = 0f;
+        for (var i = 0; i < 20; i++)
+        {
+            stage.Host.Step(0.05f);
+            var y = head.LocalEulerAngles.Y;
+            shake = MathF.Max(shake, MathF.Abs(y > 180 ? y - 360 : y));
+        }
+
+        // Idling it looks about by 12 degrees at most.
+        Assert.True(shake > 20f, $"The head turned only {shake} degrees.");
+    }
+
+    [Fact]
     public void APersonWithNoHandToHoldAFlowerIsTamedAtOnceByTheTenthTap()
     {
         var person = Person();

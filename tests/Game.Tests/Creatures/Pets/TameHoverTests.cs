@@ -221,6 +221,23 @@ public sealed class TameHoverTests : IDisposable
     }
 
     [Fact]
+    public void TheHudPanelsHeartIsGreyForAWildCreatureAndRedOnceItIsTamed()
+    {
+        global::Scenes.PetsViews.Register();
+        var template = Resources.Load<GameObject>(ModuleLoader.FOLDER_PATH + global::Scenes.PetsViews.TAME_PANEL)!;
+        var hud = EngineObject.Instantiate(template).GetComponentInChildren<TamePanelController>(true)!;
+
+        hud.Refresh(pet);
+        var wild = hud.heart!.Sprite;
+        pet.tamed = true;
+        hud.Refresh(pet);
+
+        Assert.NotNull(wild);
+        Assert.NotNull(hud.heart.Sprite);
+        Assert.NotSame(wild, hud.heart.Sprite);
+    }
+
+    [Fact]
     public void AimingAtThePonyRaisesItsFactOnceAndLookingAwayRemovesIt()
     {
         var handle = new HandlePetHoverAction(new HoverActionsConnector(null));

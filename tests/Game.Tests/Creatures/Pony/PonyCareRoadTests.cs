@@ -162,6 +162,30 @@ public sealed class PonyCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheTroughRisesThePonyDipsItsHeadToEatAndOnceFullTheWayBackPulses()
+    {
+        var pony = ChoosePony("Bella");
+        var hunger = Stat(PonyContent.HUNGER);
+        hunger.StatValue = 90;
+        var trough = pony.GetComponentInChildren<PetHelperPonyFeeding>(true)!.troughAnimator!.Transform;
+        Care.EnterMinigameState(hunger);
+        Assert.True(boot.LargestOver(0.2f, () => 1 - trough.LocalScale.X) > 0.5f, "The trough did not rise into view from under the ground.");
+        Assert.True(boot.StepUntil(() => !Care.changingMinigame, 5));
+        var screen = Assert.IsType<PetFeedingState>(boot.Current);
+        boot.StepFor(0.5f);
+        Assert.Equal(1f, trough.LocalScale.X, 2);
+
+        screen.FeedHay();
+        var head = pony.Transform.Find("body/head")!;
+        var dip = boot.LargestOver(2, () => GameBoot.Tilt(head));
+        Assert.True(dip > 20f, $"The head dipped only {dip} degrees.");
+
+        Assert.Equal(100, hunger.StatValue);
+        var exit = screen.connector!.exitButton!.Transform;
+        Assert.True(boot.LargestOver(1, () => exit.LocalScale.X) > 1.05f);
+    }
+
+    [Fact]
     public void SixtyWashedBubblesMakeADirtyPonyClean()
     {
         ChoosePony("Bella");

@@ -62,6 +62,31 @@ public sealed class PonyFoodTests : IDisposable
         Assert.True(pickup.isUsable && pickup.disableGO.ActiveSelf, "The food did not grow back.");
     }
 
+    [Theory]
+    [InlineData(PonyFoodPickups.HAYSTACK)]
+    [InlineData(PonyFoodPickups.SUGAR_CANE)]
+    public void AGrownPickupSwaysAndAPickedPieceRisesFromIt(string template)
+    {
+        var pickup = EngineObject.Instantiate(Resources.Load<GameObject>(template)!).GetComponent<PetCollectible>()!;
+        host.StepFrames(2);
+        var food = pickup.disableGO!.Transform;
+        var swayed = false;
+        for (var i = 0; i < 10; i++)
+        {
+            host.Step(0.1f);
+            swayed |= MathF.Abs(food.LocalEulerAngles.Z) > 1f;
+        }
+        Assert.True(swayed);
+
+        pickup.OnUse();
+        host.StepFrames(4, 0.1f);
+        var picked = pickup.canvaGO!.Transform;
+        Assert.True(picked.GameObject.ActiveInHierarchy);
+        Assert.True(picked.LocalScale.X > 0.5f && picked.LocalPosition.Y > pickup.disableGO.Transform.LocalPosition.Y);
+        host.StepFrames(20, 0.1f);
+        Assert.Equal(0f, picked.LocalScale.X, 3);
+    }
+
     [Fact]
     public void ALevelsRewardsAddFoodAtOnceAndTheLevelUpScreenListsThem()
     {

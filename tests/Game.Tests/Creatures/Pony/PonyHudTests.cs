@@ -36,6 +36,51 @@ public sealed class PonyHudTests : IDisposable
         Assert.Equal(value / 100f, icon.fillImage.Transform.LocalScale.Y, 4);
     }
 
+    private static GameObject HudPart(string module)
+    {
+        global::Scenes.PonyViews.Register();
+        return EngineObject.Instantiate(Resources.Load<GameObject>(States.ModuleLoader.FOLDER_PATH + module)!);
+    }
+
+    private float LargestSwell(Transform part)
+    {
+        var largest = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            host.Step(0.05f);
+            largest = MathF.Max(largest, part.LocalScale.X);
+        }
+        return largest;
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(80, true, true)]
+    [InlineData(80, false, false)]
+    public void TheHudGaugeThrobsWhileLowAndSwellsOnARise(int value, bool risen, bool moves)
+    {
+        var spawner = HudPart(global::Scenes.PonyViews.STAT_ICONS).GetComponentInChildren<PetUIIconSpawner>(true)!;
+        var icon = EngineObject.Instantiate(spawner.iconTemplate!).GetComponent<PetStatIcon>()!;
+        icon.GameObject.SetActive(true);
+        icon.SetupIcon(Platform.Core.DataAsset.Create<PetStatTemplate>());
+        host.Step();
+
+        icon.UpdateIcon(value, risen);
+
+        Assert.Equal(moves, LargestSwell(icon.Transform) > 1.02f);
+    }
+
+    [Fact]
+    public void TheHudLevelBarSwellsWhenItShowsANewLevel()
+    {
+        var bar = HudPart(global::Scenes.PonyViews.LEVEL_BAR).GetComponentInChildren<PetLevelBar>()!;
+        host.Step();
+
+        bar.SetNewLevel(3);
+
+        Assert.True(LargestSwell(bar.Transform) > 1.02f);
+    }
+
     [Fact]
     public void ACopiedGaugeAnswersItsOwnTap()
     {

@@ -30,14 +30,39 @@ public sealed class PonyTemplateTests : IDisposable
         Assert.Equal(PonyBrain.WANDER, controller.currentStateName);
     }
 
-    [Fact]
-    public void TheGivenNameFloatsOverThePonyOnceItHasSettled()
+    private PetPony NamedPony()
     {
         GameAreas.Join();
         new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag }.AddComponent<Platform.Rendering.Camera>();
         var pony = EngineObject.Instantiate(Resources.Load<GameObject>(PonyTemplates.PONY)!).GetComponent<PetPony>()!;
         pony.Init("Bella", false);
         host.Step();
+        return pony;
+    }
+
+    [Fact]
+    public void AFoodJustEatenPopsUpOverThePonyAndShrinksAway()
+    {
+        var pony = NamedPony();
+        var effect = pony.statIncreaseAnimator!.Transform;
+        float Size(string food) => effect.Find(food)!.LocalScale.X;
+        Assert.Equal((0f, 0f), (Size("Apple"), Size("Hay")));
+
+        pony.PlayStatIncreaseAnimation("Apple");
+        host.StepFrames(5, 0.05f);
+        Assert.True(Size("Apple") > 0.5f);
+        Assert.Equal(0f, Size("Hay"));
+
+        host.StepFrames(20, 0.1f);
+        Assert.Equal(0f, Size("Apple"), 3);
+        // The body's own animator still takes the eating.
+        Assert.Same(pony.GameObject, pony.animator!.GameObject);
+    }
+
+    [Fact]
+    public void TheGivenNameFloatsOverThePonyOnceItHasSettled()
+    {
+        var pony = NamedPony();
         var label = Assert.IsType<Platform.Rendering.TextMesh>(pony.petNameText);
         Assert.False(label.GameObject.ActiveInHierarchy);
 

@@ -39,6 +39,12 @@ public sealed class GameplayHudLayoutTests : IDisposable
         Gameplay.ShowUI();
         Screen.SetSize(width, height);
         boot.StepFor(0.5f);
+        // Due today, the reward opens by itself; closed unclaimed, it waits behind the HUD's button.
+        if (boot.Current is DailyRewardsState)
+        {
+            boot.Machine.PopState();
+            boot.StepFor(0.5f);
+        }
         var buttons = Gameplay.connector!.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
         Assert.Contains(buttons, b => b.GetComponentInParent<DailyRewardsButtonModule>() != null);
         for (var i = 0; i < buttons.Count; i++)

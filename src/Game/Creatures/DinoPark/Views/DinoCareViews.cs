@@ -106,8 +106,7 @@ public static class DinoCareViews
     {
         var view = ViewKit.FullScreen("DinoWashView");
         var connector = view.AddComponent<DinoWashStateConnector>();
-        var exit = Exit(view.Transform);
-        exit.GameObject.AddComponent<Animator>().Enabled = false;
+        var exit = CareScreenKit.PulsesOnceCaredFor(Exit(view.Transform));
         connector.happinessSlider = Gauge(view.Transform, "Care");
         connector.tools = CareScreenKit.WashTools(view, exit);
         connector.soapCount = ViewKit.Label("Count", connector.tools.soapButton!.Transform, new Vector2(0.65f, 0.6f), new Vector2(1, 1), "0", 30, Color.Black);

@@ -59,8 +59,6 @@ public sealed partial class MobsManager
             _spawnedMobs.Add(mob);
             creature.petData = planned.pet;
             RestorePet(mob, template.Name, planned);
-            // People met while the vampire mode is on look like its victims.
-            if (human != null) mob.GetComponentInChildren<Pettable>()?.TrySetVampireSkin();
         }
         foreach (var config in mobConfigs) config.Config(mob);
     }
@@ -78,12 +76,13 @@ public sealed partial class MobsManager
         else if (record.outfitIndex >= 0) human.SetSkin(record.outfitIndex);
     }
 
-    /// A tamed pet comes back from its record, a wild one may fall sick; a kind that spawns tamed becomes the companion.
+    /// A tamed pet comes back from its record, people look like vampires while the mode is on, a wild one may fall sick; a kind that spawns tamed becomes the companion.
     private static void RestorePet(GameObject mob, string templateName, PlannedSpawn planned)
     {
         if (mob.GetComponentInChildren<Pettable>() is not { } pettable) return;
         pettable.templateName = templateName;
         if (planned.pet is PetManager.PetIndividualData record) pettable.LoadTamedPetData(planned.petId, record);
+        pettable.TrySetVampireSkin();
         pettable.TryBePatient();
         if (planned.pet is not PetManager.PetIndividualData && planned.config.tameOnSpawn) pettable.ForceTamed();
     }

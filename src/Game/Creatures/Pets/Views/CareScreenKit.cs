@@ -1,4 +1,5 @@
 using Gameplay;
+using Platform.Animation;
 using Platform.UI;
 
 namespace Scenes;
@@ -10,6 +11,7 @@ public static class CareScreenKit
     private static readonly Color Gold = new(0.98f, 0.8f, 0.3f, 1f);
     private static readonly Color Cream = new(0.96f, 0.92f, 0.8f, 0.97f);
     private static readonly Color Water = new(0.3f, 0.6f, 0.95f, 0.95f);
+    private const float PulseSeconds = 0.6f;
 
     /// The tools of a wash screen: soap and water at the bottom, each with its highlight, the lesson's finger over
     /// the soap and its skip button, and the washing lesson itself.
@@ -24,6 +26,21 @@ public static class CareScreenKit
         (tools.tutorialFingerGO, tools.skipButton) = FingerAndSkip(view.Transform, tools.soapButton.Transform);
         tools.tutorialGO = Template<TutorialPonyCleaning>("CleaningTutorial");
         return tools;
+    }
+
+    /// The way back pulses once the animal is cared for: its animator stays off until the screen turns it on.
+    public static Button PulsesOnceCaredFor(Button exit)
+    {
+        ArgumentNullException.ThrowIfNull(exit);
+        var controller = new AnimatorController("Exit");
+        var clip = new AnimationClip("pulse") { Length = PulseSeconds, Loop = true };
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+            clip.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(PulseSeconds / 2, 1.15f), new Keyframe(PulseSeconds, 1f)));
+        controller.StateMachine.AddState("Pulse", clip);
+        var animator = exit.GameObject.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = controller;
+        animator.Enabled = false;
+        return exit;
     }
 
     private static GameObject Glow(Button button)

@@ -250,8 +250,11 @@ public static class PetsViews
         panel.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var controller = panel.GameObject.AddComponent<ModernUI.States.ModernTamePanelController>();
         var heart = PlayHud.Rect("Heart", panel, new Vector2(0, 0.5f), new Vector2(18, 0), new Vector2(32, 32));
-        controller.heart = PlayHud.Paint(heart, Pink);
+        // Grey while the creature is wild, red once it is tamed.
+        controller.heart = PlayHud.Paint(heart, Color.White);
         controller.heart.RaycastTarget = false;
+        controller.loveHeart = RaceIcons.Heart(true);
+        controller.hateHeart = RaceIcons.Heart(false);
         var bar = PlayHud.Rect("Progress", panel, new Vector2(0.5f, 0.5f), new Vector2(18, 0), new Vector2(90, 16));
         controller.tameProgress = PlayHud.Paint(bar, Pink);
         controller.tameProgress.RaycastTarget = false;

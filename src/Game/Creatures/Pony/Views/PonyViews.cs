@@ -1,5 +1,6 @@
 using Tessaly;
 using Gameplay;
+using Platform.Animation;
 using Platform.UI;
 using States;
 
@@ -19,6 +20,7 @@ public static class PonyViews
     /// Set once the pony choice was offered on this device.
     public const string CHOICE_OFFERED_KEY = "pony.choice.offered";
     public const float CHOICE_AFTER = 1.5f;
+    private const float ThrobSeconds = 0.6f;
 
     private static readonly Color Plate = new(0.1f, 0.12f, 0.16f, 0.75f);
     private static readonly Color Lilac = new(0.85f, 0.65f, 0.92f, 0.95f);
@@ -110,6 +112,7 @@ public static class PonyViews
         PlayHud.Paint(icon, Plate);
         var view = icon.GameObject.AddComponent<PetStatIcon>();
         icon.GameObject.AddComponent<Button>();
+        Throb(HudViews.Bump(icon.GameObject, PetStatIcon.BIG_BUMP));
         var glow = PlayHud.Rect("Glow", icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(78, 84));
         PlayHud.Paint(glow, Gold with { A = 0.6f }).RaycastTarget = false;
         glow.GameObject.SetActive(false);
@@ -157,7 +160,22 @@ public static class PonyViews
         bar.fillImage = PlayHud.Paint(fill, Lilac);
         bar.fillImage.RaycastTarget = false;
         bar.levelText = ViewKit.Label("Level", track, Vector2.Zero, Vector2.One, "Level 1", 24);
+        bar.animation = HudViews.Bump(track.GameObject, PetStatIcon.BIG_BUMP);
         return bar;
+    }
+
+    // A low stat's gauge keeps throbbing, between its swells, until the stat is cared for.
+    private static void Throb(Animator animator)
+    {
+        var controller = (AnimatorController)animator.RuntimeAnimatorController!;
+        controller.AddParameter(PetStatIcon.BUMPING, AnimatorControllerParameterType.Bool);
+        var clip = new AnimationClip("throb") { Length = ThrobSeconds, Loop = true };
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+            clip.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(ThrobSeconds / 2, 1.1f), new Keyframe(ThrobSeconds, 1f)));
+        var still = controller.StateMachine.DefaultState!;
+        var throb = controller.StateMachine.AddState("Throb", clip);
+        still.AddTransition(throb).AddCondition(AnimatorConditionMode.If, 0f, PetStatIcon.BUMPING).Duration = 0f;
+        throb.AddTransition(still).AddCondition(AnimatorConditionMode.IfNot, 0f, PetStatIcon.BUMPING).Duration = 0f;
     }
 
     private static void CareHeader(PetCareConnector connector, GameObject view)
@@ -170,7 +188,7 @@ public static class PonyViews
     }
 
     private static Button Exit(GameObject view) =>
-        ViewKit.Button("Exit", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Cream);
+        CareScreenKit.PulsesOnceCaredFor(ViewKit.Button("Exit", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.14f, 0.97f), "Back", Cream));
 
     private static GameObject Feeding()
     {
