@@ -2,6 +2,7 @@ using System.Collections;
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Platform.Input;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -94,6 +95,7 @@ public static class Onboarding
     }
 
     const float AimWithin = 10f;
+    const float StepAside = 0.6f;
 
     /// <summary>What the view's aim meets, for a fault: an object in the way takes the aim off the ground behind it.</summary>
     static string AimMeets()
@@ -109,9 +111,20 @@ public static class Onboarding
     {
         bool Aimed() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true;
         var deadline = run.PlayFor(AimWithin);
+        var aside = KeyCode.A;
         while (!Aimed() && !run.Past(deadline))
-            // A zombie wandering in front of the mark takes the aim: a player digs it away.
-            yield return Edits.DigAwayACreatureInTheAim(run);
+        {
+            // A zombie wandering in front of the mark takes the aim, and the lesson leaves no dig to clear it: a
+            // player steps aside, the other way each time, until the mark is in sight again.
+            if (Edits.CreatureInTheAim() is { } creature)
+            {
+                Log.Info($"Autoplay steps aside from the {creature.GameObject.Name} between it and the marked cell.");
+                yield return run.Hands.Hold(aside, StepAside);
+                aside = aside == KeyCode.A ? KeyCode.D : KeyCode.A;
+                continue;
+            }
+            yield return null;
+        }
         if (!Aimed()) run.Stop($"the view never aimed at the marked cell within {AimWithin:0} s: {AimMeets()} (the screen is {ScreenLook.Describe()})");
     }
 
