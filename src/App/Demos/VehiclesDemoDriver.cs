@@ -19,8 +19,8 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
-    private static readonly Vector3 OverheadEye = new(-7, 13, 22);
-    private static readonly Vector3 OverheadAim = new(-7, 0, -4);
+    private static readonly Vector3 OverheadEye = new(0, 19, 28);
+    private static readonly Vector3 OverheadAim = new(0, 0, -3);
 
     private readonly List<VehicleController> parked = [];
     private int parkedAtFrame = -1;
@@ -68,7 +68,7 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-8, 0.05f, -9), Quaternion.Euler(0, 30, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(4, 0.05f, -8), Quaternion.Euler(0, -20, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!, ground.Point + new Vector3(-14, 0.05f, -2), Quaternion.Euler(0, 40, 0));
+        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!, ground.Point + new Vector3(-11, 0.05f, -5), Quaternion.Euler(0, 40, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.FieldCannon)!, ground.Point + new Vector3(-12, 0.05f, 5), Quaternion.Euler(0, 150, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Skateboard)!, ground.Point + new Vector3(-9, 0.05f, 2), Quaternion.Euler(0, 70, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, ground.Point + new Vector3(-10, 0.05f, -8), Quaternion.Euler(0, 10, 0));
