@@ -30,7 +30,7 @@ public static class OpenGround
     const float Arrive = 1f;
     // Far rings too: on hilly ground a wide launcher (the pond) fits only here and there.
     static readonly float[] Rings = [5f, 8f, 11f, 14f, 17f, 21f, 25f, 30f];
-    const int RingTurns = 8;
+    const int RingTurns = 12;
 
     /// <summary>How a spot was found: the footprint's cells whose ground is not level with it, and those whose sky is not
     /// open; whether a thing stands there, and whether a straight level walk leads there.</summary>
@@ -106,9 +106,17 @@ public static class OpenGround
             var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
             if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
         }
-        return new Ground(spot, uneven, roofed, StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff),
+        return new Ground(spot, uneven, roofed,
+            StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff) || NearALauncherPutDown(spot),
             Walkable(feet, spot, pads), HasRoomForHeld(spot, feet));
     }
+
+    /// <summary>Whether a launcher put down earlier this session stands so near that the two would spread into each
+    /// other. Its object is drawn and collides with the world's blocks, so no query of things standing finds it, and
+    /// its top reads as ground.</summary>
+    static bool NearALauncherPutDown(Vector3 spot) =>
+        PlaceAndThings.Edits.Any(e => e.Block != 0 && Engine.GetVoxelType(e.Block).blockCategory == Voxel.Category.custom
+            && Flat(e.Cell - spot).Length() < 2 * Room);
 
     /// <summary>Whether the object the held launcher makes fits at the spot, turned as it is put down from the way the
     /// player comes to it; a rough patch can be level enough and still too tight for a wide one.</summary>
