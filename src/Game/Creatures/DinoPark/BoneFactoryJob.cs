@@ -11,5 +11,7 @@ public class BoneFactoryJob : BlueprintJob
     {
         ArgumentNullException.ThrowIfNull(place);
         place.GameObject.GetOrAddComponent<BoneGeneratingBlueprint>().Init(place);
+        // The pickup over the building takes the spot's marker's place.
+        place.hideMarkerAfterBuild = true;
     }
 }

@@ -13,5 +13,7 @@ public class SoftFactoryJob : BlueprintJob
     {
         ArgumentNullException.ThrowIfNull(place);
         place.GameObject.GetOrAddComponent<ScGeneratingBlueprint>().Init(place, isFactory);
+        // The pickup over the building takes the spot's marker's place.
+        place.hideMarkerAfterBuild = true;
     }
 }

@@ -67,4 +67,21 @@ public sealed class IncomeBuildingTests : IDisposable
         Assert.Equal(before + paid, bones.GetCurrencyAmount());
         Assert.Equal(paid > 0 ? 0 : pool, income.CurrentGeneratedBoneAmount, 3);
     }
+
+    public static TheoryData<string> Jobs => ["register", "factory", "bones"];
+
+    [Theory]
+    [MemberData(nameof(Jobs))]
+    public void ABuiltIncomeBuildingGetsItsPickupInPlaceOfTheSpotsMarker(string kind)
+    {
+        var place = new GameObject("Spot").AddComponent<BlueprintStaticPlace>();
+        BlueprintJob job = kind == "bones" ? DataAsset.Create<BoneFactoryJob>() : DataAsset.Create<SoftFactoryJob>();
+        if (job is SoftFactoryJob coins) coins.isFactory = kind == "factory";
+
+        job.MakeAction(place);
+
+        Assert.True(place.hideMarkerAfterBuild);
+        var marker = kind == "bones" ? place.GetComponent<BoneGeneratingBlueprint>()?.marker : place.GetComponent<ScGeneratingBlueprint>()?.marker;
+        Assert.NotNull(marker);
+    }
 }
