@@ -42,6 +42,9 @@ public partial class GenericTutorial
             }
         }
 
+        /// The overlay root where it stands among the UI, without moving it up; none once destroyed.
+        public Transform? overlay => root != null && root ? root.Transform : null;
+
         public void Init()
         {
             InstantiateRootMask();

@@ -75,20 +75,40 @@ public class TutorialGenerator : Behaviour
         }
     }
 
-    // At the foot of the view, or across the middle from there: above the text when that is at the foot too, and
-    // off the step's target.
+    // At the foot of the view, or across the middle from there, or further out: above the text when that is at the foot too, off the
+    // step's target, and where it can, off the buttons of the screen the lesson is about (a screen's tab row lies at
+    // its foot too).
     private void KeepClear(RectTransform skip, Vector2 home)
     {
         var text = genericTutorial?.infoPanelInstance is { } panel && panel && panel.ActiveInHierarchy && panel.Transform is RectTransform words
             ? words.WorldRect : (Rect?)null;
         var target = genericTutorial?.TargetArea;
-        foreach (var x in (float[])[home.X, -home.X])
+        var buttons = OtherButtons(skip);
+        Vector2? offTarget = null, across = null;
+        foreach (var x in (float[])[home.X, -home.X, -2 * home.X, 2 * home.X])
         {
             skip.AnchoredPosition = home with { X = x };
             if (text is { } lines && skip.WorldRect.Overlaps(lines))
                 skip.Position += new Vector3(0, lines.YMax - skip.WorldRect.YMin + SkipGap * skip.LossyScale.Y, 0);
-            if (target is not { } aim || !skip.WorldRect.Overlaps(aim)) return;
+            if (x == -home.X) across = skip.AnchoredPosition;
+            if (target is { } aim && skip.WorldRect.Overlaps(aim)) continue;
+            if (!buttons.Any(b => skip.WorldRect.Overlaps(b))) return;
+            offTarget ??= skip.AnchoredPosition;
         }
+        // Over a button rather than over the target; over the target, across the middle as ever.
+        skip.AnchoredPosition = offTarget ?? across ?? home;
+    }
+
+    // Every screen draws on a canvas of its own, and a lesson may have switched the others off for now: each shown
+    // button counts, but the lesson's own mask and a backdrop that catches taps all round the skip button.
+    private static List<Rect> OtherButtons(RectTransform skip)
+    {
+        var mask = GenericTutorial.MaskOperator.Exists ? GenericTutorial.MaskOperator.Instance.overlay : null;
+        var at = skip.WorldRect;
+        return [.. GameObject.FindObjectsByType<Button>()
+            .Where(b => b.IsActiveAndEnabled && !b.Transform.IsChildOf(skip) && (mask == null || !b.Transform.IsChildOf(mask)) && b.Transform is RectTransform)
+            .Select(b => ((RectTransform)b.Transform).WorldRect)
+            .Where(r => !(r.XMin <= at.XMin && r.YMin <= at.YMin && r.XMax >= at.XMax && r.YMax >= at.YMax))];
     }
 
     private const float SkipGap = 12f;
