@@ -37,6 +37,20 @@ public class WorldCoinsTests
     }
 
     [Fact]
+    public void ACollectedBonePickupFliesToTheBoneCounter()
+    {
+        using var world = new RewardsWorld();
+        var spawner = Spawner(world, pool: false);
+        var counter = new GameObject("Bones").AddComponent<States.CurrencyGameplayModule>();
+        var bones = new ShopManager.CurrencyItem { id = "bonecurrency", currency = new BoneCurrency() };
+
+        spawner.SpawnRewards(bones, 1, 5);
+
+        var pickup = GameObject.FindObjectsByType<ResourceSprite>().Single(p => p.isCustom);
+        Assert.Same(counter.GameObject, pickup.customPickupTarget!());
+    }
+
+    [Fact]
     public void AFlightOfNoTimeLandsAtOnceAndAFlightFollowsItsMovingTarget()
     {
         using var world = new RewardsWorld();
