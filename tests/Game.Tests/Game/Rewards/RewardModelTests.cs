@@ -73,4 +73,17 @@ public sealed class RewardModelTests
         Assert.Null(other.baseSprite);
         Assert.Equal(100, world.Coins);
     }
+
+    // Offer pack items and reward rows describe a reward before anything has claimed it.
+    [Theory]
+    [InlineData("hard", "60 GEMS!")]
+    [InlineData("soft", "60 COINS!")]
+    public void TheGamesCurrencyRewardsNameTheirCurrencyBeforeAnyClaim(string key, string text)
+    {
+        using var world = new RewardsWorld(extend: root => RewardsWorld.AddChild<global::Common.Managers.TranslationsManager>(root), gameContent: true);
+        global::Common.Managers.Manager.Get<global::Common.Managers.TranslationsManager>()!.safeModel = Quests.AdventureDialogTexts.Texts(
+            ("currency.reward.text.crafthardcurrency", "GEMS!"), ("currency.reward.text.craftsoftcurrency", "COINS!")).safeModel;
+
+        Assert.Equal(text, world.Registry.GetRewardObject(key)!.GetAdditionalInfo(60));
+    }
 }

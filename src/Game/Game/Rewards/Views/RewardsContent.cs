@@ -27,8 +27,9 @@ public static class RewardsContent
             list.availableRewards.Add(reward);
             return reward;
         }
-        Add<CurrencyReward>("Coins", "soft", 100, CurrencyIcons.Coin);
-        Add<CurrencyReward>("Gems", "hard", 5, CurrencyIcons.Gem);
+        // Named from the start, so a row that shows the reward before any claim tells coins from gems.
+        Add<CurrencyReward>("Coins", "soft", 100, CurrencyIcons.Coin).currency = CurrencyHud.Currency("soft");
+        Add<CurrencyReward>("Gems", "hard", 5, CurrencyIcons.Gem).currency = CurrencyHud.Currency("hard");
         Add<ExpReward>("Experience", "exp", 50, RewardIcons.Star);
         Add<EnergyReward>("Energy", "energy", 20, RewardIcons.Energy).fullRefill = false;
         Add<UnlimitedEnergyReward>("UnlimitedEnergy", "unlimitedenergy", 1, RewardIcons.Energy);
@@ -95,6 +96,7 @@ public static class RewardsContent
             });
         var gems = DataAsset.Create<CurrencyChestReward>();
         gems.key = "hard";
+        gems.currency = CurrencyHud.Currency("hard");
         gems.chestCategory = rarity;
         var resources = DataAsset.Create<ResourceReward>();
         resources.chestCategory = rarity;
