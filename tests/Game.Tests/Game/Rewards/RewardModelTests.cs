@@ -86,4 +86,21 @@ public sealed class RewardModelTests
 
         Assert.Equal(text, world.Registry.GetRewardObject(key)!.GetAdditionalInfo(60));
     }
+
+    // Daily rewards, the ad bundle and the starter packs name rewards by these ids; an id without a reward pays nothing.
+    [Theory]
+    [InlineData(DailyRewards.Block)]
+    [InlineData(DailyRewards.Animal)]
+    [InlineData(DailyRewards.Skin)]
+    [InlineData(DailyRewards.NoAds)]
+    [InlineData(DailyRewards.Soft)]
+    [InlineData(DailyRewards.Hard)]
+    [InlineData(DailyRewards.chestEpic)]
+    [InlineData(DailyRewards.TempNoAds)]
+    [InlineData(DailyRewards.NoTempNoAds)]
+    public void TheGamesRewardsAnswerTheDailyRewardIds(DailyRewards id)
+    {
+        using var world = new RewardsWorld(gameContent: true);
+        Assert.NotNull(world.Registry.GetRewardObject(DailyRewardsKeys.KeyOf((int)id)));
+    }
 }

@@ -38,7 +38,11 @@ public static class RewardsContent
         Add<CraftableReward>("Craftable", "craftable", 1, RewardIcons.Block);
         Add<TicketsReward>("Tickets", "tickets", 5, RewardIcons.Star);
         Add<AllCraftableItemsReward>("AllCraftableItems", "allcraftableitems", 1, RewardIcons.Block);
-        Add<AnimalsReward>("Animals", "animals", 1, RewardIcons.Star);
+        Add<AnimalsReward>("Animals", "animal", 1, RewardIcons.Star);
+        Add<ClothesReward>("Clothes", "skin", 1, RewardIcons.Shirt);
+        Add<NoAdsReward>("NoAds", "noads", 1, RewardIcons.NoAds).noAdsClaimSprite = RewardIcons.NoAds;
+        Add<TempNoAdsReward>("TempNoAds", "tempnoads", 1, RewardIcons.NoAds).value = true;
+        Add<TempNoAdsReward>("NoTempNoAds", "notempnoads", 1, RewardIcons.NoAds);
         Add<GiftsReward>("Gifts", "gifts", 1, RewardIcons.Chest);
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;
