@@ -96,7 +96,8 @@ public class CoinSpawner : Behaviour
         }
     }
 
-    /// Where a collected pickup's picture flies: the coin counter for coins (by their registry id), else the pause button.
+    /// Where a collected pickup's picture flies: the coin counter for coins and the bone counter for bones (by their
+    /// registry ids), else the HUD counter of that currency, else the pause button.
     private static GameObject? Target(ShopManager.CurrencyItem entry)
     {
         var gameplay = Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<GameplayState>();
@@ -105,6 +106,9 @@ public class CoinSpawner : Behaviour
             var coins = gameplay?.GetModule<SoftCurrencyModule>() ?? GameObject.FindFirstObjectByType<SoftCurrencyModule>();
             return coins?.GameObject;
         }
-        return gameplay?.GetModule<PauseModule>()?.GameObject;
+        if (entry.id.Equals("bonecurrency", StringComparison.OrdinalIgnoreCase))
+            return GameObject.FindFirstObjectByType<CurrencyGameplayModule>()?.GameObject;
+        var counter = gameplay?.GetModules().OfType<CurrencyGameplayModule>().FirstOrDefault(m => m.currency == entry.currency);
+        return counter != null ? counter.GameObject : gameplay?.GetModule<PauseModule>()?.GameObject;
     }
 }

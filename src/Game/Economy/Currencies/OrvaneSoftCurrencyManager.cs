@@ -26,9 +26,6 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
 
     /// The edition id the server keeps the coins under; the connection's game name when the scene sets none.
     public string gameName = "";
-    /// The coins a player the server does not know yet starts with.
-    public int startingValue = 1450;
-
     private List<CurrencyDiff>? queue;
     private int? propableCurrency;
 
@@ -106,7 +103,10 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
         return true;
     }
 
-    public override void OnGameplayStarted() => OnModelDownloaded(startingValue);
+    public override void OnGameplayStarted() => OnModelDownloaded(StartingValue);
+
+    // The coins a player the server does not know yet starts with, from the remote settings.
+    private static int StartingValue => GetIfPresent<ModelManager>()?.GetModule<WorldsSettingsModule>()?.GetWorldsStartCurrency() ?? 1450;
 
     /// The catalogue's price, or its remote default while the catalogue names none.
     public override int BlockCost(int id) => id is >= 0 and <= ushort.MaxValue ? OrvanelModelDownloader.get.GetPriceOfBlock((ushort)id) : 0;
@@ -118,7 +118,7 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
         if (Prefs.GetInt(WAS_FIRST_DOWNLOAD, 0) == 0) Prefs.SetInt(WAS_FIRST_DOWNLOAD, 1);
     }
 
-    public override void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, startingValue);
+    public override void InitializeAtModelDownloaded() => ProcessInitialQueue(PlayerId.GetId(), SaveSoftCurrency, StartingValue);
 
     /// Replays the queue; only the diffs this request carried leave it, later ones wait for their own answers.
     public void ProcessInitialQueue(string playerId, Action<int> intConsumer, int startValue)

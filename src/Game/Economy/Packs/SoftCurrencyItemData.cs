@@ -17,7 +17,9 @@ public class SoftCurrencyItemData() : PackItemData(PackItemType.SoftCurrency)
 
     protected override string Payload() => value.ToString(CultureInfo.InvariantCulture);
 
-    public override void FillWithRandom() => value = DEFAULT_COINS;
+    /// <summary>As many coins as the catalogue's medium coin package holds.</summary>
+    public override void FillWithRandom() =>
+        value = OrvanelModelDownloader.get.GetIapPackages().Find(p => p.iapIdentifier.Contains("medium", StringComparison.Ordinal))?.currencyCount ?? DEFAULT_COINS;
 
     public override void GrantItem() => Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(value);
 

@@ -11,6 +11,8 @@ public static class RewardIcons
     private static Sprite? lootbox;
     private static Sprite? energy;
     private static Sprite? block;
+    private static Sprite? shirt;
+    private static Sprite? noAds;
 
     /// Experience: a five-pointed star.
     public static Sprite Star => star ??= Paint((x, y) =>
@@ -37,6 +39,24 @@ public static class RewardIcons
     /// A block when the block has no picture of its own.
     public static Sprite Block => block ??= Paint((x, y) =>
         MathF.Abs(x) > 0.8f || MathF.Abs(y) > 0.8f ? Clear : y > 0.3f ? new Color32(90, 180, 70, 255) : new Color32(140, 100, 60, 255));
+
+    /// Clothes: a shirt with its sleeves.
+    public static Sprite Shirt => shirt ??= Paint((x, y) =>
+    {
+        var body = MathF.Abs(x) < 0.45f && y < 0.55f && y > -0.8f;
+        var sleeves = MathF.Abs(x) < 0.85f && y > 0.1f && y < 0.55f;
+        var collar = MathF.Abs(x) < 0.15f && y > 0.4f;
+        return (body || sleeves) && !collar ? new Color32(70, 150, 230, 255) : Clear;
+    });
+
+    /// No ads: a struck-through ring.
+    public static Sprite NoAds => noAds ??= Paint((x, y) =>
+    {
+        var r = MathF.Sqrt(x * x + y * y);
+        var ring = r > 0.65f && r < 0.85f;
+        var slash = r < 0.7f && MathF.Abs(x + y) < 0.16f;
+        return ring || slash ? new Color32(220, 50, 50, 255) : Clear;
+    });
 
     // A chest seen from the front: body, lid line and lock.
     private static Sprite Box(Color32 wood, Color32 metal) => Paint((x, y) =>

@@ -2,6 +2,7 @@ using Common.Utils;
 using Game.Tests.Game.Rewards;
 using Gameplay;
 using Platform.Rendering;
+using Platform.Scripting.Flow;
 
 namespace Game.Tests.Economy.Currencies;
 
@@ -34,6 +35,20 @@ public class WorldCoinsTests
         Assert.Equal(10, spawner.lootPool.Count(p => p.ActiveSelf));
         spawner.SpawnRewards(null, 0, 5);
         Assert.Equal(10, spawner.lootPool.Count(p => p.ActiveSelf));
+    }
+
+    [Fact]
+    public void ACollectedBonePickupFliesToTheBoneCounter()
+    {
+        using var world = new RewardsWorld();
+        var spawner = Spawner(world, pool: false);
+        var counter = new GameObject("Bones").AddComponent<States.CurrencyGameplayModule>();
+        var bones = new ShopManager.CurrencyItem { id = "bonecurrency", currency = new BoneCurrency() };
+
+        spawner.SpawnRewards(bones, 1, 5);
+
+        var pickup = GameObject.FindObjectsByType<ResourceSprite>().Single(p => p.isCustom);
+        Assert.Same(counter.GameObject, pickup.customPickupTarget!());
     }
 
     [Fact]
@@ -84,5 +99,23 @@ public class WorldCoinsTests
         new AddCurrencyNode().Invoke(5, AddCurrencyNode.CurrencyType.Hard);
         new AddCurrencyNode().Invoke(3, AddCurrencyNode.CurrencyType.Soft);
         Assert.Equal((coins + 3, gems + 5), (world.Coins, world.Gems));
+    }
+
+    [Fact]
+    public void AGraphReachingTheCurrencyStepCreditsItsAmountAndFlowsOn()
+    {
+        using var world = new RewardsWorld();
+        var gems = world.Gems;
+        var node = new AddCurrencyNode();
+        node.RegisterPorts();
+        node.Port<ValueInput<int>>("Amount")!.DefaultValue = 4;
+        node.Port<ValueInput<AddCurrencyNode.CurrencyType>>("Type")!.DefaultValue = AddCurrencyNode.CurrencyType.Hard;
+        var passedOn = false;
+        node.Port<FlowOutput>("Out")!.Connect(new FlowInput("Next", "Next", _ => passedOn = true));
+
+        node.Port<FlowInput>("In")!.Call(new FlowRun(null));
+
+        Assert.Equal(gems + 4, world.Gems);
+        Assert.True(passedOn);
     }
 }

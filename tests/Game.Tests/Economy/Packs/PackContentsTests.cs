@@ -55,6 +55,19 @@ public sealed class PackContentsTests : IDisposable
         Assert.Null(PackFactory.GetData((PackItemType)9));
     }
 
+    [Theory]
+    [InlineData("coins.medium", 7500)]
+    [InlineData("coins.big", SoftCurrencyItemData.DEFAULT_COINS)]
+    public void AGeneratedCoinItemHoldsTheCataloguesMediumPackage(string productId, int coins)
+    {
+        OrvanelModelDownloader.get.downloadedPackages = [new("pack", "title", 900, "coins.small", "", false), new("pack", "title", 7500, productId, "", false)];
+        var item = new SoftCurrencyItemData();
+
+        item.FillWithRandom();
+
+        Assert.Equal(coins, item.value);
+    }
+
     [Fact]
     public void APackDropsThePiecesThatAreNoItemAndKeepsTheOrder()
     {

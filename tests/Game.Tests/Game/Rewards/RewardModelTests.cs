@@ -73,4 +73,34 @@ public sealed class RewardModelTests
         Assert.Null(other.baseSprite);
         Assert.Equal(100, world.Coins);
     }
+
+    // Offer pack items and reward rows describe a reward before anything has claimed it.
+    [Theory]
+    [InlineData("hard", "60 GEMS!")]
+    [InlineData("soft", "60 COINS!")]
+    public void TheGamesCurrencyRewardsNameTheirCurrencyBeforeAnyClaim(string key, string text)
+    {
+        using var world = new RewardsWorld(extend: root => RewardsWorld.AddChild<global::Common.Managers.TranslationsManager>(root), gameContent: true);
+        global::Common.Managers.Manager.Get<global::Common.Managers.TranslationsManager>()!.safeModel = Quests.AdventureDialogTexts.Texts(
+            ("currency.reward.text.crafthardcurrency", "GEMS!"), ("currency.reward.text.craftsoftcurrency", "COINS!")).safeModel;
+
+        Assert.Equal(text, world.Registry.GetRewardObject(key)!.GetAdditionalInfo(60));
+    }
+
+    // Daily rewards, the ad bundle and the starter packs name rewards by these ids; an id without a reward pays nothing.
+    [Theory]
+    [InlineData(DailyRewards.Block)]
+    [InlineData(DailyRewards.Animal)]
+    [InlineData(DailyRewards.Skin)]
+    [InlineData(DailyRewards.NoAds)]
+    [InlineData(DailyRewards.Soft)]
+    [InlineData(DailyRewards.Hard)]
+    [InlineData(DailyRewards.chestEpic)]
+    [InlineData(DailyRewards.TempNoAds)]
+    [InlineData(DailyRewards.NoTempNoAds)]
+    public void TheGamesRewardsAnswerTheDailyRewardIds(DailyRewards id)
+    {
+        using var world = new RewardsWorld(gameContent: true);
+        Assert.NotNull(world.Registry.GetRewardObject(DailyRewardsKeys.KeyOf((int)id)));
+    }
 }

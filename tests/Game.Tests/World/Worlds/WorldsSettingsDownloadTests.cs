@@ -31,4 +31,22 @@ public sealed class WorldsSettingsDownloadTests
         Assert.Single(env.Backend.To(OrvaneSoftCurrencyManager.REPLAY_PATH));
         Assert.Equal(firstDownload, worldsToldWithFirstDownload);
     }
+
+    [Fact]
+    public void TheReplayOffersTheStartingCoinsOfTheSettings()
+    {
+        using var env = new BackendTestHost();
+        env.Backend.Handler = r => r.Path switch
+        {
+            "game/getSettingsURL" => Answer.Ok(env.Backend.BaseUrl + "model"),
+            "model" => Answer.Ok("""{"worlds.orvane.selection": 1, "worlds.starting.currency": 900}"""),
+            OrvaneSoftCurrencyManager.REPLAY_PATH => Answer.Ok("900"),
+            _ => new Answer(500, ""),
+        };
+        Prefs.SetInt("starting.policy.shown", 1);
+        env.StartManagers(typeof(GameCallbacksManager), typeof(ConnectionInfoManager), typeof(OrvaneSoftCurrencyManager), typeof(ModelManager));
+
+        Assert.True(env.StepUntil(() => env.Backend.To(OrvaneSoftCurrencyManager.REPLAY_PATH).Any(), 10));
+        Assert.Equal("900", env.Backend.To(OrvaneSoftCurrencyManager.REPLAY_PATH).First().Field("value"));
+    }
 }

@@ -27,8 +27,9 @@ public static class RewardsContent
             list.availableRewards.Add(reward);
             return reward;
         }
-        Add<CurrencyReward>("Coins", "soft", 100, CurrencyIcons.Coin);
-        Add<CurrencyReward>("Gems", "hard", 5, CurrencyIcons.Gem);
+        // Named from the start, so a row that shows the reward before any claim tells coins from gems.
+        Add<CurrencyReward>("Coins", "soft", 100, CurrencyIcons.Coin).currency = CurrencyHud.Currency("soft");
+        Add<CurrencyReward>("Gems", "hard", 5, CurrencyIcons.Gem).currency = CurrencyHud.Currency("hard");
         Add<ExpReward>("Experience", "exp", 50, RewardIcons.Star);
         Add<EnergyReward>("Energy", "energy", 20, RewardIcons.Energy).fullRefill = false;
         Add<UnlimitedEnergyReward>("UnlimitedEnergy", "unlimitedenergy", 1, RewardIcons.Energy);
@@ -37,7 +38,11 @@ public static class RewardsContent
         Add<CraftableReward>("Craftable", "craftable", 1, RewardIcons.Block);
         Add<TicketsReward>("Tickets", "tickets", 5, RewardIcons.Star);
         Add<AllCraftableItemsReward>("AllCraftableItems", "allcraftableitems", 1, RewardIcons.Block);
-        Add<AnimalsReward>("Animals", "animals", 1, RewardIcons.Star);
+        Add<AnimalsReward>("Animals", "animal", 1, RewardIcons.Star);
+        Add<ClothesReward>("Clothes", "skin", 1, RewardIcons.Shirt);
+        Add<NoAdsReward>("NoAds", "noads", 1, RewardIcons.NoAds).noAdsClaimSprite = RewardIcons.NoAds;
+        Add<TempNoAdsReward>("TempNoAds", "tempnoads", 1, RewardIcons.NoAds).value = true;
+        Add<TempNoAdsReward>("NoTempNoAds", "notempnoads", 1, RewardIcons.NoAds);
         Add<GiftsReward>("Gifts", "gifts", 1, RewardIcons.Chest);
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;
@@ -95,6 +100,7 @@ public static class RewardsContent
             });
         var gems = DataAsset.Create<CurrencyChestReward>();
         gems.key = "hard";
+        gems.currency = CurrencyHud.Currency("hard");
         gems.chestCategory = rarity;
         var resources = DataAsset.Create<ResourceReward>();
         resources.chestCategory = rarity;
