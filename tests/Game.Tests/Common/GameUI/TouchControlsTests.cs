@@ -246,6 +246,43 @@ public sealed class TouchControlsTests : IDisposable
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
+    [Fact]
+    public void ScreenButtonGrowsWhileHeldAndClicksOnTheInterfaceGroup()
+    {
+        var button = global::Scenes.ViewKit.Button("Ok", scene.Canvas.Transform, new Vector2(0.4f, 0.4f), new Vector2(0.6f, 0.6f), "OK", Color.White);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        Step();
+
+        Device.MoveMouse(Centre);
+        Device.PressMouseButton(0);
+        Step();
+        Assert.Equal(1.1f, button.Transform.LocalScale.X, 3);
+        var source = Assert.Single(global::Common.Managers.Manager.Get<global::Common.Managers.SoundsManager>()!.soundsQueue.playingSources);
+        Assert.Equal("button_click", source.Clip!.Name);
+        Assert.Equal("UI", source.OutputAudioMixerGroup!.Name);
+
+        Device.ReleaseMouseButton(0);
+        Step();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void PressingAButtonSwitchedOffElsewhereLeavesItOff()
+    {
+        var button = Control<Button>();
+        button.GameObject.AddComponent<CommonButtonController>().useAudio = false;
+        button.Enabled = false;
+
+        Device.TouchDown(1, Centre);
+        Step();
+        Device.TouchUp(1);
+        Step();
+
+        Assert.False(button.Enabled);
+    }
+
     private (AnalogController Stick, SimpleRepeatButton Area) Stick(bool fading = false)
     {
         var area = Control<SimpleRepeatButton>("StickArea");

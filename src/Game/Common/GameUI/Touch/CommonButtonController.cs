@@ -23,6 +23,9 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
     public UiEvent? onClick;
     public int sem;
 
+    // Only a button this controller switched off is switched on again: a lesson may hold others off.
+    private bool disabledButton;
+
     protected override void Awake()
     {
         baseScale = Transform.LocalScale;
@@ -58,7 +61,11 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         Transform.LocalScale = baseScale;
         if (!parkClickUntilLastFinger)
         {
-            if (Input.TouchCount <= 1 && button != null) button.Enabled = true;
+            if (Input.TouchCount <= 1 && button != null && disabledButton)
+            {
+                button.Enabled = true;
+                disabledButton = false;
+            }
             return;
         }
         // Every release counts, also one whose press was ignored.
@@ -72,7 +79,11 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         Scale();
         if (useAudio) PlaySound();
         // A second finger must not click through the first one's press.
-        if (Input.TouchCount > 1 && button != null) button.Enabled = false;
+        if (Input.TouchCount > 1 && button != null && button.Enabled)
+        {
+            button.Enabled = false;
+            disabledButton = true;
+        }
     }
 
     public void PlaySound()
