@@ -246,10 +246,20 @@ public sealed class TouchControlsTests : IDisposable
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
-    [Fact]
-    public void ScreenButtonGrowsWhileHeldAndClicksOnTheInterfaceGroup()
+    public static TheoryData<string> ButtonKits => ["screen", "hud", "module"];
+
+    [Theory]
+    [MemberData(nameof(ButtonKits))]
+    public void KitButtonGrowsWhileHeldAndClicksOnTheInterfaceGroup(string kit)
     {
-        var button = global::Scenes.ViewKit.Button("Ok", scene.Canvas.Transform, new Vector2(0.4f, 0.4f), new Vector2(0.6f, 0.6f), "OK", Color.White);
+        var canvas = (RectTransform)scene.Canvas.Transform;
+        var button = kit switch
+        {
+            "screen" => global::Scenes.ViewKit.Button("Ok", canvas, new Vector2(0.4f, 0.4f), new Vector2(0.6f, 0.6f), "OK", Color.White),
+            "hud" => global::Tessaly.PlayHud.ClickButton(canvas, "Dig", Vector2.Zero),
+            _ => global::Scenes.HudModuleKit.HiddenButton(canvas, "Tame", Vector2.Zero, Color.White),
+        };
+        button.GameObject.SetActive(true);
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         Step();
