@@ -279,6 +279,22 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Fact]
+    public void ButtonHiddenWhileHeldComesBackAtItsSize()
+    {
+        var button = Control<Button>();
+        button.GameObject.AddComponent<CommonButtonController>().useAudio = false;
+
+        Device.TouchDown(1, Centre);
+        Step();
+        button.GameObject.SetActive(false);
+        Device.TouchUp(1);
+        Step();
+        button.GameObject.SetActive(true);
+
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    [Fact]
     public void PressingAButtonSwitchedOffElsewhereLeavesItOff()
     {
         var button = Control<Button>();

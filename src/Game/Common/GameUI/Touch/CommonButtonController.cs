@@ -25,6 +25,7 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
 
     // Only a button this controller switched off is switched on again: a lesson may hold others off.
     private bool disabledButton;
+    private bool held;
 
     protected override void Awake()
     {
@@ -35,7 +36,13 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
 
     protected override void OnEnable() => ResetMy();
 
-    protected override void OnDisable() => ResetMy();
+    protected override void OnDisable()
+    {
+        // A button hidden while held never hears its release: it would come back grown.
+        if (held) Transform.LocalScale = baseScale;
+        held = false;
+        ResetMy();
+    }
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -59,6 +66,7 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
     public void OnPointerUp(PointerEventData eventData)
     {
         Transform.LocalScale = baseScale;
+        held = false;
         if (!parkClickUntilLastFinger)
         {
             if (Input.TouchCount <= 1 && button != null && disabledButton)
@@ -102,8 +110,11 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         };
     }
 
-    private void Scale() =>
+    private void Scale()
+    {
         Transform.LocalScale = baseScale * (scaleDownInsteadOfUp ? 1f - scaleChangeOnDown : 1f + scaleChangeOnDown);
+        held = true;
+    }
 
     private void ResetMy()
     {
