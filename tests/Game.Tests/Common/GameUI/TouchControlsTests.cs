@@ -295,14 +295,16 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Fact]
-    public void PressingAButtonSwitchedOffElsewhereLeavesItOff()
+    public void PressingAButtonSwitchedOffElsewhereLeavesItOffAndSilent()
     {
         var button = Control<Button>();
-        button.GameObject.AddComponent<CommonButtonController>().useAudio = false;
+        button.GameObject.AddComponent<CommonButtonController>();
         button.Enabled = false;
 
         Device.TouchDown(1, Centre);
         Step();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Empty(global::Common.Managers.Manager.Get<global::Common.Managers.SoundsManager>()!.soundsQueue.playingSources);
         Device.TouchUp(1);
         Step();
 

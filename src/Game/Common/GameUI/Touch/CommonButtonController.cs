@@ -46,7 +46,8 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (button != null && !button.Interactable) return;
+        // A button held off (not interactable, or switched off by a lesson) gives no feedback it cannot keep.
+        if (button != null && (!button.Interactable || (!button.Enabled && !disabledButton))) return;
         if (!parkClickUntilLastFinger)
         {
             if (simpleRepeatButton != null && !simpleRepeatButton.IsActiveAndEnabled) return;
