@@ -57,6 +57,8 @@ public static class ViewKit
         var obj = Area(name, parent, anchorMin, anchorMax);
         obj.AddComponent<Image>().Color = color;
         var button = obj.AddComponent<Button>();
+        // Every screen button answers a press: it grows while held and clicks.
+        obj.AddComponent<Common.GameUI.CommonButtonController>();
         Label("Text", obj.Transform, Vector2.Zero, Vector2.One, caption, 40, CaptionOn(color));
         return button;
     }

@@ -240,6 +240,8 @@ public static class PlayHud
         var rt = Rect(text, panel, new Vector2(0.5f, 0.5f), position, new Vector2(110, 100));
         Paint(rt, Face);
         Label(rt, text);
-        return rt.GameObject.AddComponent<Button>();
+        var button = rt.GameObject.AddComponent<Button>();
+        rt.GameObject.AddComponent<CommonButtonController>();
+        return button;
     }
 }

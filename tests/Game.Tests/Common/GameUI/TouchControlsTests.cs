@@ -246,6 +246,71 @@ public sealed class TouchControlsTests : IDisposable
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
+    public static TheoryData<string> ButtonKits => ["screen", "hud", "module"];
+
+    [Theory]
+    [MemberData(nameof(ButtonKits))]
+    public void KitButtonGrowsWhileHeldAndClicksOnTheInterfaceGroup(string kit)
+    {
+        var canvas = (RectTransform)scene.Canvas.Transform;
+        var button = kit switch
+        {
+            "screen" => global::Scenes.ViewKit.Button("Ok", canvas, new Vector2(0.4f, 0.4f), new Vector2(0.6f, 0.6f), "OK", Color.White),
+            "hud" => global::Tessaly.PlayHud.ClickButton(canvas, "Dig", Vector2.Zero),
+            _ => global::Scenes.HudModuleKit.HiddenButton(canvas, "Tame", Vector2.Zero, Color.White),
+        };
+        button.GameObject.SetActive(true);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        Step();
+
+        Device.MoveMouse(Centre);
+        Device.PressMouseButton(0);
+        Step();
+        Assert.Equal(1.1f, button.Transform.LocalScale.X, 3);
+        var source = Assert.Single(global::Common.Managers.Manager.Get<global::Common.Managers.SoundsManager>()!.soundsQueue.playingSources);
+        Assert.Equal("button_click", source.Clip!.Name);
+        Assert.Equal("UI", source.OutputAudioMixerGroup!.Name);
+
+        Device.ReleaseMouseButton(0);
+        Step();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ButtonHiddenWhileHeldComesBackAtItsSize()
+    {
+        var button = Control<Button>();
+        button.GameObject.AddComponent<CommonButtonController>().useAudio = false;
+
+        Device.TouchDown(1, Centre);
+        Step();
+        button.GameObject.SetActive(false);
+        Device.TouchUp(1);
+        Step();
+        button.GameObject.SetActive(true);
+
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void PressingAButtonSwitchedOffElsewhereLeavesItOffAndSilent()
+    {
+        var button = Control<Button>();
+        button.GameObject.AddComponent<CommonButtonController>();
+        button.Enabled = false;
+
+        Device.TouchDown(1, Centre);
+        Step();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Empty(global::Common.Managers.Manager.Get<global::Common.Managers.SoundsManager>()!.soundsQueue.playingSources);
+        Device.TouchUp(1);
+        Step();
+
+        Assert.False(button.Enabled);
+    }
+
     private (AnalogController Stick, SimpleRepeatButton Area) Stick(bool fading = false)
     {
         var area = Control<SimpleRepeatButton>("StickArea");

@@ -23,6 +23,10 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
     public UiEvent? onClick;
     public int sem;
 
+    // Only a button this controller switched off is switched on again: a lesson may hold others off.
+    private bool disabledButton;
+    private bool held;
+
     protected override void Awake()
     {
         baseScale = Transform.LocalScale;
@@ -32,11 +36,18 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
 
     protected override void OnEnable() => ResetMy();
 
-    protected override void OnDisable() => ResetMy();
+    protected override void OnDisable()
+    {
+        // A button hidden while held never hears its release: it would come back grown.
+        if (held) Transform.LocalScale = baseScale;
+        held = false;
+        ResetMy();
+    }
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (button != null && !button.Interactable) return;
+        // A button held off (not interactable, or switched off by a lesson) gives no feedback it cannot keep.
+        if (button != null && (!button.Interactable || (!button.Enabled && !disabledButton))) return;
         if (!parkClickUntilLastFinger)
         {
             if (simpleRepeatButton != null && !simpleRepeatButton.IsActiveAndEnabled) return;
@@ -56,9 +67,14 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
     public void OnPointerUp(PointerEventData eventData)
     {
         Transform.LocalScale = baseScale;
+        held = false;
         if (!parkClickUntilLastFinger)
         {
-            if (Input.TouchCount <= 1 && button != null) button.Enabled = true;
+            if (Input.TouchCount <= 1 && button != null && disabledButton)
+            {
+                button.Enabled = true;
+                disabledButton = false;
+            }
             return;
         }
         // Every release counts, also one whose press was ignored.
@@ -72,7 +88,11 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         Scale();
         if (useAudio) PlaySound();
         // A second finger must not click through the first one's press.
-        if (Input.TouchCount > 1 && button != null) button.Enabled = false;
+        if (Input.TouchCount > 1 && button != null && button.Enabled)
+        {
+            button.Enabled = false;
+            disabledButton = true;
+        }
     }
 
     public void PlaySound()
@@ -91,8 +111,11 @@ public class CommonButtonController : Behaviour, IPointerDownHandler, IPointerUp
         };
     }
 
-    private void Scale() =>
+    private void Scale()
+    {
         Transform.LocalScale = baseScale * (scaleDownInsteadOfUp ? 1f - scaleChangeOnDown : 1f + scaleChangeOnDown);
+        held = true;
+    }
 
     private void ResetMy()
     {

@@ -168,7 +168,7 @@ public class ContextModulesSystem : ComponentSingleton<ContextModulesSystem>
                     directionSwitch = !directionSwitch;
                 }
                 direction = Vector2.Normalize(direction);
-                var overlap = Intersection(rect, other.ScreenRect());
+                var overlap = rect.GetOverlappingRect(other.ScreenRect());
                 var factor = Mathf.Clamp01(Diagonal(overlap.Width, overlap.Height) / ownDiagonal);
                 other.translation2D += new Vector3(direction * (RepelSpeed * factor * step), 0f);
             }
@@ -192,13 +192,6 @@ public class ContextModulesSystem : ComponentSingleton<ContextModulesSystem>
     private static Rect Grow(Rect r, float factor) => r with { Width = r.Width * factor, Height = r.Height * factor };
 
     private static bool Overlaps(Rect a, Rect b) => a.XMax > b.X && b.XMax > a.X && a.YMax > b.Y && b.YMax > a.Y;
-
-    private static Rect Intersection(Rect a, Rect b)
-    {
-        var left = MathF.Max(a.X, b.X);
-        var bottom = MathF.Max(a.Y, b.Y);
-        return new Rect(left, bottom, MathF.Min(a.XMax, b.XMax) - left, MathF.Min(a.YMax, b.YMax) - bottom);
-    }
 
     private static float Diagonal(float width, float height) => MathF.Sqrt(width * width + height * height);
 }

@@ -23,6 +23,7 @@ public static class HudModuleKit
         PlayHud.Paint(rt, color);
         PlayHud.Label(rt, caption);
         var button = rt.GameObject.AddComponent<Button>();
+        rt.GameObject.AddComponent<Common.GameUI.CommonButtonController>();
         rt.GameObject.SetActive(false);
         return button;
     }
