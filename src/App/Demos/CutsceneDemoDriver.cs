@@ -13,6 +13,9 @@ public sealed class CutsceneDemoDriver : Behaviour
 {
     public const string CutsceneName = Scenes.CutsceneViews.OVERVIEW;
 
+    private const float DarkFrom = 0.55f;
+    private const float PictureShowsFrom = 0.1f;
+
     private bool shown;
 
     protected override void Update()
@@ -27,9 +30,11 @@ public sealed class CutsceneDemoDriver : Behaviour
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
             // Well into the fade to black, while the world still shows through it: the fade starts clear, and once
-            // wholly black (or behind the picture, with the world's camera off) the picture would show nothing of it.
-            // Its ease leaves the last third of its second darker than this, so it is pictured in the frame that gets there.
-            if (screen.fadingFirstPart && screen.connector?.bg is { Color.A: >= 0.3f }) DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
+            // wholly black the picture would show nothing of it. Its ease leaves only the last fifth of its second this
+            // dark, which a slow machine's frames may step over: the black also stays this dark for most of the blend's
+            // first second, before the picture shows through it.
+            if ((screen.fadingFirstPart || screen.fadingSecondPart && screen.connector?.targetImage is not { Color.A: >= PictureShowsFrom })
+                && screen.connector?.bg is { Color.A: >= DarkFrom }) DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
             // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
             // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
             if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");
