@@ -87,10 +87,10 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.ShowWardrobe();
         view.ClearNotifications();
         foreach (var tab in fragments) tab.button?.GameObject.SetActive(ShownNow(tab.fragmentName));
-        // A free chest waiting is what the menu button's badge promised: the shop comes first.
-        if (startParameter?.categoryToOpen == ShopTab || !PauseModule.FreeChestWaiting(Manager.Get<ModelManager>()) || !Offers(ShopTab))
-            ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
-        else ChangeFor(ShopTab);
+        // A free chest waiting is what the menu button's badge promised: an opening that asks for no tab shows the
+        // shop. One that asks for a tab gets it, since the lessons and banners that ask point at what is on it.
+        var asked = startParameter?.categoryToOpen ?? "";
+        ChangeFor(asked.Length > 0 ? asked : PauseModule.FreeChestWaiting(Manager.Get<ModelManager>()) && Offers(ShopTab) ? ShopTab : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd(TryToShowAd);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;

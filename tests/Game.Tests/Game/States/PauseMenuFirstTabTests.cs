@@ -11,14 +11,14 @@ public sealed class PauseMenuFirstTabTests : IDisposable
 
     public void Dispose() => boot.Dispose();
 
-    /// The menu button's badge marks a free chest; opening the menu then shows the shop, whatever tab was asked for.
+    /// The menu button's badge marks a free chest; opening the menu without asking for a tab then shows the shop,
+    /// while a lesson or banner that asks for a tab gets that tab.
     [Theory]
-    [InlineData(true, 1, PauseState.CraftingTab, PauseState.ShopTab)]
     [InlineData(true, 1, "", PauseState.ShopTab)]
+    [InlineData(true, 1, PauseState.CraftingTab, PauseState.CraftingTab)]
     [InlineData(true, 1, PauseState.ShopTab, PauseState.ShopTab)]
-    [InlineData(true, 0, PauseState.CraftingTab, PauseState.CraftingTab)]
     [InlineData(true, 0, "", "Blocks")]
-    [InlineData(false, 1, PauseState.CraftingTab, PauseState.CraftingTab)]
+    [InlineData(false, 1, "", "Blocks")]
     public void AWaitingFreeChestOpensTheShopTab(bool shop, int freeChests, string asked, string shown)
     {
         boot.Play(boot.ToTitle());
