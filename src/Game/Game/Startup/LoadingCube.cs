@@ -7,6 +7,7 @@ namespace States;
 public class LoadingCube : Behaviour
 {
     private const float AtlasUnit = 1f / 32f;
+    private const string PlainShader = "Diffuse [NoBatch]";
 
     public static LoadingCube? instance;
 
@@ -82,6 +83,12 @@ public class LoadingCube : Behaviour
             for (var corner = 0; corner < 4; corner++) uvs[face * 4 + corner] = (tile + Faces[face].Corners[corner]) * AtlasUnit;
         }
         mesh.Uv = uvs;
-        if (meshRenderer?.SharedMaterial is { } material && tileset != null) material.MainTexture = tileset;
+        if (meshRenderer == null) return;
+        // The renderer's own copy, made afresh for each block: the block type's material is shared by every chunk.
+        if (templateBlock?.VMaterial != null) meshRenderer.SharedMaterials = [templateBlock.VMaterial];
+        if (meshRenderer.Material is not { } own) return;
+        if (tileset != null) own.MainTexture = tileset;
+        // Cut-out would punch holes in a cube seen whole and alone.
+        if (own.Shader.Name.Contains("CutOff", StringComparison.Ordinal)) own.Shader = Shader.Find(PlainShader)!;
     }
 }

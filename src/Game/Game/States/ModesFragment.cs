@@ -46,6 +46,9 @@ public class ModesFragment : Fragment
     {
         var movement = GameObject.FindFirstObjectByType<Tessaly.PlayerMovement>();
         if (movement == null) return;
+        // Off the mount and out of the vehicle first: the start point would take the ride along, or leave it driverless.
+        if (movement.currentlyMountedMountable != null) movement.ForceUnmount();
+        if (movement.GetComponentInParent<VehicleController>() != null) Tessaly.VehicleHoverAction.OfPlayer()?.OnVehicleUse();
         Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
         movement.ClearPositionFromThisWorld();
         movement.OnGameplayStarted();

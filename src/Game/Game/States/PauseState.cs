@@ -18,6 +18,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
 {
     public GameObject? buttonTemplate;
     public const string CraftingTab = "Crafting";
+    public const string ShopTab = "Shop";
     public const string CustomizationTab = "Customization";
     public const string PlayerTab = "Player";
     public const string RankTab = "Rank";
@@ -86,7 +87,10 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         view.ShowWardrobe();
         view.ClearNotifications();
         foreach (var tab in fragments) tab.button?.GameObject.SetActive(ShownNow(tab.fragmentName));
-        ChangeFor(startParameter is { categoryToOpen.Length: > 0 } asked ? asked.categoryToOpen : defaultCategoryToOpen);
+        // A free chest waiting is what the menu button's badge promised: an opening that asks for no tab shows the
+        // shop. One that asks for a tab gets it, since the lessons and banners that ask point at what is on it.
+        var asked = startParameter?.categoryToOpen ?? "";
+        ChangeFor(asked.Length > 0 ? asked : PauseModule.FreeChestWaiting(Manager.Get<ModelManager>()) && Offers(ShopTab) ? ShopTab : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd(TryToShowAd);
         pauseTimeStamp = Time.RealtimeSinceStartup;
         packShown = false;
@@ -98,7 +102,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     {
         var model = Manager.Get<ModelManager>();
         foreach (var name in model?.GetModule<ConfigModule>()?.GetDisabledPauseTabs() ?? []) RemoveTab(name);
-        if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab("Shop");
+        if (!(model?.GetModule<LootModule>()?.IsShopEnabled() ?? false)) RemoveTab(ShopTab);
         if (!(model?.GetModule<AchievementsModule>()?.IsAchievementsEnabled() ?? true)) RemoveTab("Achievements");
         if (!(model?.GetModule<ClothesSettingsModule>()?.GetClothesEnabled() ?? true)) RemoveTab(CustomizationTab);
         // One clothes page per avatar kind: the blocky avatar's customization, the parts avatar's player tab.

@@ -74,10 +74,15 @@ public class ProgressFragmentBehaviour : Behaviour
         button.OnClick.AddListener(action);
     }
 
-    /// The rankings have their own tab once a ranking server is there; the desktop has no platform boards.
+    /// The rankings have their own tab while the game's ranking client runs; otherwise the platform shows its boards.
     public void OnRankings()
     {
+        if (Manager.GetIfPresent<RankingManager>() == null)
+        {
+            SocialPlatformManager.social.ShowRankings();
+            return;
+        }
         var machine = Manager.Get<StateMachineManager>();
-        if (machine != null && machine.ContainsState<PauseState>()) machine.GetStateInstance<PauseState>()?.TrySwitchFragmenTo("Ranking");
+        if (machine != null && machine.ContainsState<PauseState>()) machine.GetStateInstance<PauseState>()?.TrySwitchFragmenTo(RankingTabFragment.TAB);
     }
 }

@@ -39,8 +39,9 @@ public class SettingsSlidersFragment : Fragment
         VolumeSlider?.OnValueChanged.AddListener(_ => UpdateVolume());
     }
 
-    /// Survival mode keeps its own day.
-    public bool AllowTimeChange() => !(GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false);
+    /// Survival mode keeps its own day; a developer may still set it.
+    public bool AllowTimeChange() =>
+        !(GameplayFacts.get?.FactExists(Fact.SURVIVAL_MODE_ENABLED) ?? false) || (Common.Behaviours.DeveloperModeBehaviour.getQuietly?.isDeveloper ?? false);
 
     public void UpdateSettings()
     {

@@ -6,10 +6,11 @@ namespace Game.Tests.Activities.Dating;
 public sealed class RecordingRanking : ISocialPlatform
 {
     public readonly List<(string id, long score)> scores = [];
+    public int rankingsShown;
 
     public void SaveScore(string rankingId, long score) => scores.Add((rankingId, score));
 
-    public void ShowRankings() { }
+    public void ShowRankings() => rankingsShown++;
 
     public void Init() { }
 

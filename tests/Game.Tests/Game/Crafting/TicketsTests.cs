@@ -87,6 +87,18 @@ public sealed class TicketsTests : IDisposable
     }
 
     [Fact]
+    public void ALevelUpPostsTheLevelToTheParkLevelLeaderboardOfThePlatform()
+    {
+        var ranking = new global::Game.Tests.Activities.Dating.RecordingRanking();
+        Manager.Get<SocialPlatformManager>()!.instantiatedSocial = ranking;
+        var progress = Manager.Get<ProgressManager>()!;
+
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel);
+
+        Assert.Contains((Tickets.leaderboardName, (long)progress.level), ranking.scores);
+    }
+
+    [Fact]
     public void TheFirstThreeBlueprintsShownInARunAreFreeAndTheRestOpenForTickets()
     {
         var page = new GameObject("Page").AddComponent<TicketsRecipesFragment>();

@@ -9,7 +9,8 @@ namespace Game.Tests.Game.States;
 /// The progress tab: the level bar and the rows of the tracked counters under the template row.
 public sealed class ProgressFragmentTests : IDisposable
 {
-    private readonly ProgressWorld world = new();
+    private readonly ProgressWorld world = new(extendManagers: managers =>
+        new GameObject("Social").AddComponent<global::Common.Managers.SocialPlatformManager>().Transform.SetParent(managers.Transform, false));
     private readonly ProgressFragment page;
     private readonly ProgressFragmentBehaviour filler;
     private readonly Transform list;
@@ -57,5 +58,18 @@ public sealed class ProgressFragmentTests : IDisposable
         world.Progress.IncreaseExperience(300 + 345 + 198);
         page.UpdateFragment();
         Assert.Equal(("3", 0.5f), (page.levelNumber!.Value, page.levelSlider!.Value));
+    }
+
+    [Fact]
+    public void WithoutTheGamesRankingClientTheRankingButtonOpensThePlatformsBoards()
+    {
+        var ranking = new global::Game.Tests.Activities.Dating.RecordingRanking();
+        global::Common.Managers.Manager.Get<global::Common.Managers.SocialPlatformManager>()!.instantiatedSocial = ranking;
+        page.rankingButton = new GameObject("Ranking").AddComponent<Button>();
+        page.UpdateFragment();
+
+        page.rankingButton.OnClick.Invoke();
+
+        Assert.Equal(1, ranking.rankingsShown);
     }
 }

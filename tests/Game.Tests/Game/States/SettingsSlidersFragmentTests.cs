@@ -73,15 +73,19 @@ public sealed class SettingsSlidersFragmentTests : IDisposable
         Assert.False(GlobalSettings.timeChanged);
     }
 
-    [Fact]
-    public void SurvivalModeHidesTheTimeOfDayAndLeavesItAlone()
+    /// Survival keeps its own day, except for a developer.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SurvivalModeHidesTheTimeOfDayAndLeavesItAloneExceptForADeveloper(bool developer)
     {
+        if (developer) new GameObject("Developer").AddComponent<global::Common.Behaviours.DeveloperModeBehaviour>().isDeveloper = true;
         GameplayFacts.get!.AddFact(Fact.SURVIVAL_MODE_ENABLED, null);
         page.Init(null);
         page.timeOfDaySlider!.Value = 0;
         page.Destroy();
-        Assert.False(page.timePanelGO!.ActiveSelf);
-        Assert.Equal((GlobalSettings.TimeOfDay.MIDDAY, false), (GlobalSettings.timeOfDay, GlobalSettings.timeChanged));
-        Assert.False(Prefs.HasKey(GlobalSettings.TIME_OF_DAY_PATH));
+        Assert.Equal(developer, page.timePanelGO!.ActiveSelf);
+        Assert.Equal(developer ? (GlobalSettings.TimeOfDay.MORNING, true) : (GlobalSettings.TimeOfDay.MIDDAY, false), (GlobalSettings.timeOfDay, GlobalSettings.timeChanged));
+        Assert.Equal(developer, Prefs.HasKey(GlobalSettings.TIME_OF_DAY_PATH));
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Common.Managers;
 using Gameplay;
-using Platform.Storage;
 
 namespace States;
 
@@ -10,7 +9,6 @@ namespace States;
 public class TicketsManager : Manager
 {
     public const int unlimitedTickets = -1;
-    public const string scoreKeyPrefix = "leaderboard.score.";
 
     public string leaderboardName = "leaderboardParkLevel";
     public int ticketResourceId = ResourceIds.TICKETS;
@@ -37,15 +35,8 @@ public class TicketsManager : Manager
         base.OnDestroy();
     }
 
-    /// No platform leaderboard exists here: the best level is kept as a local score.
-    public void SaveLevelToLeaderboards()
-    {
-        var level = GetIfPresent<ProgressManager>()?.level ?? 0;
-        var key = scoreKeyPrefix + leaderboardName;
-        if (level <= Prefs.GetInt(key, 0)) return;
-        Prefs.SetInt(key, level);
-        Prefs.Save();
-    }
+    public void SaveLevelToLeaderboards() =>
+        SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(leaderboardName, false), GetIfPresent<ProgressManager>()?.level ?? 0);
 
     /// A machine starts at once when tickets are not part of the game.
     public static void TakeEntranceFeeIfPossible(Action useAction)

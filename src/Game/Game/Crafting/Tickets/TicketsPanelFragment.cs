@@ -1,7 +1,6 @@
 using System.Globalization;
 using Common.Managers;
 using Gameplay;
-using Platform.Storage;
 using Platform.UI;
 
 namespace States;
@@ -58,10 +57,10 @@ public class TicketsPanelFragment : Fragment
         if (blueprintsFilled != null) blueprintsFilled.Value = Number(ProgressCounter.GetCountFor(ProgressCounter.Countables.BLUEPRINTS_FINISHED));
     }
 
-    /// No platform rankings exist here: the best level kept locally is told.
+    /// The game's own rankings tab when its ranking client runs, else the platform's leaderboards.
     public void OnLeaderboards()
     {
-        var name = Manager.GetIfPresent<TicketsManager>()?.leaderboardName ?? "";
-        ToastManager.ShowToast(Number(Prefs.GetInt(TicketsManager.scoreKeyPrefix + name, 0)));
+        if (Manager.GetIfPresent<RankingManager>() != null) Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<PauseState>()?.TrySwitchFragmenTo(RankingTabFragment.TAB);
+        else SocialPlatformManager.social.ShowRankings();
     }
 }
