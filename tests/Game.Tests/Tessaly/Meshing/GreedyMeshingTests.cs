@@ -405,4 +405,51 @@ public sealed class GreedyMeshingTests : IDisposable
             type.VMesh = original;
         }
     }
+
+    // Shapes beyond what one mesh can index move what came before them into an object of their own under the chunk.
+    [Fact]
+    public void ShapesPastOneMeshsVertexLimitOverflowIntoAnObjectUnderTheChunk()
+    {
+        const int shapes = 330, size = 200;
+        var type = Engine.GetVoxelType(150);
+        var original = type.VMesh;
+        try
+        {
+            var shape = new Platform.Rendering.Mesh("shape");
+            shape.SetVertices(Enumerable.Range(0, size).Select(i => new System.Numerics.Vector3(i * 0.001f, 0, 0)).ToArray());
+            shape.SetUVs(0, new System.Numerics.Vector2[size]);
+            shape.SetTriangles([0, 1, 2], 0);
+            type.VMesh = shape;
+            mesher.Init();
+            mesher.InitCustomMeshDict();
+            mesher.materialsCache = [.. Enumerable.Range(0, 4).Select(_ => new Platform.Rendering.Material(Platform.Rendering.Shader.Find("Unlit/Color")!))];
+            mesher.materialsLength = 4;
+            var holder = new GameObject("Chunk") { Layer = 9 };
+            holder.AddComponent<Platform.Rendering.MeshFilter>();
+            holder.AddComponent<Platform.Rendering.MeshRenderer>();
+            holder.AddComponent<Platform.Physics.MeshCollider>();
+            var chunk = holder.AddComponent<Chunk>().Init(middle);
+            var data = new MeshData();
+            data.Init(4, false, false, true);
+            data.PrepareData(middle, true);
+            data.chunk = chunk;
+
+            for (var i = 0; i < shapes; i++)
+                Assert.True(mesher.CreateCustomMesh(data, type, i % 16, i / 16 % 16, i / 256, 0, isSafeToAdditionalMesh: false));
+
+            var overflow = Assert.Single(Enumerable.Range(0, chunk.Transform.ChildCount).Select(i => chunk.Transform.GetChild(i).GameObject));
+            var moved = overflow.GetComponent<Platform.Rendering.MeshFilter>()!.SharedMesh!;
+            Assert.InRange(moved.VertexCount, 1, 65534);
+            Assert.Equal(shapes * size, moved.VertexCount + data.Vertices.Count);
+            // The moved part keeps colliding and being hit as the chunk is.
+            Assert.NotNull(overflow.GetComponent<Platform.Physics.MeshCollider>());
+            Assert.Equal(holder.Layer, overflow.Layer);
+            Assert.Equal(data.Vertices.Count, data.UVs.Count);
+            Assert.All(data.Faces.SelectMany(f => f), index => Assert.InRange(index, 0, data.Vertices.Count - 1));
+        }
+        finally
+        {
+            type.VMesh = original;
+        }
+    }
 }
