@@ -10,7 +10,7 @@ namespace Game.Tests.Tessaly.Meshing;
 public sealed class ClassicMeshingTests : IDisposable
 {
     private const ushort Air = 0, Dirt = VoxelWorld.Dirt, Glass = VoxelWorld.Glass, Leaves = 9, Water = VoxelWorld.Water,
-        Pumpkin = 29, Table = 557, Blueprint = 1118, Ice = 1555;
+        Pumpkin = TurnedBlock.Pumpkin, Table = 557, Blueprint = 1118, Ice = 1555;
 
     private readonly VoxelWorld world = new();
     private readonly ChunkData middle;
@@ -214,31 +214,14 @@ public sealed class ClassicMeshingTests : IDisposable
 
     private Vector2[] Corners(Vector2 tile) => mesher.GetTopUVs(Engine.TextureUnit * Engine.TexturePadding, Engine.TextureUnit, tile, 0);
 
-    // The quad whose four corners lie in one side plane of the cell at (5, 5, 5).
-    private static int SideQuad(List<Vector3[]> quads, Facing side) => quads.FindIndex(q => q.All(v => side switch
-    {
-        Facing.up => v.Y == 5.5f,
-        Facing.right => v.X == 5.5f,
-        Facing.left => v.X == 4.5f,
-        Facing.forward => v.Z == 5.5f,
-        _ => v.Z == 4.5f,
-    }));
-
-    // As the greedy mesher does: a turned block shows its face tile on the side it was turned to.
     [Theory]
-    [InlineData(0, Facing.forward)]
-    [InlineData(1, Facing.left)]
-    [InlineData(2, Facing.back)]
-    [InlineData(3, Facing.right)]
+    [MemberData(nameof(TurnedBlock.Turns), MemberType = typeof(TurnedBlock))]
     public void ATurnedBlockShowsItsFrontTileOnTheTurnedSide(byte turn, Facing shownOn)
     {
         Set(5, 5, 5, Pumpkin, turn);
-        var chunk = Mesh();
-        var quads = Quads(chunk);
-        var uvs = RenderMesh(chunk).Uv;
+        var mesh = RenderMesh(Mesh());
         var face = Corners(Engine.GetTextureOffset(Pumpkin, Facing.forward));
-        var withFace = new[] { Facing.forward, Facing.right, Facing.back, Facing.left }
-            .Where(side => uvs.Skip(SideQuad(quads, side) * 4).Take(4).SequenceEqual(face)).ToList();
+        var withFace = TurnedBlock.Sides.Where(side => mesh.Uv.Skip(TurnedBlock.SideQuad(mesh.Vertices, side) * 4).Take(4).SequenceEqual(face)).ToList();
         Assert.Equal([shownOn], withFace);
     }
 
@@ -247,7 +230,7 @@ public sealed class ClassicMeshingTests : IDisposable
     {
         Set(5, 5, 5, Pumpkin, 1);
         var chunk = Mesh();
-        var top = SideQuad(Quads(chunk), Facing.up);
+        var top = TurnedBlock.SideQuad(RenderMesh(chunk).Vertices, Facing.up);
         var corners = Corners(Engine.GetTextureOffset(Pumpkin, Facing.up));
         Assert.Equal([corners[3], corners[0], corners[1], corners[2]], RenderMesh(chunk).Uv.Skip(top * 4).Take(4));
     }
