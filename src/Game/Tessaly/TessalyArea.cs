@@ -15,7 +15,7 @@ public sealed class TessalyArea : IGameArea
         MusicSync.creationTimeOf = speaker => speaker.GetComponentInParent<PersistentObject>()?.creationTime ?? float.MaxValue;
         // Slots keep the order the settings model has always listed its modules in.
         ModelModuleRegistry.Add(4, () => new BlocksUnlockingModule());
-        ModelModuleRegistry.Add(57, () => new SunModule());
-        ModelModuleRegistry.Add(58, () => new EngineSettingsModule());
+        ModelModuleRegistry.Add(14.5, () => new EngineSettingsModule());
+        ModelModuleRegistry.Add(27.5, () => new SunModule());
     }
 }

@@ -14,16 +14,16 @@ public static class ModelModuleRegistry
     }
 
     private static readonly Lock Gate = new();
-    private static readonly List<(Kind Kind, int Slot, Func<ModelModule> Create)> Entries = [];
+    private static readonly List<(Kind Kind, double Slot, Func<ModelModule> Create)> Entries = [];
 
-    /// A module of the game's own model (<see cref="Gameplay.ModelManager"/>).
-    public static void Add(int slot, Func<ModelModule> create) => Put(Kind.Game, slot, create);
+    /// A module of the game's own model (<see cref="Gameplay.ModelManager"/>); a slot between two others' goes between them.
+    public static void Add(double slot, Func<ModelModule> create) => Put(Kind.Game, slot, create);
 
     /// A module every model manager adds after its own.
-    public static void AddDefault(int slot, Func<ModelModule> create) => Put(Kind.Default, slot, create);
+    public static void AddDefault(double slot, Func<ModelModule> create) => Put(Kind.Default, slot, create);
 
     /// A module every model manager adds after its own, unless one of the same class is there already.
-    public static void AddDefaultIfMissing(int slot, Func<ModelModule> create) => Put(Kind.DefaultIfMissing, slot, create);
+    public static void AddDefaultIfMissing(double slot, Func<ModelModule> create) => Put(Kind.DefaultIfMissing, slot, create);
 
     public static List<ModelModule> CreateGameModules() => Create(Kind.Game).ToList();
 
@@ -34,7 +34,7 @@ public static class ModelModuleRegistry
         foreach (var module in Create(Kind.DefaultIfMissing)) AbstractModelManager.AddIfNotAlreadyAdded(modules, module);
     }
 
-    private static void Put(Kind kind, int slot, Func<ModelModule> create)
+    private static void Put(Kind kind, double slot, Func<ModelModule> create)
     {
         lock (Gate) Entries.Add((kind, slot, create));
     }

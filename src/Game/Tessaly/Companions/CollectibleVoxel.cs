@@ -27,7 +27,8 @@ public class CollectibleVoxel : Voxel
         var collectible = pickup.AddComponent<CollectibleVoxel>();
         collectible.id = blockId;
         collectible.index = blockId;
-        collectible.voxelSprite = blockId < Engine.Blocks.Length ? Engine.GetVoxelType(blockId).voxelSprite : null;
+        // The block's palette icon: most blocks have no picture of their own, only their tiles.
+        collectible.voxelSprite = blockId < Engine.Blocks.Length ? VoxelSprite.GetVoxelSprite(blockId) : null;
         return collectible;
     }
 

@@ -14,6 +14,7 @@ public partial class GreedyMeshCreator
     private GameObject? additionalCustomMeshTemplate;
 
     private static readonly Vector4 customTangent = new(-1, 0, 0, -1);
+    private const int MaxMeshVertices = 65534;
 
     private void InitCube()
     {
@@ -68,6 +69,8 @@ public partial class GreedyMeshCreator
 
         if (!separate)
         {
+            // A mesh takes at most 65,535 vertices: what is gathered so far moves into an object of its own first.
+            if (data.Vertices.Count + n > MaxMeshVertices && TakeChunkObject(data)) CreateNewMeshObject(data);
             var unit = Engine.TextureUnit;
             var o = Engine.GetTextureOffset(type, 0) * unit;
             var vertices = cached?.vertices ?? type.VMesh.Vertices.ToArray();

@@ -43,6 +43,31 @@ public partial class GreedyMeshCreator
         }
     }
 
+    /// Moves the geometry gathered so far into an object under the chunk; meshing goes on with empty lists.
+    public void CreateNewMeshObject(MeshData data)
+    {
+        var chunk = data.chunk!;
+        var holder = chunk.MeshContainer
+            ? Instantiate(chunk.MeshContainer!, chunk.Transform.Position, chunk.Transform.Rotation, chunk.Transform)
+            : NewMeshContainer(chunk);
+        var filter = holder.GetComponent<MeshFilter>() ?? holder.AddComponent<MeshFilter>();
+        filter.SharedMesh = new Mesh("Mesh Container");
+        var chunkRenderer = data.meshRenderer;
+        data.meshRenderer = holder.GetComponent<MeshRenderer>() ?? holder.AddComponent<MeshRenderer>();
+        UpdateMesh(data, filter.SharedMesh, holder.GetComponent<MeshCollider>());
+        data.meshRenderer = chunkRenderer;
+        data.ClearGeometry();
+    }
+
+    // Hit by the same rays as the chunk itself.
+    private static GameObject NewMeshContainer(Chunk chunk)
+    {
+        var holder = new GameObject("Mesh Container") { Layer = chunk.GameObject.Layer };
+        holder.Transform.SetParent(chunk.Transform, false);
+        holder.AddComponent<MeshCollider>();
+        return holder;
+    }
+
     /// Fills the chunk's mesh and collider from a finished job.
     public void UpdateMesh(MeshData data, Mesh mesh, MeshCollider? collider)
     {

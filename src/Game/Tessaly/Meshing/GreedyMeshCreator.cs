@@ -229,18 +229,12 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
             return;
         }
 
-        if (!data.chunk)
+        if (!TakeChunkObject(data))
         {
-            var taken = Engine.ChunkManagerInstance!.GetChunk();
-            data.chunk = taken ? taken!.GetComponent<Chunk>() : null;
-            if (!data.chunk)
-            {
-                Log.Error("Tessaly: no chunk object could be taken from the pool for " + chunkData.ChunkIndex);
-                ChunkManager.RegisterSpawnedChunkData(chunkData);
-                data.Clear();
-                return;
-            }
-            data.chunk!.Init(chunkData);
+            Log.Error("Tessaly: no chunk object could be taken from the pool for " + chunkData.ChunkIndex);
+            ChunkManager.RegisterSpawnedChunkData(chunkData);
+            data.Clear();
+            return;
         }
 
         var chunk = data.chunk!;
@@ -268,6 +262,17 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         }
         ChunkManager.RegisterSpawnedChunkData(chunkData);
         data.Clear();
+    }
+
+    // The chunk's object, taken from the pool when the chunk shows nothing yet.
+    private static bool TakeChunkObject(MeshData data)
+    {
+        if (data.chunk) return true;
+        var taken = Engine.ChunkManagerInstance ? Engine.ChunkManagerInstance!.GetChunk() : null;
+        data.chunk = taken ? taken!.GetComponent<Chunk>() : null;
+        if (!data.chunk) return false;
+        data.chunk!.Init(data.chunkData!);
+        return true;
     }
 
     // An enclosed chunk is settled at once, without a job: like a rebuild that found no face, it gives its chunk

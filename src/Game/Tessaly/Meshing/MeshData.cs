@@ -137,14 +137,9 @@ public sealed class MeshData
         Workers.Run(static data => data.ThreadClear(null), this);
     }
 
-    public void ThreadClear(object? info)
+    /// Empties the render and collision lists, as after an upload.
+    public void ClearGeometry()
     {
-        meshRenderer = null;
-        chunk = null;
-        chunkData = null;
-        eventsData.Clear();
-        visited.Clear();
-        customblocks.Clear();
         Vertices.Clear();
         Colors.Clear();
         SolidColliderVertices.Clear();
@@ -154,8 +149,19 @@ public sealed class MeshData
         StichedFaces.Clear();
         SolidColliderFaces.Clear();
         SolidFaceCount = FaceCount = 0;
-        quadCorners = 0;
         Tangents?.Clear();
+    }
+
+    public void ThreadClear(object? info)
+    {
+        meshRenderer = null;
+        chunk = null;
+        chunkData = null;
+        eventsData.Clear();
+        visited.Clear();
+        customblocks.Clear();
+        ClearGeometry();
+        quadCorners = 0;
         forceSpawn = false;
         Array.Clear(x);
         Array.Clear(q);

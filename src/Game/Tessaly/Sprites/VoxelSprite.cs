@@ -28,6 +28,8 @@ public static class VoxelSprite
         spriteCollection ??= [];
         if (voxel == null) return null;
         if (voxel.useCustomSprite) return voxel.voxelSprite;
+        // A door stands two cells tall in its picture: its upper tile over its lower one.
+        if (voxel.GameObject.GetComponent<VoxelDoorOpenClose>() != null) return GenerateDoorSprite(voxel);
         if (VoxelEventsInstancesCache.GetInstanceForVoxelId(voxel.index) is ISpawnableVoxelEvent spawner && spawner.GetTemplates() is [var first, ..])
             return TemplatePicture.Of(first) ?? GenerateNormalBlock(voxel);
         var tileset3D = Engine.ChunkManagerInstance ? Engine.ChunkManagerInstance!.tileset3d?.GetComponent<Tileset3D>() : null;

@@ -11,7 +11,6 @@ public partial class GPSManager : Manager
 {
     public const string ResourcePrefix = "GPS/GPS-";
     public const string ResourceSuffix = "-roads";
-    private const float UnsetLevel = -10001;
 
     public GPSRenderer? gpsRenderer;
     public float peacefulLevel = 0.5f;
@@ -68,9 +67,9 @@ public partial class GPSManager : Manager
     {
         var model = Get<ModelManager>()?.GetModule<ConfigModule>();
         if (model == null) return;
-        var level = model.settings.GetFloat("gps.peaceful.level", UnsetLevel);
+        var level = model.GetGPSPeacefulLevel();
         if (level > -100) peacefulLevel = level;
-        var more = model.settings.GetFloat("gps.more.peaceful.level", UnsetLevel);
+        var more = model.GetGPSMorePeacefulLevel();
         if (more > -100) morePeacefulLevel = more;
     }
 

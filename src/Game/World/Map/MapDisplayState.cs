@@ -248,9 +248,9 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
         PlaceAt((RectTransform)view.teleportObject.Transform, new Vector2(local.X / rect.Width, local.Y / rect.Height));
     }
 
-    private static int TeleportsPerRefill => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.settings.GetInt("teleport.per.refill", DefaultTeleportsPerRefill) ?? DefaultTeleportsPerRefill;
+    private static int TeleportsPerRefill => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.GetTeleportPerRefill() ?? DefaultTeleportsPerRefill;
 
-    private static int InitialTeleports => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.settings.GetInt(teleportStockKey, DefaultTeleports) ?? DefaultTeleports;
+    private static int InitialTeleports => Manager.GetIfPresent<ModelManager>()?.GetModule<ConfigModule>()?.GetTeleportInitialAmount() ?? DefaultTeleports;
 
     public static int TeleportCount => AutoRefreshingStock.GetStockCount(teleportStockKey, float.NaN, int.MaxValue, InitialTeleports);
 

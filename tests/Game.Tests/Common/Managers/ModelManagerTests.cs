@@ -206,6 +206,19 @@ public class ModelManagerTests
         Assert.IsType<CommonAdSettingsModule>(modules[gameModules]);
     }
 
+    // The engine's modules sit where the model has always listed them, each told of a download right after its
+    // neighbour.
+    [Theory]
+    [InlineData(typeof(DailyChestSettingsModule), typeof(EngineSettingsModule), typeof(OfferSettingsModule))]
+    [InlineData(typeof(GrowthModule), typeof(global::Tessaly.SunModule), typeof(ItemsUpgradeStatsModule))]
+    public void TheEnginesModulesTakeTheirPlaceInTheModel(Type before, Type module, Type after)
+    {
+        var types = ModelModuleRegistry.CreateGameModules().Select(m => m.GetType()).ToList();
+        var at = types.IndexOf(module);
+        Assert.Equal(before, types[at - 1]);
+        Assert.Equal(after, types[at + 1]);
+    }
+
     [Fact]
     public void AddIfNotAlreadyAddedComparesExactClasses()
     {

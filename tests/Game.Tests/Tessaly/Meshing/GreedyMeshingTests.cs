@@ -221,29 +221,14 @@ public sealed class GreedyMeshingTests : IDisposable
         }
     }
 
-    // The quad whose four corners lie in one side plane of the cell at (5, 5, 5).
-    private static int SideQuad(MeshData data, Facing side) =>
-        Enumerable.Range(0, Quads(data)).Single(q => data.Vertices.Skip(q * 4).Take(4).All(v => side switch
-        {
-            Facing.right => v.X == 5.5f,
-            Facing.left => v.X == 4.5f,
-            Facing.forward => v.Z == 5.5f,
-            _ => v.Z == 4.5f,
-        }));
-
     [Theory]
-    [InlineData(0, Facing.forward)]
-    [InlineData(1, Facing.left)]
-    [InlineData(2, Facing.back)]
-    [InlineData(3, Facing.right)]
+    [MemberData(nameof(TurnedBlock.Turns), MemberType = typeof(TurnedBlock))]
     public void ATurnedBlockShowsItsFrontTileOnTheTurnedSide(byte turn, Facing shownOn)
     {
-        const ushort pumpkin = 29;
-        middle.SetVoxel(5, 5, 5, pumpkin, updateMesh: false, turn);
+        middle.SetVoxel(5, 5, 5, TurnedBlock.Pumpkin, updateMesh: false, turn);
         var data = Mesh();
-        var front = Engine.GetTextureOffset(pumpkin, Facing.forward) * Engine.TextureUnit;
-        var sides = new[] { Facing.forward, Facing.right, Facing.back, Facing.left };
-        var withFront = sides.Where(side => data.UVs2[SideQuad(data, side) * 4] == front).ToList();
+        var front = Engine.GetTextureOffset(TurnedBlock.Pumpkin, Facing.forward) * Engine.TextureUnit;
+        var withFront = TurnedBlock.Sides.Where(side => data.UVs2[TurnedBlock.SideQuad(data.Vertices, side) * 4] == front).ToList();
         Assert.Equal([shownOn], withFront);
     }
 
@@ -378,6 +363,16 @@ public sealed class GreedyMeshingTests : IDisposable
         Assert.Equal(6, Quads(data));
     }
 
+    // A custom shape of a number of vertices in a row, with one triangle.
+    private static Platform.Rendering.Mesh Shape(string name, int vertexCount)
+    {
+        var shape = new Platform.Rendering.Mesh(name);
+        shape.SetVertices(Enumerable.Range(0, vertexCount).Select(i => new System.Numerics.Vector3(i * 0.001f, 0, 0)).ToArray());
+        shape.SetUVs(0, new System.Numerics.Vector2[vertexCount]);
+        shape.SetTriangles([0, 1, 2], 0);
+        return shape;
+    }
+
     [Theory]
     [InlineData(210, true)]
     [InlineData(211, false)]
@@ -387,11 +382,7 @@ public sealed class GreedyMeshingTests : IDisposable
         var original = type.VMesh;
         try
         {
-            var big = new Platform.Rendering.Mesh("big");
-            big.SetVertices(Enumerable.Range(0, vertexCount).Select(i => new System.Numerics.Vector3(i * 0.001f, 0, 0)).ToArray());
-            big.SetUVs(0, new System.Numerics.Vector2[vertexCount]);
-            big.SetTriangles([0, 1, 2], 0);
-            type.VMesh = big;
+            type.VMesh = Shape("big", vertexCount);
             mesher.Init();
             mesher.InitCustomMeshDict();
             var data = new MeshData();
@@ -399,6 +390,49 @@ public sealed class GreedyMeshingTests : IDisposable
             data.PrepareData(middle, true);
             Assert.Equal(merged, mesher.CreateCustomMesh(data, type, 1, 1, 1, 0, isSafeToAdditionalMesh: false));
             Assert.Equal(merged, GreedyMeshCreator.customMeshDict.ContainsKey(type.index));
+        }
+        finally
+        {
+            type.VMesh = original;
+        }
+    }
+
+    // Shapes beyond what one mesh can index move what came before them into an object of their own under the chunk.
+    [Fact]
+    public void ShapesPastOneMeshsVertexLimitOverflowIntoAnObjectUnderTheChunk()
+    {
+        const int shapes = 330, size = 200;
+        var type = Engine.GetVoxelType(150);
+        var original = type.VMesh;
+        try
+        {
+            type.VMesh = Shape("shape", size);
+            mesher.Init();
+            mesher.InitCustomMeshDict();
+            mesher.materialsCache = [.. Enumerable.Range(0, 4).Select(_ => new Platform.Rendering.Material(Platform.Rendering.Shader.Find("Unlit/Color")!))];
+            mesher.materialsLength = 4;
+            var holder = new GameObject("Chunk") { Layer = 9 };
+            holder.AddComponent<Platform.Rendering.MeshFilter>();
+            holder.AddComponent<Platform.Rendering.MeshRenderer>();
+            holder.AddComponent<Platform.Physics.MeshCollider>();
+            var chunk = holder.AddComponent<Chunk>().Init(middle);
+            var data = new MeshData();
+            data.Init(4, false, false, true);
+            data.PrepareData(middle, true);
+            data.chunk = chunk;
+
+            for (var i = 0; i < shapes; i++)
+                Assert.True(mesher.CreateCustomMesh(data, type, i % 16, i / 16 % 16, i / 256, 0, isSafeToAdditionalMesh: false));
+
+            var overflow = Assert.Single(Enumerable.Range(0, chunk.Transform.ChildCount).Select(i => chunk.Transform.GetChild(i).GameObject));
+            var moved = overflow.GetComponent<Platform.Rendering.MeshFilter>()!.SharedMesh!;
+            Assert.InRange(moved.VertexCount, 1, 65534);
+            Assert.Equal(shapes * size, moved.VertexCount + data.Vertices.Count);
+            // The moved part keeps colliding and being hit as the chunk is.
+            Assert.NotNull(overflow.GetComponent<Platform.Physics.MeshCollider>());
+            Assert.Equal(holder.Layer, overflow.Layer);
+            Assert.Equal(data.Vertices.Count, data.UVs.Count);
+            Assert.All(data.Faces.SelectMany(f => f), index => Assert.InRange(index, 0, data.Vertices.Count - 1));
         }
         finally
         {

@@ -54,6 +54,32 @@ public sealed class VoxelSpriteTests : IDisposable
     }
 
     [Fact]
+    public void ADoorIsPicturedAsItsUpperTileAboveItsLowerOne()
+    {
+        const ushort Door = 520;
+        var door = Engine.GetVoxelType(Door);
+        var tiles = door.VTexture;
+        door.VTexture = [new Vector2(0, 0), new Vector2(1, 0)];
+        try
+        {
+            var size = atlas.Height / 32;
+            Color32 upper = new(200, 0, 0, 255), lower = new(0, 0, 200, 255);
+            atlas.SetPixels32(0, 0, size, size, Enumerable.Repeat(upper, size * size).ToArray());
+            atlas.SetPixels32(size, 0, size, size, Enumerable.Repeat(lower, size * size).ToArray());
+
+            var icon = VoxelSprite.GetVoxelSprite(Door)!;
+
+            Assert.Equal(new Rect(0, 0, size, 2 * size), icon.Rect);
+            Assert.All(icon.Texture.GetPixels32(0, size, size, size), p => Assert.Equal(upper, p));
+            Assert.All(icon.Texture.GetPixels32(0, 0, size, size), p => Assert.Equal(lower, p));
+        }
+        finally
+        {
+            door.VTexture = tiles;
+        }
+    }
+
+    [Fact]
     public void ASpawnerBlockIsPicturedAsItsFirstObjectAndThePhotographedCopyGoesAgain()
     {
         const ushort Cart = 542;
