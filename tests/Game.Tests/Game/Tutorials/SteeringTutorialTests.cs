@@ -38,7 +38,7 @@ public sealed class SteeringTutorialTests : IDisposable
         var lesson = new GameObject("Lesson");
         lesson.SetActive(false);
 
-        var target = lesson.AddComponent<TavoJumpTutorialGenerator>().GetJumpController();
+        var target = lesson.AddComponent<TavoSteeringTutorialGenerator>().GetJumpController();
 
         Assert.Same(module.jumpButton.GameObject, target);
         Assert.True(target!.ActiveInHierarchy);

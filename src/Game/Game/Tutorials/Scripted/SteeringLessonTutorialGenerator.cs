@@ -28,19 +28,7 @@ public abstract class SteeringLessonTutorialGenerator : BlockLessonTutorialGener
 
     public static GameObject? GetJumpButton() => GetModule<VerticalMovementModule>()?.jumpButton?.GameObject;
 
-    /// The stick when jumping is done on it; else the jump button, its module shown and refreshed first, since the
-    /// lesson hid the HUD.
-    public virtual GameObject? GetJumpController()
-    {
-        if (JumpOnAnalog()) return GetAnalogStick();
-        if (GetModule<VerticalMovementModule>() is { } buttons)
-        {
-            buttons.GameObject.SetActive(true);
-            buttons.Init();
-            buttons.jumpButton?.GameObject.SetActive(true);
-        }
-        return GetJumpButton();
-    }
+    public virtual GameObject? GetJumpController() => JumpOnAnalog() ? GetAnalogStick() : GetJumpButton();
 
     private static bool Landed(PlayerMovement movement) => movement.IsGrounded() || movement.underwater;
 
