@@ -29,10 +29,12 @@ public sealed class BlockyAvatarTests : IDisposable
     {
         var first = Avatar().GetComponent<PlayerGraphic>();
         var second = Avatar().GetComponent<PlayerGraphic>();
-        Avatar(isNPC: true);
+        var npc = Avatar(isNPC: true).GetComponent<PlayerGraphic>()!;
         Assert.Same(second, PlayerGraphic.GetControlledPlayerInstance());
         Assert.NotSame(first, second);
         Assert.True(second!.IsOldPlayerGraphicController());
+        Assert.True(npc.isNPC);
+        Assert.False(second.isNPC);
     }
 
     [Fact]
