@@ -188,7 +188,14 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         if (!info.useDressupHead) SetBodyPartMaterial(BodyPart.Head, info.headIndex);
         SetBodyPartMaterial(BodyPart.Body, info.bodyIndex);
         SetBodyPartMaterial(BodyPart.Legs, info.legsIndex);
-        if (info.useDressupHead && GetComponentInChildren<DressupClothesPlacement>(true) != null) SetDressupHead(info.headIndex);
+        // The preset's own wardrobe things, not a random hair nor the player's saved ones.
+        if (GetComponentInChildren<DressupClothesPlacement>(true) is { } placement)
+        {
+            placement.ignoreStart = true;
+            if (info.useDressupHead) SetDressupHead(info.headIndex);
+            foreach (var id in info.dressupThings) placement.SpawnById(id);
+        }
+        if (GetComponentInParent<HumanMob>(true) is { } human) human.skinIndex = info.bodyIndex;
         skinInfo = info;
     }
 
