@@ -174,4 +174,23 @@ public sealed class BlockyAvatarTests : IDisposable
         avatar.SetMaterial(BodyPart.Body, 0, skins);
         Assert.Contains(Worn(avatar.mainBody, OldPlayerGraphicController.BODY_MAT_INDEX), alternative.possibleSkins.Select((_, i) => alternative.GetClothes(i)));
     }
+
+    [Fact]
+    public void OurNonPlayerCharactersMayWearAHatAndThePlayerNever()
+    {
+        var managers = new GameObject("Managers");
+        var manager = new GameObject(nameof(SkinManager)).AddComponent<SkinManager>();
+        manager.Transform.SetParent(managers.Transform, false);
+        SkinListTemplates.Fill(manager);
+        managers.AddComponent<global::Common.Managers.ManagersContainer>();
+        manager.hatSpawnChance = 1;
+
+        var npc = Avatar(isNPC: true);
+        npc.SetWholeBodyl(0);
+        var player = Avatar();
+        player.SetWholeBodyl(0);
+
+        Assert.Equal(1, npc.hatPivot!.Transform.ChildCount);
+        Assert.Equal(0, player.hatPivot!.Transform.ChildCount);
+    }
 }
