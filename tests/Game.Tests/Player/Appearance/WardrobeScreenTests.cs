@@ -153,4 +153,20 @@ public sealed class WardrobeScreenTests : IDisposable
         run.Step(2f);
         Assert.True(marker.canOpen);
     }
+
+    [Fact]
+    public void TheLeaderboardsButtonOpensTheMenusRankingsPage()
+    {
+        run.Machine.PushState<PauseState>();
+        run.Step(0.3f);
+        var pause = Assert.IsType<PauseState>(run.Machine.currentState);
+        pause.OnWardrobe();
+        run.Step(0.3f);
+
+        Assert.IsType<DressupState>(run.Machine.currentState).OnLeaderboards();
+        run.Step(0.3f);
+
+        Assert.Same(pause, run.Machine.currentState);
+        Assert.Equal(RankingTabFragment.TAB, pause.currentFragment);
+    }
 }
