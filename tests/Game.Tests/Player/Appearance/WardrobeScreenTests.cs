@@ -154,19 +154,23 @@ public sealed class WardrobeScreenTests : IDisposable
         Assert.True(marker.canOpen);
     }
 
-    [Fact]
-    public void TheLeaderboardsButtonOpensTheMenusRankingsPage()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLeaderboardsButtonOpensTheMenusRankingsPage(bool fromTheMenu)
     {
-        run.Machine.PushState<PauseState>();
-        run.Step(0.3f);
-        var pause = Assert.IsType<PauseState>(run.Machine.currentState);
-        pause.OnWardrobe();
-        run.Step(0.3f);
+        if (fromTheMenu)
+        {
+            run.Machine.PushState<PauseState>();
+            run.Step(0.3f);
+            Assert.IsType<PauseState>(run.Machine.currentState).OnWardrobe();
+            run.Step(0.3f);
+        }
+        else Open();
 
         Assert.IsType<DressupState>(run.Machine.currentState).OnLeaderboards();
         run.Step(0.3f);
 
-        Assert.Same(pause, run.Machine.currentState);
-        Assert.Equal(RankingTabFragment.TAB, pause.currentFragment);
+        Assert.Equal(RankingTabFragment.TAB, Assert.IsType<PauseState>(run.Machine.currentState).currentFragment);
     }
 }
