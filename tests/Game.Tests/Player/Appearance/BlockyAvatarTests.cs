@@ -176,7 +176,7 @@ public sealed class BlockyAvatarTests : IDisposable
     }
 
     [Fact]
-    public void OurNonPlayerCharactersMayWearAHatAndThePlayerNever()
+    public void OurNonPlayerCharactersMayWearAHatAndCarrySomethingOnceAndThePlayerNever()
     {
         var managers = new GameObject("Managers");
         var manager = new GameObject(nameof(SkinManager)).AddComponent<SkinManager>();
@@ -184,13 +184,22 @@ public sealed class BlockyAvatarTests : IDisposable
         SkinListTemplates.Fill(manager);
         managers.AddComponent<global::Common.Managers.ManagersContainer>();
         manager.hatSpawnChance = 1;
+        manager.itemsToHoldSpawnChance = 1;
 
         var npc = Avatar(isNPC: true);
         npc.SetWholeBodyl(0);
+        npc.SetWholeBodyl(1);
+        var armed = Avatar(isNPC: true);
+        var rifle = new GameObject("Rifle");
+        rifle.Transform.SetParent(armed.holdingPivot!.Transform, false);
+        armed.SetWholeBodyl(0);
         var player = Avatar();
         player.SetWholeBodyl(0);
 
         Assert.Equal(1, npc.hatPivot!.Transform.ChildCount);
+        Assert.Equal(1, npc.holdingPivot!.Transform.ChildCount);
+        Assert.Same(rifle.Transform, Assert.Single(armed.holdingPivot.Transform.ToList()));
         Assert.Equal(0, player.hatPivot!.Transform.ChildCount);
+        Assert.Equal(0, player.holdingPivot!.Transform.ChildCount);
     }
 }
