@@ -29,7 +29,7 @@ public class CustomizationEngineFragment : Fragment
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
-        wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
+        wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.graphicRepresentation?.ActiveSelf ?? false;
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         camera?.FitPicture();
         tabInfos = [.. tabInfos.Where(t => t.Offered)];
@@ -53,7 +53,7 @@ public class CustomizationEngineFragment : Fragment
     public override void Destroy()
     {
         foreach (var tab in tabInfos) tab.DestroyRepresentation();
-        PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
+        PlayerGraphic.controlledPlayerInstance?.graphicRepresentation?.SetActive(wasGraphicVisible);
         base.Destroy();
     }
 

@@ -36,7 +36,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
-        wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
+        wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.graphicRepresentation?.ActiveSelf ?? false;
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         preview?.FitPicture();
         wardrobeButton?.OnClick.AddListener(OpenWardrobe);
@@ -71,7 +71,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         var player = PlayerGraphic.controlledPlayerInstance;
         EndHumanRepresentation();
         EndPetRepresentation();
-        player?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
+        player?.graphicRepresentation?.SetActive(wasGraphicVisible);
         if (Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false) player?.HideHands();
         base.Destroy();
     }

@@ -316,10 +316,14 @@ public class DressupState : BrindleUIState<DressupStateConnector>
         Manager.GetIfPresent<StateMachineManager>()?.PopState();
     }
 
+    /// The game's own rankings page of the menu when there is one; else the platform's rankings with the wardrobe's
+    /// value.
     public void OnLeaderboards()
     {
         var value = GetWardrobeValue();
         OnReturn();
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (Manager.Contains<RankingManager>() && machine?.GetStateInstance<PauseState>() is { } pause && pause.TrySwitchFragmenTo(RankingTabFragment.TAB)) return;
         var social = SocialPlatformManager.social;
         social.SaveScore(RankingId, value);
         social.ShowRankings();

@@ -26,7 +26,7 @@ public class HumanRepresentation
         oldRotation = root.Transform.LocalEulerAngles;
     }
 
-    private GameObject? Root => graphic?.playerGraphicController?.graphicRepresentation;
+    private GameObject? Root => graphic?.graphicRepresentation;
 
     public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
 

@@ -156,9 +156,10 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         SetMaterial(BodyPart.Legs, index, null);
         var manager = Manager.GetIfPresent<SkinManager>();
         if (manager == null || !isNPC) return;
-        if (manager.hatsList.Length > 0 && GlobalRandom.Value < manager.hatSpawnChance)
+        // A person dressed again keeps the hat it has, and a hand that holds something (a rifle) takes nothing more.
+        if (manager.hatsList.Length > 0 && GlobalRandom.Value < manager.hatSpawnChance && IsEmpty(hatPivot))
             SetHat(EngineObject.Instantiate(manager.hatsList[GlobalRandom.Range(0, manager.hatsList.Length)]));
-        if (manager.itemsToHoldInHandList.Length > 0 && GlobalRandom.Value < manager.itemsToHoldSpawnChance)
+        if (manager.itemsToHoldInHandList.Length > 0 && GlobalRandom.Value < manager.itemsToHoldSpawnChance && IsEmpty(holdingPivot))
             Grab(EngineObject.Instantiate(manager.itemsToHoldInHandList[GlobalRandom.Range(0, manager.itemsToHoldInHandList.Length)]));
     }
 
@@ -188,7 +189,14 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         if (!info.useDressupHead) SetBodyPartMaterial(BodyPart.Head, info.headIndex);
         SetBodyPartMaterial(BodyPart.Body, info.bodyIndex);
         SetBodyPartMaterial(BodyPart.Legs, info.legsIndex);
-        if (info.useDressupHead && GetComponentInChildren<DressupClothesPlacement>(true) != null) SetDressupHead(info.headIndex);
+        // The preset's own wardrobe things, not a random hair nor the player's saved ones.
+        if (GetComponentInChildren<DressupClothesPlacement>(true) is { } placement)
+        {
+            placement.ignoreStart = true;
+            if (info.useDressupHead) SetDressupHead(info.headIndex);
+            foreach (var id in info.dressupThings) placement.SpawnById(id);
+        }
+        if (GetComponentInParent<HumanMob>(true) is { } human) human.skinIndex = info.bodyIndex;
         skinInfo = info;
     }
 
@@ -319,6 +327,8 @@ public class OldPlayerGraphicController : AbstractPlayerGraphicController
         }
         SetRendererEnabled(mainBody, show);
     }
+
+    private static bool IsEmpty(GameObject? pivot) => pivot != null && pivot.Transform.ChildCount == 0;
 
     private static int Wrap(int index, int count) => ((index % count) + count) % count;
 

@@ -23,7 +23,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
-        wasGraphicVisible = Player?.playerGraphicController?.graphicRepresentation?.ActiveSelf ?? false;
+        wasGraphicVisible = Player?.graphicRepresentation?.ActiveSelf ?? false;
         cameraPlayerPreview?.FitPicture();
         InitHumanRepresentation();
         if (Player == null) return;
@@ -54,7 +54,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     public override void Destroy()
     {
-        Player?.playerGraphicController?.graphicRepresentation?.SetActive(wasGraphicVisible);
+        Player?.graphicRepresentation?.SetActive(wasGraphicVisible);
         EndHumanRepresentation();
         if (Manager.GetIfPresent<SurvivalManager>()?.IsCombatTime() ?? false) Player?.HideHands();
         base.Destroy();

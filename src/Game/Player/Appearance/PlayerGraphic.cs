@@ -14,8 +14,13 @@ public class PlayerGraphic : Behaviour
 
     public Animator? animator => playerGraphicController?.animator;
 
-    /// The torso: the model the controller shows.
-    public GameObject? mainBody => playerGraphicController?.graphicRepresentation;
+    public bool isNPC => playerGraphicController?.isNPC ?? false;
+
+    /// The root of the visible model.
+    public GameObject? graphicRepresentation => playerGraphicController?.graphicRepresentation;
+
+    /// The same object as the visible model's root.
+    public GameObject? mainBody => graphicRepresentation;
 
     protected override void Awake()
     {
@@ -51,7 +56,7 @@ public class PlayerGraphic : Behaviour
 
     public void SaveClothesToPrefs() => playerGraphicController!.SaveClothesToPrefs();
 
-    public void HidePlayerGraphic() => playerGraphicController!.graphicRepresentation?.SetActive(false);
+    public void HidePlayerGraphic() => graphicRepresentation?.SetActive(false);
 
-    public void ShowPlayerGraphic() => playerGraphicController!.graphicRepresentation?.SetActive(true);
+    public void ShowPlayerGraphic() => graphicRepresentation?.SetActive(true);
 }

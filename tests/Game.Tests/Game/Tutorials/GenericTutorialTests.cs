@@ -220,4 +220,14 @@ public sealed class GenericTutorialTests : IDisposable
         stage.Step(0.06f);
         Assert.Equal(firstAlpha, frame.Color.A, 3);
     }
+
+    [Fact]
+    public void TheColourSearchToolGivesEveryFoundRunnerItsDarkColour()
+    {
+        var tool = new TutorialCorrectColorBeh();
+        Assert.Equal(new Color(0, 0, 0, 0.78f), tool.tutorialColor);
+        tool.tutorialColor = new Color(0.1f, 0, 0, 0.5f);
+        tool.GetFunction()(Runner.GameObject, "Tutorial");
+        Assert.Equal(tool.tutorialColor, Runner.darkColor);
+    }
 }

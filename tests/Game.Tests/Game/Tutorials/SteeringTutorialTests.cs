@@ -1,3 +1,4 @@
+using States;
 using Game.Tests.Player;
 using Gameplay;
 using Tessaly;
@@ -26,5 +27,20 @@ public sealed class SteeringTutorialTests : IDisposable
         var expected = toStart ? engine.startPlayerPosition : avatar + new Vector3(0, TavoSteeringTutorialGenerator.LIFT, 0);
         Assert.True(Vector3.Distance(expected, world.Movement.Transform.Position) < 0.01f, $"{world.Movement.Transform.Position} is not {expected}");
         Assert.Equal(90f, world.Movement.Transform.EulerAngles.Y, 2);
+    }
+
+    [Fact]
+    public void TheJumpStepShowsTheJumpButtonTheLessonHid()
+    {
+        var module = TutorialGenerator.GetModule<VerticalMovementModule>()!;
+        module.jumpButton!.GameObject.SetActive(false);
+        module.GameObject.SetActive(false);
+        var lesson = new GameObject("Lesson");
+        lesson.SetActive(false);
+
+        var target = lesson.AddComponent<TavoSteeringTutorialGenerator>().GetJumpController();
+
+        Assert.Same(module.jumpButton.GameObject, target);
+        Assert.True(target!.ActiveInHierarchy);
     }
 }

@@ -29,10 +29,12 @@ public sealed class BlockyAvatarTests : IDisposable
     {
         var first = Avatar().GetComponent<PlayerGraphic>();
         var second = Avatar().GetComponent<PlayerGraphic>();
-        Avatar(isNPC: true);
+        var npc = Avatar(isNPC: true).GetComponent<PlayerGraphic>()!;
         Assert.Same(second, PlayerGraphic.GetControlledPlayerInstance());
         Assert.NotSame(first, second);
         Assert.True(second!.IsOldPlayerGraphicController());
+        Assert.True(npc.isNPC);
+        Assert.False(second.isNPC);
     }
 
     [Fact]
@@ -171,5 +173,33 @@ public sealed class BlockyAvatarTests : IDisposable
         avatar.headType = DressupSkinList.HeadInfo.HeadType.DEFAULT;
         avatar.SetMaterial(BodyPart.Body, 0, skins);
         Assert.Contains(Worn(avatar.mainBody, OldPlayerGraphicController.BODY_MAT_INDEX), alternative.possibleSkins.Select((_, i) => alternative.GetClothes(i)));
+    }
+
+    [Fact]
+    public void OurNonPlayerCharactersMayWearAHatAndCarrySomethingOnceAndThePlayerNever()
+    {
+        var managers = new GameObject("Managers");
+        var manager = new GameObject(nameof(SkinManager)).AddComponent<SkinManager>();
+        manager.Transform.SetParent(managers.Transform, false);
+        SkinListTemplates.Fill(manager);
+        managers.AddComponent<global::Common.Managers.ManagersContainer>();
+        manager.hatSpawnChance = 1;
+        manager.itemsToHoldSpawnChance = 1;
+
+        var npc = Avatar(isNPC: true);
+        npc.SetWholeBodyl(0);
+        npc.SetWholeBodyl(1);
+        var armed = Avatar(isNPC: true);
+        var rifle = new GameObject("Rifle");
+        rifle.Transform.SetParent(armed.holdingPivot!.Transform, false);
+        armed.SetWholeBodyl(0);
+        var player = Avatar();
+        player.SetWholeBodyl(0);
+
+        Assert.Equal(1, npc.hatPivot!.Transform.ChildCount);
+        Assert.Equal(1, npc.holdingPivot!.Transform.ChildCount);
+        Assert.Same(rifle.Transform, Assert.Single(armed.holdingPivot.Transform.ToList()));
+        Assert.Equal(0, player.hatPivot!.Transform.ChildCount);
+        Assert.Equal(0, player.holdingPivot!.Transform.ChildCount);
     }
 }

@@ -182,4 +182,26 @@ public sealed class WardrobeCatalogueTests : IDisposable
         module.OnModelDownloaded();
         Assert.Equal(before.Where(id => id != 21).Append(21), list.possibleSkins.Select(i => i.id));
     }
+
+    [Fact]
+    public void APresetLookWearsItsOwnThingsNotARandomHairAndNamesTheHumansSkin()
+    {
+        Catalogue();
+        var root = BlockyAvatarTemplate.Build("Character", true);
+        var holder = new GameObject("Human");
+        holder.SetActive(false);
+        var human = holder.AddComponent<HumanMob>();
+        root.Transform.SetParent(holder.Transform, false);
+        var hat = Item(DressupSkin.Placement.Hat);
+
+        root.GetComponent<OldPlayerGraphicController>()!.SetCustomSkin(new OldPlayerGraphicController.SkinInfo { bodyIndex = 4, dressupThings = [hat.id] });
+        // Dressed before its mob wakes; the model then starts on its own.
+        root.Transform.SetParent(null, false);
+        host.Step();
+
+        var worn = root.GetComponent<DressupClothesPlacement>()!.instantiatedObjects;
+        Assert.Single(worn[DressupSkin.Placement.Hat]);
+        Assert.False(worn.TryGetValue(DressupSkin.Placement.Hair, out var hair) && hair.Count > 0);
+        Assert.Equal(4, human.skinIndex);
+    }
 }

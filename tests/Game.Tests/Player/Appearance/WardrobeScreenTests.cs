@@ -153,4 +153,24 @@ public sealed class WardrobeScreenTests : IDisposable
         run.Step(2f);
         Assert.True(marker.canOpen);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLeaderboardsButtonOpensTheMenusRankingsPage(bool fromTheMenu)
+    {
+        if (fromTheMenu)
+        {
+            run.Machine.PushState<PauseState>();
+            run.Step(0.3f);
+            Assert.IsType<PauseState>(run.Machine.currentState).OnWardrobe();
+            run.Step(0.3f);
+        }
+        else Open();
+
+        Assert.IsType<DressupState>(run.Machine.currentState).OnLeaderboards();
+        run.Step(0.3f);
+
+        Assert.Equal(RankingTabFragment.TAB, Assert.IsType<PauseState>(run.Machine.currentState).currentFragment);
+    }
 }

@@ -3,6 +3,7 @@ using Common.Managers;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
+using States;
 using Tessaly;
 
 namespace Gameplay;
@@ -99,6 +100,19 @@ public class TavoSteeringTutorialGenerator : SteeringLessonTutorialGenerator
             });
         }
         GenericTutorialStepHelper.AddTutorialStep(runner, step);
+    }
+
+    /// The stick when jumping is done on it; else the jump button, its module shown and refreshed first, since this
+    /// run hid the HUD.
+    public override GameObject? GetJumpController()
+    {
+        if (!JumpOnAnalog() && GetModule<VerticalMovementModule>() is { } buttons)
+        {
+            buttons.GameObject.SetActive(true);
+            buttons.Init();
+            buttons.jumpButton?.GameObject.SetActive(true);
+        }
+        return base.GetJumpController();
     }
 
     public void AddRemoveBlockTapAndHoldStep() => AddPlaceStep("tavo.steering.tutorial.text.7", "Tap and hold to remove the block.", true);
