@@ -255,6 +255,14 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public void OnGameplayStarted()
     {
         if (!TryPlaceAtStoredPosition()) PlaceAtStart();
+        StartRoutine(ResetGraphicRotation());
+    }
+
+    /// A minigame or a ride may have left the avatar's body turned; a new start shows it facing the player's way.
+    public System.Collections.IEnumerator ResetGraphicRotation()
+    {
+        yield return new WaitForSeconds(0.05f);
+        if (PlayerGraphic.controlledPlayerInstance?.mainBody is { } body) body.Transform.LocalEulerAngles = Vector3.Zero;
     }
 
     public void OnGameplayRestarted()
