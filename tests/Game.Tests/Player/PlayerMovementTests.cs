@@ -11,6 +11,18 @@ public sealed class PlayerMovementTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void AStartOfGameplayTurnsALeftTurnedAvatarBodyBackStraight()
+    {
+        var body = Gameplay.PlayerGraphic.controlledPlayerInstance!.mainBody!.Transform;
+        body.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.2f);
+
+        world.Movement.OnGameplayStarted();
+        world.Steps(5);
+
+        Assert.True(Quaternion.Dot(body.LocalRotation, Quaternion.Identity) > 0.9999f, $"the body stayed turned at {body.LocalEulerAngles}");
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

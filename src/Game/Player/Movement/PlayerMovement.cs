@@ -32,6 +32,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const string PLAYER_FACING_KEY = "player.facing";
     public const string IN_VEHICLE_KEY = "player.in.vehicle";
     public const float START_FLYING_SECONDS = 4f;
+    public const string START_FLYING_SECONDS_KEY = "flying.duration.on.gameplay.restart";
     public const float ABOVE_LEFT_VEHICLE = 3f;
     public const int VEHICLE_SEARCH_ATTEMPTS = 15;
     public const float VEHICLE_SEARCH_SECONDS = 0.2f;
@@ -255,6 +256,14 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public void OnGameplayStarted()
     {
         if (!TryPlaceAtStoredPosition()) PlaceAtStart();
+        StartRoutine(ResetGraphicRotation());
+    }
+
+    /// A minigame or a ride may have left the avatar's body turned; a new start shows it facing the player's way.
+    public System.Collections.IEnumerator ResetGraphicRotation()
+    {
+        yield return new WaitForSeconds(0.05f);
+        if (PlayerGraphic.controlledPlayerInstance?.mainBody is { } body) body.Transform.LocalEulerAngles = Vector3.Zero;
     }
 
     public void OnGameplayRestarted()
@@ -263,6 +272,10 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         if (engine == null || !engine.resetPlayerPositionOnGameplayRestarted) return;
         ClearPositionFromThisWorld();
     }
+
+    /// How long a returning player hovers while the chunks around load; the item settings may say otherwise.
+    public static float StartFlyingSeconds =>
+        ManagerLookup.Find<ModelManager>()?.GetModule<ItemConfigModelModule>()?.GetFloat(START_FLYING_SECONDS_KEY, START_FLYING_SECONDS) ?? START_FLYING_SECONDS;
 
     /// A stored position puts the player back where they stood, facing the same way, flying for a moment while the
     /// chunks around it load. It is the stored height itself: one raised on every return would climb with each start
@@ -273,9 +286,10 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
         // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies below.
         leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
-        GlobalSettings.StartFlyingForTime(START_FLYING_SECONDS);
+        var hover = StartFlyingSeconds;
+        GlobalSettings.StartFlyingForTime(hover);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
-        landingFlightEndsAt = Time.Elapsed + START_FLYING_SECONDS;
+        landingFlightEndsAt = Time.Elapsed + hover;
         // Left in a vehicle, the player comes back above it and is seated again once the vehicle is there.
         if (Prefs.HasKey(inVehicleKey))
         {

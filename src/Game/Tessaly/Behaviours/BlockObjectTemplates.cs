@@ -44,7 +44,11 @@ public static class BlockObjectTemplates
             var trigger = o.AddComponent<SphereCollider>();
             trigger.Radius = 0.6f;
             trigger.IsTrigger = true;
-            o.AddComponent<LandMineExploder>().radius = 3f;
+            var mine = o.AddComponent<LandMineExploder>();
+            mine.radius = 3f;
+            var blast = Common.Behaviours.BurstEffect.Build("Blast", new Color(1f, 0.55f, 0.15f, 1f), 40, 1f, 3f, 0.18f, 80f);
+            blast.Transform.SetParent(o.Transform, false);
+            mine.explosionSystem = blast.GetComponent<ParticleEmitter>();
         }));
         // A float that marks a spot on the water; the block under it stays where it was put.
         Resources.RegisterTemplate(Buoy, () => Templates.Build(() =>

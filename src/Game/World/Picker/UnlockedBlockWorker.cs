@@ -1,4 +1,6 @@
+using System.Globalization;
 using Common.Facts;
+using Common.Managers;
 using GameUI;
 using Gameplay;
 using Platform.UI;
@@ -10,6 +12,9 @@ namespace ModernUI.States;
 public class UnlockedBlockWorker : IWorker<ScrollableListElement>
 {
     public const float PickTimeInLongGrid = 0.2f;
+    public const string LockedToastKey = "block.locked.toast";
+    public const string LockedToast = "Block not yet unlocked!";
+    public const float LockedToastSeconds = 2f;
 
     public bool active;
     public BlockListElement? blockElement;
@@ -25,6 +30,7 @@ public class UnlockedBlockWorker : IWorker<ScrollableListElement>
         blockElement = block;
         connector = cell;
         SetButton(block, cell);
+        CheckItemConfig(block, cell);
         if (block.voxel != null && global::States.BlockCellLooks.IsHidden(block.voxel))
         {
             cell.GameObject.SetActive(false);
@@ -52,6 +58,21 @@ public class UnlockedBlockWorker : IWorker<ScrollableListElement>
             onPick = _ => OnPick(scroll),
             getPickTime = () => scroll != null && IsContentFit(scroll) ? 0f : PickTimeInLongGrid,
         });
+    }
+
+    /// A block whose catalogue item is still locked shows its lock, only tells so when tapped and cannot be dragged.
+    public static void CheckItemConfig(BlockListElement element, BlockItemConnector cell)
+    {
+        var locked = Manager.GetIfPresent<ItemConfig>() is { } catalogue
+            && !catalogue.IsUnlocked("block." + element.id.ToString(CultureInfo.InvariantCulture), true);
+        cell.lockOverlay?.SetActive(locked);
+        if (!locked) return;
+        if (cell.button != null)
+        {
+            cell.button.OnClick.RemoveAllListeners();
+            cell.button.OnClick.AddListener(() => ToastManager.ShowToast(TranslationsManager.Translate(LockedToastKey, LockedToast), LockedToastSeconds));
+        }
+        if (cell.GetComponent<PickableBlock>() is { } pickable) pickable.Enabled = false;
     }
 
     public static bool IsContentFit(ScrollRect scroll) =>

@@ -38,6 +38,24 @@ public sealed class GrenadeTests
         Assert.False(grenade);
     }
 
+    [Theory]
+    [InlineData(global::Scenes.CombatContent.GRENADE)]
+    [InlineData(global::Scenes.CombatContent.ENEMY_GRENADE)]
+    public void TheGamesGrenadesLeaveTheirBlastPlayingWhereTheyWent(string template)
+    {
+        using var arena = new CombatArena();
+        global::Scenes.CombatContent.Register();
+        var grenade = EngineObject.Instantiate(Resources.Load<GameObject>(template)!).GetComponent<Grenade>()!;
+        grenade.Transform.Position = new Vector3(0, 100, 0);
+        arena.Host.Step();
+
+        grenade.Explode();
+        arena.Host.Step();
+
+        var blast = Assert.Single(GameObject.FindObjectsByType<Platform.Rendering.ParticleEmitter>(), e => e.IsPlaying);
+        Assert.Equal(new Vector3(0, 100, 0), blast.Transform.Position);
+    }
+
     [Fact]
     public void AGrenadeFallingOutOfTheWorldGoesWithoutABlast()
     {

@@ -132,4 +132,22 @@ public class ExplosionTests
         var mine = Assert.Single(GameObject.FindObjectsByType<LandMineExploder>());
         Assert.Equal(chunk.VoxelIndexToPosition(4, 4, 4), mine.Transform.Position);
     }
+
+    [Fact]
+    public void APlacedMineLeavesItsBlastPlayingWhereItWent()
+    {
+        using var world = new VoxelWorld();
+        using var host = new TestBehaviourHost();
+        var chunk = world.Chunk(0, 0, 0);
+        Voxel.PlaceBlock(new VoxelInfo(4, 4, 4, chunk), 530);
+        var mine = Assert.Single(GameObject.FindObjectsByType<LandMineExploder>());
+        var enemy = new GameObject("Enemy").AddComponent<Health>();
+
+        mine.OnTriggerEnter(enemy.GameObject.AddComponent<SphereCollider>());
+        world.Host.Step();
+
+        var blast = Assert.Single(GameObject.FindObjectsByType<Platform.Rendering.ParticleEmitter>());
+        Assert.True(blast.IsPlaying);
+        Assert.Equal(chunk.VoxelIndexToPosition(4, 4, 4), blast.Transform.Position);
+    }
 }

@@ -15,7 +15,7 @@ public sealed class PaletteWorld : IDisposable
 
     public TestSoftCurrency? Currency;
 
-    public PaletteWorld(Action<Settings>? settings = null, (int Balance, int Price)? currency = null, bool steering = false)
+    public PaletteWorld(Action<Settings>? settings = null, (int Balance, int Price)? currency = null, bool steering = false, Action<GameObject>? managers = null)
     {
         MainScene.Register();
         World = new PlayWorld(extendManagers: root =>
@@ -29,6 +29,7 @@ public sealed class PaletteWorld : IDisposable
                 Currency.balance = money.Balance;
                 Currency.price = money.Price;
             }
+            managers?.Invoke(root);
             PlayWorld.Child<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
             var machine = PlayWorld.Child<StateMachineManager>(root);
             var gameplay = new GameObject(nameof(GameplayState));

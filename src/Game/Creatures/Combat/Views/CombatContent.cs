@@ -150,6 +150,9 @@ public static class CombatContent
         grenade.explosionTime = friendly ? 3f : 4f;
         grenade.radius = 4f;
         grenade.maxDamage = 6f;
+        var blast = CreatureTemplates.Burst("Blast", new Color(1f, 0.55f, 0.15f, 1f), 40);
+        blast.Transform.SetParent(root.Transform, false);
+        grenade.explosionSystem = blast.GetComponent<ParticleEmitter>();
     });
 
     private static GameObject Bomb() => CreatureTemplates.FromModel("Bomb", "bomb", root =>
