@@ -33,7 +33,9 @@ public partial class BlueprintStaticPlace : StaticPlace
     /// When the blueprint standing here was last built, on the wall clock.
     public DateTime timeOfLastAction;
 
-    public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
+    public string IncomeKey => IncomeKeyOf(UniqueKey);
+
+    public static string IncomeKeyOf(int key) => "static.place." + key.ToString(CultureInfo.InvariantCulture);
 
     public bool build => manager?.IsBuilt(UniqueKey) ?? false;
 

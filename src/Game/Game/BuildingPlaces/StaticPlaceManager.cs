@@ -67,6 +67,8 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
         UniversalEventsMagistral.Instance.RegisterForEvent<Events.BlueprintPlacedEvent>(OnBlueprintBuilt,
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         if (GetIfPresent<BlueprintManager>() is { } registry) registry.OnLoadBlueprint += Refresh;
+        UniversalEventsMagistral.Instance.RegisterForEvent<BlueprintDestroyEvent>(OnBlueprintDestroyed,
+            UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         LoadStatuses();
         edition = Get<ConnectionInfoManager>()?.gameName is { Length: > 0 } name ? name : BackendConfig.Current.GameName;
         if (!SafePath.IsSafeName(edition)) return;
@@ -355,9 +357,25 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     private void OnBlueprintBuilt(EventContext context) => Refresh();
 
+    // A plot whose building is taken down stands empty again and stops earning; the registry looks at the plots
+    // once the record is gone.
+    private void OnBlueprintDestroyed(EventContext context)
+    {
+        if (context.EventObject is not BlueprintDestroyEvent { destroyed.placeId: { Length: > 0 } id }) return;
+        if (!int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key)) return;
+        GetIfPresent<IncomeManager>()?.RemoveIncome(BlueprintStaticPlace.IncomeKeyOf(key));
+        if (placesStatus.TryGetValue(key, out var status) && status < 0) return;
+        placesStatus[key] = -1;
+        SaveStatuses();
+    }
+
     protected override void OnDestroy()
     {
-        if (UniversalEventsMagistral.Exist) UniversalEventsMagistral.Instance.UnregisterForEvent<Events.BlueprintPlacedEvent>(OnBlueprintBuilt);
+        if (UniversalEventsMagistral.Exist)
+        {
+            UniversalEventsMagistral.Instance.UnregisterForEvent<Events.BlueprintPlacedEvent>(OnBlueprintBuilt);
+            UniversalEventsMagistral.Instance.UnregisterForEvent<BlueprintDestroyEvent>(OnBlueprintDestroyed);
+        }
         if (GetIfPresent<BlueprintManager>() is { } registry) registry.OnLoadBlueprint = (registry.OnLoadBlueprint - Refresh) ?? (() => { });
         base.OnDestroy();
     }

@@ -68,6 +68,25 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         Assert.Equal(before, PlayerData.get.playerItems.GetCraftableCount(record.craftableId));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlotWhoseBuildingIsTakenDownIsOfferedAgainAndStopsEarning(bool wholeBox)
+    {
+        places.SpawnWithChunks();
+        var plot = places.spawned[1];
+        Assert.True(plot.Buy());
+        var registry = Manager.Get<BlueprintManager>()!;
+
+        registry.DeleteBlueprint(registry.builtBlueprints[0], !wholeBox);
+
+        Assert.False(places.IsBuilt(1));
+        Assert.True(plot.toBuild);
+        Assert.True(plot.marker!.ActiveSelf);
+        Assert.False(places.spawned[2].toBuild);
+        Assert.DoesNotContain(Manager.Get<IncomeManager>()!.incomes!, s => s.key == plot.IncomeKey);
+    }
+
     [Fact]
     public void TheMarkerPicturesAnEmptyPlotAndThenTheBuiltBlueprint()
     {
