@@ -220,7 +220,7 @@ public partial class BlueprintStaticPlace : StaticPlace
         actionDone = false;
         ranStartJob = false;
         timeOfLastAction = WallClock.UtcNow;
-        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        if (instantFill || record.instantBuild) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
         {
             key = IncomeKey,

@@ -13,7 +13,8 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
           { "id": 1, "name": "House plot", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "house", "incomePerHour": 600 },
           { "id": 2, "name": "Later plot", "pos": { "x": 24, "y": 4, "z": 8 }, "markPos": { "x": 24, "y": 4, "z": 2 }, "predefinied": "hut", "dependencies": [1] },
           { "id": 0, "name": "No key", "predefinied": "house" },
-          { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" }
+          { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" },
+          { "id": 4, "name": "Quick plot", "pos": { "x": 8, "y": 4, "z": 24 }, "markPos": { "x": 8, "y": 4, "z": 18 }, "instantBuild": true }
         ] }
         """;
 
@@ -35,7 +36,7 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
     [Fact]
     public void SpotsWithANameOutsideTheFolderAreLeftOutAndThoseWithoutAKeyKept()
     {
-        Assert.Equal([1, 2, 0], places.templates.Select(p => p.id));
+        Assert.Equal([1, 2, 0, 4], places.templates.Select(p => p.id));
     }
 
     [Fact]
@@ -85,6 +86,20 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         Assert.True(plot.marker!.ActiveSelf);
         Assert.False(places.spawned[2].toBuild);
         Assert.DoesNotContain(Manager.Get<IncomeManager>()!.incomes!, s => s.key == plot.IncomeKey);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void AQuickPlotStandsAtOnceWhatIsBuiltOnIt(int plot, bool atOnce)
+    {
+        places.SpawnWithChunks();
+
+        Assert.True(places.spawned[plot].Build("hut", false));
+
+        var registry = Manager.Get<BlueprintManager>()!;
+        Assert.Equal(atOnce, registry.builtBlueprints.Count == 1);
+        Assert.Equal(atOnce, places.IsBuilt(plot));
     }
 
     [Fact]
