@@ -208,7 +208,7 @@ public partial class BlueprintStaticPlace : StaticPlace
         placer.Transform.Position = record.pos.ToVector3();
         placer.SetBlueprint(data, blueprintName, false);
         placer.craftableId = -1;
-        placer.rotation = record.constantRotation is >= 0 and <= 3 ? record.constantRotation : 0;
+        placer.rotation = GetRotation();
         // Settling starts high above the plot, so the probes come down onto the ground, not from under it.
         placer.SetPosition(record.pos.ToVector3() + (record.snapToGround ? new Vector3(0, GroundSearchHeight, 0) : Vector3.Zero));
         if (record.snapToGround) placer.SnapToGround();

@@ -14,7 +14,9 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
           { "id": 2, "name": "Later plot", "pos": { "x": 24, "y": 4, "z": 8 }, "markPos": { "x": 24, "y": 4, "z": 2 }, "predefinied": "hut", "dependencies": [1] },
           { "id": 0, "name": "No key", "predefinied": "house" },
           { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" },
-          { "id": 4, "name": "Quick plot", "pos": { "x": 8, "y": 4, "z": 24 }, "markPos": { "x": 8, "y": 4, "z": 18 }, "instantBuild": true }
+          { "id": 4, "name": "Quick plot", "pos": { "x": 8, "y": 4, "z": 24 }, "markPos": { "x": 8, "y": 4, "z": 18 }, "instantBuild": true },
+          { "id": 5, "name": "East plot", "pos": { "x": 24, "y": 4, "z": 24 }, "markPos": { "x": 30, "y": 4, "z": 24 } },
+          { "id": 6, "name": "Turned plot", "pos": { "x": 24, "y": 4, "z": 24 }, "markPos": { "x": 30, "y": 4, "z": 24 }, "constantRotation": 2 }
         ] }
         """;
 
@@ -36,7 +38,7 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
     [Fact]
     public void SpotsWithANameOutsideTheFolderAreLeftOutAndThoseWithoutAKeyKept()
     {
-        Assert.Equal([1, 2, 0, 4], places.templates.Select(p => p.id));
+        Assert.Equal([1, 2, 0, 4, 5, 6], places.templates.Select(p => p.id));
     }
 
     [Fact]
@@ -100,6 +102,19 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         var registry = Manager.Get<BlueprintManager>()!;
         Assert.Equal(atOnce, registry.builtBlueprints.Count == 1);
         Assert.Equal(atOnce, places.IsBuilt(plot));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 3)]
+    [InlineData(6, 2)]
+    public void ABuildingFacesItsPlotsMarkerUnlessThePlotFixesItsTurn(int plot, int rotation)
+    {
+        places.SpawnWithChunks();
+
+        Assert.True(places.spawned[plot].Build("hut", false));
+
+        Assert.Equal(rotation, Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints()).placedBlueprintData!.rotation);
     }
 
     [Fact]
