@@ -6,8 +6,8 @@ using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
-/// The player's side of a house just placed in the whole game: the ads offer for an instant fill, and no blueprint
-/// actions during a survival fight.
+/// The player's side of a house just placed in the whole game: the ads offer for an instant fill, and neither
+/// blueprint actions nor a new placement during a survival fight.
 public sealed class BlueprintControllerRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -48,5 +48,8 @@ public sealed class BlueprintControllerRoadTests : IDisposable
         GameplayFacts.get!.AddFact(Fact.SURVIVAL_PHASE, new SurvivalPhaseContext { isCombat = true });
         Assert.False(Controller.CanInteractWithBlueprints());
         Assert.True(boot.StepUntil(() => Controller.fillContext == null, 2), "The fill panel stayed offered in a fight.");
+        Assert.False(BlueprintCraftableObject.StartPlacement("house", -1));
+        boot.StepFor(0.2f);
+        Assert.IsType<GameplayState>(boot.Current);
     }
 }
