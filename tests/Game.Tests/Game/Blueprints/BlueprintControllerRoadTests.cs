@@ -8,8 +8,8 @@ using Tessaly;
 
 namespace Game.Tests.Game.Blueprints;
 
-/// The player's side of a house just placed in the whole game: taps on the fill button, the ads offer for an instant fill, and neither
-/// blueprint actions nor a new placement during a survival fight.
+/// The player's side of a house just placed in the whole game: taps on the fill button, the ads offer for an instant
+/// fill, and neither blueprint actions nor a new placement during a survival fight.
 public sealed class BlueprintControllerRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
