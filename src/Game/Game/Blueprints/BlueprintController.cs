@@ -3,7 +3,6 @@ using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Services;
-using Common.Waterfall;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
