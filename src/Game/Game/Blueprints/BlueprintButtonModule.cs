@@ -40,7 +40,9 @@ public class BlueprintButtonModule : GameplayModule
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null || !machine.IsCurrentStateA<GameplayState>()) return;
         if (machine.ContainsState<ModernUI.States.ModernBlueprintsShopState>()) machine.PushState<ModernUI.States.ModernBlueprintsShopState>();
-        else BlueprintsShopState.Open();
+        else if (machine.ContainsState<BlueprintsShopState>()) BlueprintsShopState.Open();
+        // Without a shop the crafting popup lists the blueprint recipes.
+        else machine.PushState<CraftingPopupState>(new CraftingPopupStateStartParameter { type = typeof(Tessaly.BlueprintCraftableObject) });
         mark?.SetActive(false);
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
-using Common.Waterfall;
+using Common.Services;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
@@ -18,7 +18,7 @@ public class BlueprintController : Behaviour
     private const float RestoreEverySeconds = 5f;
     private const float TakeoverCone = 0.93f;
     private const float TapCone = 0.97f;
-    public const string AdTag = "blueprint_fill";
+    private const long VibrateMilliseconds = 75;
     public const string TutorialShownKey = "blueprint.tutorial.showed";
 
     /// Makes the highlight cube; the scene sets it.
@@ -57,6 +57,7 @@ public class BlueprintController : Behaviour
         var gameplay = machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
         if (gameplay?.currentSubstate is { } substate && substate.substate != GameplayState.Substates.WALKING) return false;
         if (GetComponent<PlayerMovement>() is { inCutscene: true }) return false;
+        if (GameplayFacts.getQuietly?.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true }) return false;
         return !(GameplayFacts.getQuietly?.FactExists(Fact.IN_TUTORIAL) ?? false) || inBlueprintTutorial;
     }
 
@@ -235,6 +236,7 @@ public class BlueprintController : Behaviour
         var placed = blueprintManager?.GetPlacedBlueprint(position, true, true);
         if (canBeInverted && (settings?.IsBlueprintsHoldBuildEnabled() ?? false) && placed?.placedBlueprintData is { } data)
         {
+            Vibration.Vibrate(VibrateMilliseconds);
             var start = data.position.ToVector3() - new Vector3(0, data.center.y, 0);
             for (var i = 0; i < settings!.BlueprintsHoldBuildAmount(); i++)
             {
@@ -248,6 +250,7 @@ public class BlueprintController : Behaviour
         useCutomHitPosition = true;
         customHitPosition = position;
         OnDelete();
+        Vibration.Vibrate(VibrateMilliseconds);
     }
 
     /// An instant fill paid with tickets where the game has them; with the building currency where blueprints cost
@@ -268,16 +271,18 @@ public class BlueprintController : Behaviour
                 () => builder.FillAllBlocksBlueprintNew(placed), "blueprint.fill.currency", "Fill blueprint instantly?", "", null);
             return;
         }
-        var waterfall = AdWaterfall.get;
-        if (waterfall == null)
+        if (blueprintManager?.GetPlacedBlueprint(hitPosition, true, true) is not { } target) return;
+        WatchXAdsPopUpState.Offer(new WatchXAdsPopUpStateStartParameter
         {
-            UnavailableOffer.Show();
-            return;
-        }
-        waterfall.ShowRewardedAd(AdTag, watched =>
-        {
-            if (watched) InstantFillBlueprint();
-        }, null);
+            description = "Watch {0} ads to fill blueprint instantly",
+            translationKey = "blueprint.fill.multi.ads",
+            numberOfAdsNeeded = BlueprintsModule.AdsStillNeeded(target),
+            type = AdsCounters.None,
+            reason = StatsManager.AdReason.BRINDLE_BLUEPRINT_FILL,
+            buttonTranslationKey = "menu.watch",
+            buttonText = "watch",
+            onSuccess = _ => InstantFillBlueprint(),
+        });
     }
 
     /// What is left of a blueprint at a price per block, to the nearest whole number (halves to even); the payment
@@ -331,10 +336,32 @@ public class BlueprintController : Behaviour
         fillContext.placedBlueprintVoxel = false;
         if (data.PointerId == pointerId && Time.UnscaledElapsed - tapStartTime <= tapmaxTime)
         {
+            FillTapped(data.Position);
+            return;
+        }
+        pointerId = -1;
+    }
+
+    // The tap fills the highlighted ghost when it points at it, else the ghost along its ray; a tap on the
+    // blueprint's finished cells counts as hitting it without filling anything.
+    private void FillTapped(Vector2 screenPosition)
+    {
+        var camera = Camera.Main;
+        if (camera == null || fillContext == null || blueprintManager == null) return;
+        var ray = camera.ScreenPointToRay(new Vector3(screenPosition, 0));
+        if (highlightBlock != null && Vector3.Dot(ray.Direction, Vector3.Normalize(highlightBlock.Transform.Position - ray.Origin)) > TapCone)
+        {
             fillContext.placedBlueprintVoxel = true;
             OnAdd();
             return;
         }
-        pointerId = -1;
+        if (Engine.VoxelGridRaycastFor(ray.Origin, ray.Direction, RAYCAST_DISTANCE, Engine.usefulIDs.blueprintID) is { } ghost)
+        {
+            fillContext.placedBlueprintVoxel = true;
+            blueprintManager.FillVoxelInPosition(Engine.VoxelInfoToPosition(ghost), true);
+            return;
+        }
+        if (Engine.VoxelGridRaycast(ray, RAYCAST_DISTANCE) is { } cell && blueprintManager.IsWithinBlueprintTriggerRange(Engine.VoxelInfoToPosition(cell), 1))
+            fillContext.placedBlueprintVoxel = true;
     }
 }

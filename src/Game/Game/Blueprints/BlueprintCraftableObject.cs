@@ -1,4 +1,5 @@
 using Platform.Rendering;
+using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
 using Common.Statistics;
@@ -21,6 +22,11 @@ public class BlueprintCraftableObject : Behaviour, ICustomCraftingItem
     /// Opens the placement of a blueprint at the player's position; an item id below 0 means none is used up.
     public static bool StartPlacement(string blueprintName, int craftableId)
     {
+        if (GameplayFacts.getQuietly?.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true })
+        {
+            ToastManager.ShowToast(BlueprintTexts.Get("blueprint.cant.place.3", "You can't place blueprints while in Combat!"));
+            return false;
+        }
         var machine = Manager.GetIfPresent<StateMachineManager>();
         var gameplay = machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
         if (gameplay?.currentSubstate is { } substate && substate.substate != GameplayState.Substates.WALKING)
@@ -34,6 +40,8 @@ public class BlueprintCraftableObject : Behaviour, ICustomCraftingItem
             ToastManager.ShowToast(BlueprintTexts.Get("blueprint.missing", "This blueprint cannot be found."));
             return false;
         }
+        // The placement hides the player, so a rider gets off first.
+        if (PlayerMovement.instance is { } movement && movement.IsMounted()) movement.ForceUnmount();
         var player = PlayerGraphic.controlledPlayerInstance;
         var body = player?.GetComponentInParent<PlayerMovement>(true)?.Transform ?? player?.Transform;
         var holder = new GameObject("Blueprint placement");

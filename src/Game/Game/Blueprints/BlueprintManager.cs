@@ -1,4 +1,5 @@
 using System.Collections;
+using Common.Funnels;
 using Common.Managers;
 using Common.Utils;
 using Platform.Diagnostics;
@@ -38,6 +39,7 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
     public Action OnNewItemEnqueue = () => { };
     public readonly List<ushort> neutralIDList = [0, 12];
     public List<PlacedBlueprintData> builtBlueprints = [];
+    public FunnelEvent? blueprintPlacedFunnelEvent;
     public BlueprintBuilder? builder;
     private List<PlacedBlueprint> placedBlueprints = [];
     private Dictionary<string, BlueprintData?> loadedBlueprintData = new(StringComparer.Ordinal);
@@ -92,6 +94,7 @@ public class BlueprintManager : Manager, IGameCallbacksListener, IBlueprintCells
         GetBlueprintData(data.dataName);
         placedBlueprints.Add(placed);
         onBlueprintRegistered.Invoke(placed);
+        if (loaded) blueprintPlacedFunnelEvent?.Raise();
     }
 
     /// Shows the ghosts of restored blueprints again, one blueprint a frame.

@@ -16,6 +16,8 @@ public class BlueprintsModule : GameplayModule
     public Text? progressText;
     public Text? costText;
     public Text? blueprintName;
+    public Image? costImage;
+    public GameObject? adImage;
     public bool forceHideSpeedUp;
     public BlueprintFillContext? currentContext;
     public bool fillWithHC;
@@ -56,6 +58,14 @@ public class BlueprintsModule : GameplayModule
     public void SetUpFillBlueprintButton(BlueprintFillContext context)
     {
         UpdateCostText();
+        // The button says what pays for the fill: the gem's picture, or the ad sign.
+        if (costImage != null)
+        {
+            var gem = fillWithHC ? Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem("hard")?.sprite : null;
+            if (gem != null) costImage.Sprite = gem;
+            costImage.GameObject.SetActive(fillWithHC);
+        }
+        adImage?.SetActive(!fillWithHC);
         if (fillBlueprintButton == null) return;
         if (!fillWithHC)
         {

@@ -1,4 +1,5 @@
 using Common.Managers;
+using States;
 
 namespace Gameplay;
 
@@ -26,6 +27,8 @@ public class PlacedBlueprint
     {
         get
         {
+            // Tickets and gems fill the rest of a blueprint in one go.
+            if (Manager.Contains<TicketsManager>()) return 1;
             var hardPrice = Manager.GetIfPresent<ModelManager>()?.GetModule<CurrencyModule>()?.GetHardPriceFor("voxel", 0) ?? 0;
             if (hardPrice > 0) return 1;
             return Math.Max(1, CraftingSettings.Current?.GetBlueprintCost(placedBlueprintData?.blocksToFillInBlueprint ?? 0) ?? 1);

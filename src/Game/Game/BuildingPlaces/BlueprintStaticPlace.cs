@@ -33,7 +33,9 @@ public partial class BlueprintStaticPlace : StaticPlace
     /// When the blueprint standing here was last built, on the wall clock.
     public DateTime timeOfLastAction;
 
-    public string IncomeKey => "static.place." + UniqueKey.ToString(CultureInfo.InvariantCulture);
+    public string IncomeKey => IncomeKeyOf(UniqueKey);
+
+    public static string IncomeKeyOf(int key) => "static.place." + key.ToString(CultureInfo.InvariantCulture);
 
     public bool build => manager?.IsBuilt(UniqueKey) ?? false;
 
@@ -206,7 +208,7 @@ public partial class BlueprintStaticPlace : StaticPlace
         placer.Transform.Position = record.pos.ToVector3();
         placer.SetBlueprint(data, blueprintName, false);
         placer.craftableId = -1;
-        placer.rotation = record.constantRotation is >= 0 and <= 3 ? record.constantRotation : 0;
+        placer.rotation = GetRotation();
         // Settling starts high above the plot, so the probes come down onto the ground, not from under it.
         placer.SetPosition(record.pos.ToVector3() + (record.snapToGround ? new Vector3(0, GroundSearchHeight, 0) : Vector3.Zero));
         if (record.snapToGround) placer.SnapToGround();
@@ -218,7 +220,7 @@ public partial class BlueprintStaticPlace : StaticPlace
         actionDone = false;
         ranStartJob = false;
         timeOfLastAction = WallClock.UtcNow;
-        if (instantFill) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
+        if (instantFill || record.instantBuild) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         Manager.GetIfPresent<IncomeManager>()?.RegisterIncome(new IncomeSource
         {
             key = IncomeKey,

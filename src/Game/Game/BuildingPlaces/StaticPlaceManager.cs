@@ -9,6 +9,7 @@ using Platform.Diagnostics;
 using Platform.Rendering;
 using Platform.Storage;
 using Tessaly;
+using UEM;
 
 namespace Gameplay;
 
@@ -55,9 +56,19 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
     /// The edition whose spots these are; it names the template and the progress files.
     public string edition = "";
 
+    /// Set at the first gameplay start ever; that start looks at every spot again a moment later.
+    public const string StatsCreatedKey = "static.place.manager.stats.dict.created";
+    private const float FirstStartRefreshSeconds = 5f;
+
     public override void Init()
     {
         Get<GameCallbacksManager>()?.RegisterListener(this);
+        // A finished or restored building may open the spots that wait for it.
+        UniversalEventsMagistral.Instance.RegisterForEvent<Events.BlueprintPlacedEvent>(OnBlueprintBuilt,
+            UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
+        if (GetIfPresent<BlueprintManager>() is { } registry) registry.OnLoadBlueprint += Refresh;
+        UniversalEventsMagistral.Instance.RegisterForEvent<BlueprintDestroyEvent>(OnBlueprintDestroyed,
+            UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         LoadStatuses();
         edition = Get<ConnectionInfoManager>()?.gameName is { Length: > 0 } name ? name : BackendConfig.Current.GameName;
         if (!SafePath.IsSafeName(edition)) return;
@@ -333,6 +344,40 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
 
     public void OnGameplayStarted()
     {
+        if (Prefs.GetInt(StatsCreatedKey, 0) == 1) return;
+        Prefs.SetInt(StatsCreatedKey, 1);
+        StartRoutine(DelayedRefresh());
+    }
+
+    private System.Collections.IEnumerator DelayedRefresh()
+    {
+        yield return new WaitForSeconds(FirstStartRefreshSeconds);
+        Refresh();
+    }
+
+    private void OnBlueprintBuilt(EventContext context) => Refresh();
+
+    // A plot whose building is taken down stands empty again and stops earning; the registry looks at the plots
+    // once the record is gone.
+    private void OnBlueprintDestroyed(EventContext context)
+    {
+        if (context.EventObject is not BlueprintDestroyEvent { destroyed.placeId: { Length: > 0 } id }) return;
+        if (!int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key)) return;
+        GetIfPresent<IncomeManager>()?.RemoveIncome(BlueprintStaticPlace.IncomeKeyOf(key));
+        if (placesStatus.TryGetValue(key, out var status) && status < 0) return;
+        placesStatus[key] = -1;
+        SaveStatuses();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (UniversalEventsMagistral.Exist)
+        {
+            UniversalEventsMagistral.Instance.UnregisterForEvent<Events.BlueprintPlacedEvent>(OnBlueprintBuilt);
+            UniversalEventsMagistral.Instance.UnregisterForEvent<BlueprintDestroyEvent>(OnBlueprintDestroyed);
+        }
+        if (GetIfPresent<BlueprintManager>() is { } registry) registry.OnLoadBlueprint = (registry.OnLoadBlueprint - Refresh) ?? (() => { });
+        base.OnDestroy();
     }
 
     public void OnGameplayRestarted()

@@ -35,6 +35,9 @@ public sealed class StaticPositionSave
     /// What is built here is neither dug nor deleted.
     public bool indestructible;
 
+    /// Every blueprint built on this plot stands at once, without cells to fill.
+    public bool instantBuild;
+
     /// A copy whose lists are its own.
     public StaticPositionSave Copy()
     {

@@ -3,19 +3,17 @@ using Tessaly;
 namespace Game.Tests.Game.Blueprints;
 
 /// A blueprint that four ads fill: each ad's fill stops after a quarter of its cells, and the fourth completes it once.
-public sealed class BlueprintAdFillTests : IDisposable
+public sealed class BlueprintAdFillTests
 {
     private static readonly Vector3 Spot = new(8, BlueprintWorld.GroundTop + 1, 8);
 
     // The first three ads each cover fewer cells than the house has: it takes four.
-    private readonly BlueprintWorld world = new(s =>
+    private static BlueprintWorld AdWorld(params Type[] managers) => new(s =>
     {
         s.SetString("blueprint.ad.cost.1", "10");
         s.SetString("blueprint.ad.cost.2", "20");
         s.SetString("blueprint.ad.cost.3", "30");
-    });
-
-    public void Dispose() => world.Dispose();
+    }, managers);
 
     private static void RunToEnd(System.Collections.IEnumerator routine)
     {
@@ -27,6 +25,7 @@ public sealed class BlueprintAdFillTests : IDisposable
     [Fact]
     public void EachAdFillsAQuarterFromWhereTheLastStoppedAndTheFourthCompletesTheHouse()
     {
+        using var world = AdWorld();
         var placed = world.Place("house", Spot);
         Assert.Equal(4, placed.adsToFillBlueprint);
 
@@ -43,5 +42,13 @@ public sealed class BlueprintAdFillTests : IDisposable
         var built = Assert.Single(world.Registry.builtBlueprints);
         Assert.Equal(1f, built.instantFiledProgress, 3);
         Assert.Empty(world.Registry.GetPlacedBlueprints());
+    }
+
+    [Fact]
+    public void WithTicketsOneFillCompletesTheBlueprint()
+    {
+        using var world = AdWorld(typeof(global::States.TicketsManager));
+        var placed = world.Place("house", Spot);
+        Assert.Equal(1, placed.adsToFillBlueprint);
     }
 }

@@ -1,3 +1,4 @@
+using Common.Funnels;
 using Common.Utils;
 using Gameplay;
 using Tessaly;
@@ -109,5 +110,18 @@ public sealed class BlueprintManagerTests : IDisposable
         Assert.Null(world.Registry.GetBlueprintData("no such house"));
         Assert.Null(world.Registry.GetBlueprintData("no such house"));
         Assert.NotNull(world.Registry.GetBlueprintData("house"));
+    }
+
+    [Fact]
+    public void OnlyAFreshPlacementRaisesThePlacedFunnelStep()
+    {
+        var raised = 0;
+        world.Registry.blueprintPlacedFunnelEvent = FunnelEvent.Named("blueprint.placed");
+        world.Registry.blueprintPlacedFunnelEvent.onRaise += _ => raised++;
+
+        world.Registry.RegisterBlueprint(Record("house", new Vector3(8, 4, 8)), false);
+        Assert.Equal(0, raised);
+        world.Registry.RegisterBlueprint(Record("house", new Vector3(30, 4, 30)), true);
+        Assert.Equal(1, raised);
     }
 }

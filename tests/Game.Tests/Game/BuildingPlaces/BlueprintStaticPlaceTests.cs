@@ -13,7 +13,10 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
           { "id": 1, "name": "House plot", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "house", "incomePerHour": 600 },
           { "id": 2, "name": "Later plot", "pos": { "x": 24, "y": 4, "z": 8 }, "markPos": { "x": 24, "y": 4, "z": 2 }, "predefinied": "hut", "dependencies": [1] },
           { "id": 0, "name": "No key", "predefinied": "house" },
-          { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" }
+          { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" },
+          { "id": 4, "name": "Quick plot", "pos": { "x": 8, "y": 4, "z": 24 }, "markPos": { "x": 8, "y": 4, "z": 18 }, "instantBuild": true },
+          { "id": 5, "name": "East plot", "pos": { "x": 24, "y": 4, "z": 24 }, "markPos": { "x": 30, "y": 4, "z": 24 } },
+          { "id": 6, "name": "Turned plot", "pos": { "x": 24, "y": 4, "z": 24 }, "markPos": { "x": 30, "y": 4, "z": 24 }, "constantRotation": 2 }
         ] }
         """;
 
@@ -35,7 +38,7 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
     [Fact]
     public void SpotsWithANameOutsideTheFolderAreLeftOutAndThoseWithoutAKeyKept()
     {
-        Assert.Equal([1, 2, 0], places.templates.Select(p => p.id));
+        Assert.Equal([1, 2, 0, 4, 5, 6], places.templates.Select(p => p.id));
     }
 
     [Fact]
@@ -66,6 +69,52 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         var before = PlayerData.get.playerItems.GetCraftableCount(record.craftableId);
         Manager.Get<BlueprintManager>()!.DeleteBlueprint(record, true);
         Assert.Equal(before, PlayerData.get.playerItems.GetCraftableCount(record.craftableId));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlotWhoseBuildingIsTakenDownIsOfferedAgainAndStopsEarning(bool wholeBox)
+    {
+        places.SpawnWithChunks();
+        var plot = places.spawned[1];
+        Assert.True(plot.Buy());
+        var registry = Manager.Get<BlueprintManager>()!;
+
+        registry.DeleteBlueprint(registry.builtBlueprints[0], !wholeBox);
+
+        Assert.False(places.IsBuilt(1));
+        Assert.True(plot.toBuild);
+        Assert.True(plot.marker!.ActiveSelf);
+        Assert.False(places.spawned[2].toBuild);
+        Assert.DoesNotContain(Manager.Get<IncomeManager>()!.incomes!, s => s.key == plot.IncomeKey);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void AQuickPlotStandsAtOnceWhatIsBuiltOnIt(int plot, bool atOnce)
+    {
+        places.SpawnWithChunks();
+
+        Assert.True(places.spawned[plot].Build("hut", false));
+
+        var registry = Manager.Get<BlueprintManager>()!;
+        Assert.Equal(atOnce, registry.builtBlueprints.Count == 1);
+        Assert.Equal(atOnce, places.IsBuilt(plot));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 3)]
+    [InlineData(6, 2)]
+    public void ABuildingFacesItsPlotsMarkerUnlessThePlotFixesItsTurn(int plot, int rotation)
+    {
+        places.SpawnWithChunks();
+
+        Assert.True(places.spawned[plot].Build("hut", false));
+
+        Assert.Equal(rotation, Assert.Single(Manager.Get<BlueprintManager>()!.GetPlacedBlueprints()).placedBlueprintData!.rotation);
     }
 
     [Fact]

@@ -30,6 +30,20 @@ public sealed class IncomeManagerTests
     }
 
     [Fact]
+    public void ThePayDayLastsAsLongAsTheSettingsSay()
+    {
+        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
+        var root = new GameObject("Managers");
+        Child<global::Game.Tests.Common.OfflineModelManager>(root).change = s => s.SetFloat("time.per.income", 10f);
+        var (time, income) = Managers(root);
+        root.AddComponent<ManagersContainer>();
+
+        Assert.Equal(10f, income.timeInMinutesToPayDay);
+        Assert.Equal(466, income.Income(1));
+        Assert.Equal(600, time.GetTimeEvent<PayDayEvent>()!.secondsInLoop);
+    }
+
+    [Fact]
     public void PayDaysMissedWhileClosedArePaidAsOnePaymentWhenGameplayStarts()
     {
         using var host = new HeadlessHost(new HostOptions { LogToFile = false });

@@ -111,6 +111,32 @@ public sealed class VoxelStaticPlaceTests : IDisposable
         Assert.False(Spot(13).toBuild);
     }
 
+    public static TheoryData<string, Action<VoxelStaticPlaceTests>> LookAgainTriggers => new()
+    {
+        { "a finished building", _ => UEM.UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlueprintPlacedEvent("house"), null, UEM.UniversalEventsMagistral.EventLifeTime.OneTime) },
+        { "the saved blueprints read", t => t.world.Registry.OnLoadBlueprint() },
+        { "the first start", t =>
+            {
+                Prefs.DeleteKey(StaticPlaceManager.StatsCreatedKey);
+                t.places.OnGameplayStarted();
+                t.world.World.Host.StepFrames(330);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LookAgainTriggers))]
+    public void TheSpotsLookAgainWhenABuildingMayHaveChanged(string trigger, Action<VoxelStaticPlaceTests> act)
+    {
+        // A status that came without a look, as from another world's start.
+        places.placesStatus[1] = 1;
+        Assert.False(Spot(11).marker!.ActiveSelf);
+
+        act(this);
+
+        Assert.True(Spot(11).marker!.ActiveSelf, trigger);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -131,6 +131,12 @@ public static class BlueprintViews
         panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.77f, 0.08f), new Vector2(0.97f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
         panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 26;
         panel.costText!.FontSize = 26;
+        var fillFace = panel.fillBlueprintButton.Transform;
+        panel.costImage = ViewKit.Picture("Cost", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.22f, 0.8f), Color.White);
+        panel.costImage.RaycastTarget = false;
+        var ad = ViewKit.Label("Ad", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.25f, 0.8f), "AD", 20);
+        ad.RaycastTarget = false;
+        panel.adImage = ad.GameObject;
         return panelRect.GameObject;
     }
 
