@@ -317,6 +317,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         // Leaving the vehicle puts the crosshair back in the middle for the guns on foot.
         vehicle.DeactivateWeapons();
         Assert.Equal(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
+        // And a gun on foot keeps it there.
+        crosshair.Position = new Vector3(10f, 10f, 0f);
+        new GameObject("Pistol").AddComponent<WeaponHandler>().UpdateCrosshair();
+        Assert.Equal(new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 2f), new Vector2(crosshair.Position.X, crosshair.Position.Y));
     }
 
     [Fact]

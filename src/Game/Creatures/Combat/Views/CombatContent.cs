@@ -198,7 +198,11 @@ public static class CombatContent
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
-        tune(Firearm(root, id)));
+    {
+        var handler = Firearm(root, id);
+        tune(handler);
+        GunAnimation.Attach(root, handler.shootStateName);
+    });
 
     /// A firearm on the shared bullets, with its tracer, its pictures and the boostable damage.
     public static WeaponHandler Firearm(GameObject holder, int id)
