@@ -10,6 +10,7 @@ public static class GunAnimation
     public const string SHOT = "shot";
     public const string RELOAD = "reload";
     public const string SPEED = "VariableAnimSpeed";
+    public const string SHOOT_STATE = "GunShot";
     public const float KickSeconds = 0.25f;
     public const float ReloadSeconds = 1f;
 
@@ -21,7 +22,8 @@ public static class GunAnimation
         var controller = new AnimatorController("Gun");
         foreach (var trigger in new[] { SHOT, RELOAD, ShootAnimationRandomBehaviour.SHOT_ONE, ShootAnimationRandomBehaviour.SHOT_TWO })
             controller.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
-        controller.AddParameter(SPEED, AnimatorControllerParameterType.Float);
+        // At its own pace until a handler sets it to its fire rate.
+        controller.AddParameter(SPEED, AnimatorControllerParameterType.Float).DefaultFloat = 1f;
         var machine = controller.StateMachine;
         var idle = machine.AddState("Idle", Pose("Idle", 1f, AnimationCurve.Constant(0f, 1f, 0f), AnimationCurve.Constant(0f, 1f, 0f), AnimationCurve.Constant(0f, 1f, 0f)));
         machine.DefaultState = idle;
