@@ -25,10 +25,10 @@ public static class GunAnimation
         // At its own pace until a handler sets it to its fire rate.
         controller.AddParameter(SPEED, AnimatorControllerParameterType.Float).DefaultFloat = 1f;
         var machine = controller.StateMachine;
-        var idle = machine.AddState("Idle", Pose("Idle", 1f, AnimationCurve.Constant(0f, 1f, 0f), AnimationCurve.Constant(0f, 1f, 0f), AnimationCurve.Constant(0f, 1f, 0f)));
+        var idle = machine.AddState("Idle", Still("Idle", 1f));
         machine.DefaultState = idle;
         // A state of no length that only draws which kick follows.
-        var aim = machine.AddState("Aim", Pose("Aim", 0.01f, AnimationCurve.Constant(0f, 0.01f, 0f), AnimationCurve.Constant(0f, 0.01f, 0f), AnimationCurve.Constant(0f, 0.01f, 0f)));
+        var aim = machine.AddState("Aim", Still("Aim", 0.01f));
         aim.AddStateMachineBehaviour(new ShootAnimationRandomBehaviour());
         machine.AddAnyStateTransition(aim).AddCondition(AnimatorConditionMode.If, 0f, SHOT).Duration = 0f;
         foreach (var (trigger, side, state) in new[] { (ShootAnimationRandomBehaviour.SHOT_ONE, 1f, "KickLeft"), (ShootAnimationRandomBehaviour.SHOT_TWO, -1f, "KickRight") })
@@ -54,6 +54,9 @@ public static class GunAnimation
         new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(KickSeconds * 0.2f, -0.03f), new Keyframe(KickSeconds, 0f)),
         new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(KickSeconds * 0.2f, -8f), new Keyframe(KickSeconds, 0f)),
         new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(KickSeconds * 0.2f, 4f * side), new Keyframe(KickSeconds, 0f)));
+
+    private static AnimationClip Still(string name, float seconds) =>
+        Pose(name, seconds, AnimationCurve.Constant(0f, seconds, 0f), AnimationCurve.Constant(0f, seconds, 0f), AnimationCurve.Constant(0f, seconds, 0f));
 
     private static AnimationCurve Swing(float seconds, float degrees) =>
         new(new Keyframe(0f, 0f), new Keyframe(seconds * 0.3f, degrees), new Keyframe(seconds * 0.7f, degrees), new Keyframe(seconds, 0f));
