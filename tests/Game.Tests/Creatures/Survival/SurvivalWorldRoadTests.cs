@@ -342,6 +342,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
         Assert.Equal(3f, Platform.Storage.Prefs.GetFloat(global::Common.Managers.SurvivalRankManager.ProgressKey("SurvivedTime")));
         Assert.Contains("2 days", over.connector!.survived!.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.False(over.connector.titlePanel!.ActiveSelf);
+        Assert.True(over.connector.motivationalPanel!.ActiveSelf);
+        Assert.StartsWith("\"", over.connector.motivationalQuote!.Value, StringComparison.Ordinal);
+        Assert.StartsWith("- ", over.connector.motivationalQuoteAuthor!.Value, StringComparison.Ordinal);
         Assert.Equal([2], global::Common.Managers.Manager.Get<global::Common.Managers.StatsManager>()!.statsQueue!
             .OfType<global::Common.Managers.StatsManager.BrindlePlayerDeathStat>().Select(s => s.wave));
 
