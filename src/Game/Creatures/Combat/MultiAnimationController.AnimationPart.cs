@@ -5,6 +5,7 @@ namespace Gameplay;
 public partial class MultiAnimationController
 {
     /// An animator trigger, looked up by its name's hash, worked out once.
+    [Serializable]
     public sealed class AnimationPart : Part
     {
         public Animator? animator;

@@ -5,6 +5,7 @@ namespace Gameplay;
 public partial class MultiAnimationController
 {
     /// A particle burst.
+    [Serializable]
     public sealed class ParticiplePart : Part
     {
         public ParticleEmitter? particleSystem;

@@ -5,6 +5,7 @@ namespace Gameplay;
 public partial class MultiAnimationController
 {
     /// A clip played once on its source, over whatever the source already plays.
+    [Serializable]
     public sealed class SoundPart : Part
     {
         public AudioSource? audioSource;

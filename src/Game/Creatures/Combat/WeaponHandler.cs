@@ -99,6 +99,8 @@ public class WeaponHandler : Weapon, IAmmoWeapon
     protected override void Start()
     {
         animator = GetComponentInChildren<Animator>();
+        foreach (var clip in animator?.RuntimeAnimatorController?.AnimationClips ?? [])
+            if (clip.Name == shootStateName) animationLength = clip.Length;
         animator?.SetFloat("VariableAnimSpeed", shootingRateHz * animationLength);
         if (muzzle == null) muzzle = Transform.FindChildRecursively("Muzzle")?.GameObject;
         if (projectilePos == null) projectilePos = Transform.FindChildRecursively("ProjectileSpawn");
@@ -212,7 +214,10 @@ public class WeaponHandler : Weapon, IAmmoWeapon
         if (projectile.GetComponent<Projectilemove>() is { } move) move.stopEmittingAfterMeters = distance;
     }
 
-    public virtual void UpdateCrosshair() { }
+    public virtual void UpdateCrosshair()
+    {
+        if (crosshairToMove is { } crosshair) crosshair.Transform.Position = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f);
+    }
 
     public void UpdateShooting()
     {

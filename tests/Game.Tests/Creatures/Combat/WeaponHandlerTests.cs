@@ -1,4 +1,5 @@
 using Gameplay;
+using Scenes;
 
 namespace Game.Tests.Creatures.Combat;
 
@@ -167,5 +168,45 @@ public sealed class WeaponHandlerTests
 
         Assert.Equal(35, arena.Ammo.context!.currentAmmo[0]);
         Assert.Equal(5, arena.Survival.shootsFired);
+    }
+
+    // A gun with a body to kick, animated like the firearms of the game.
+    private static GameObject AnimatedRifle(CombatArena arena, float rateHz) => arena.Rifle(h =>
+    {
+        h.shootingRateHz = rateHz;
+        new GameObject("body").Transform.SetParent(h.Transform, false);
+        GunAnimation.Attach(h.GameObject, h.shootStateName);
+    });
+
+    [Fact]
+    public void OneShotAnimationFillsOneFireInterval()
+    {
+        using var arena = new CombatArena();
+        var rifle = arena.Instance(AnimatedRifle(arena, 2f));
+
+        Assert.Equal(GunAnimation.KickSeconds, rifle.animationLength);
+        Assert.Equal(2f * GunAnimation.KickSeconds, rifle.animator!.GetFloat(GunAnimation.SPEED));
+    }
+
+    [Fact]
+    public void ShotsKickToEitherSide()
+    {
+        using var arena = new CombatArena(bullets: 300);
+        GlobalRandom.InitState(7);
+        var rifle = arena.Instance(AnimatedRifle(arena, 5f));
+        var kicks = new HashSet<string>();
+        for (var i = 0; i < 12; i++)
+        {
+            rifle.OnPress();
+            for (var f = 0; f < 3; f++)
+            {
+                arena.Host.Step(Frame / 2);
+                foreach (var kick in new[] { "KickLeft", "KickRight" })
+                    if (rifle.animator!.GetCurrentAnimatorStateInfo(0).IsName(kick)) kicks.Add(kick);
+            }
+            arena.Host.StepFrames(2, Frame);
+        }
+
+        Assert.Equal(["KickLeft", "KickRight"], kicks.Order());
     }
 }

@@ -68,4 +68,26 @@ public sealed class HealthExtrasTests : IDisposable
         Assert.True(dummy.Transform.GetChild(0).GameObject.ActiveSelf);
         Assert.Equal(10f, health.hp);
     }
+
+    [Fact]
+    public void AHitShortOfTheFallLeavesTheDummyAskewUntilItStandsAgain()
+    {
+        global::Scenes.SurvivalContent.Register();
+        var dummy = EngineObject.Instantiate(Resources.Load<GameObject>(global::Scenes.SurvivalContent.TRAINING_DUMMY)!).GetComponent<TrainingDummy>()!;
+        dummy.hasToDrop = false;
+        dummy.respawnTime = 1;
+        host.Step();
+        var sack = dummy.Transform.Find("post/sack")!;
+        var health = dummy.GetComponent<Health>()!;
+        static float Lean(Transform part) => part.LocalEulerAngles.Z > 180f ? part.LocalEulerAngles.Z - 360f : part.LocalEulerAngles.Z;
+
+        health.OnHit(1f, Vector3.Zero, 0f);
+        host.StepFrames(30, 0.05f);
+        Assert.Equal(global::Scenes.SurvivalContent.DUMMY_LEAN, Lean(sack), 1);
+
+        health.OnHit(1f, Vector3.Zero, 0f);
+        host.StepFrames(60, 0.05f);
+        Assert.True(dummy.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(0f, Lean(sack), 1);
+    }
 }

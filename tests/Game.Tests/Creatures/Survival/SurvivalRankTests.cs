@@ -55,6 +55,22 @@ public sealed class SurvivalRankTests : IDisposable
     }
 
     [Fact]
+    public void APromotionIsReportedWithTheNewRank()
+    {
+        var managers = new GameObject("Managers");
+        new GameObject(nameof(StatsManager)).AddComponent<StatsManager>().Transform.SetParent(managers.Transform, false);
+        managers.AddComponent<ManagersContainer>();
+        host.Step();
+        var ranks = Ranks(Config("Kill", stepRequirement: 1, maxSteps: 100));
+        _ = global::Game.Tests.Live.TestToasts.Use();
+
+        ranks.Increase("Kill", 12);
+
+        var reported = Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.LevelUpStat>().Single();
+        Assert.Equal(1, reported.playerLevel);
+    }
+
+    [Fact]
     public void ADeathLowersThePointsButNotTheRank()
     {
         var days = Config("SurvivedTime", clearOnDeath: true, stepRequirement: 1, maxSteps: 100);

@@ -317,6 +317,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         // Leaving the vehicle puts the crosshair back in the middle for the guns on foot.
         vehicle.DeactivateWeapons();
         Assert.Equal(Vector2.Zero, ((RectTransform)crosshair).AnchoredPosition);
+        // And a gun on foot keeps it there.
+        crosshair.Position = new Vector3(10f, 10f, 0f);
+        new GameObject("Pistol").AddComponent<WeaponHandler>().UpdateCrosshair();
+        Assert.Equal(new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 2f), new Vector2(crosshair.Position.X, crosshair.Position.Y));
     }
 
     [Fact]
@@ -338,6 +342,10 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(15, global::Common.Managers.Manager.Get<global::Common.Managers.SurvivalRankManager>()!.LastPoints);
         Assert.Equal(3f, Platform.Storage.Prefs.GetFloat(global::Common.Managers.SurvivalRankManager.ProgressKey("SurvivedTime")));
         Assert.Contains("2 days", over.connector!.survived!.GetComponent<Platform.UI.Text>()!.Value);
+        Assert.False(over.connector.titlePanel!.ActiveSelf);
+        Assert.True(over.connector.motivationalPanel!.ActiveSelf);
+        Assert.StartsWith("\"", over.connector.motivationalQuote!.Value, StringComparison.Ordinal);
+        Assert.StartsWith("- ", over.connector.motivationalQuoteAuthor!.Value, StringComparison.Ordinal);
         Assert.Equal([2], global::Common.Managers.Manager.Get<global::Common.Managers.StatsManager>()!.statsQueue!
             .OfType<global::Common.Managers.StatsManager.BrindlePlayerDeathStat>().Select(s => s.wave));
 

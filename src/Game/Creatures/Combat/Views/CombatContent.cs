@@ -12,6 +12,8 @@ public static class CombatContent
     public const string RIFLE = "Weapons/Rifle";
     public const string PISTOL = "Weapons/Pistol";
     public const string TRACER = "Weapons/Tracer";
+    public const string IMPACT = "Weapons/Impact";
+    public const string KILL_SPARK = "Weapons/KillSpark";
     public const string HEALTH_BAR = "Combat/HealthBar";
     public const string GRENADE = "Weapons/Grenade";
     public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
@@ -41,6 +43,8 @@ public static class CombatContent
         BowContent.Register();
         MechPilotContent.Register();
         Resources.RegisterTemplate(TRACER, Tracer);
+        Resources.RegisterTemplate(IMPACT, Impact);
+        Resources.RegisterTemplate(KILL_SPARK, KillSpark);
         Resources.RegisterTemplate(HEALTH_BAR, HealthBar);
         Resources.RegisterTemplate(GRENADE, () => Explosive("Grenade", friendly: true));
         Resources.RegisterTemplate(ENEMY_GRENADE, () => Explosive("EnemyGrenade", friendly: false));
@@ -201,7 +205,11 @@ public static class CombatContent
     });
 
     private static GameObject Gun(string name, string model, int id, Action<WeaponHandler> tune) => CreatureTemplates.FromModel(name, model, root =>
-        tune(Firearm(root, id)));
+    {
+        var handler = Firearm(root, id);
+        tune(handler);
+        GunAnimation.Attach(root, handler.shootStateName);
+    });
 
     /// A firearm on the shared bullets, with its tracer, its pictures and the boostable damage.
     public static WeaponHandler Firearm(GameObject holder, int id)
@@ -213,6 +221,8 @@ public static class CombatContent
         handler.sprite = CombatIcons.Bullet;
         handler.crosshair = CombatIcons.Crosshair;
         handler.shootTrailTemplate = Resources.Load<GameObject>(TRACER);
+        handler.particleTemplate = Resources.Load<GameObject>(IMPACT);
+        handler.templateToSpawnOnEnemyKill = Resources.Load<GameObject>(KILL_SPARK);
         handler.weaponStats = WeaponDamage;
         handler.shootClip = Clip("rifle_shoot");
         handler.reloadClip = Clip("bow_reload");
@@ -236,6 +246,27 @@ public static class CombatContent
         var renderer = holder.AddComponent<MeshRenderer>();
         if (Shader.Find("Unlit/Fill") is { } shader) renderer.SharedMaterial = new Material(shader) { Name = "HealthBar" };
         holder.AddComponent<HealthDisplay>().sliderRenderer = renderer;
+    });
+
+    // A puff of dust where a shot strikes; the gun emits its particles one by one.
+    private static GameObject Impact() => Templates.Build(() =>
+    {
+        var puff = BurstEffect.Build("Impact", new Color(0.85f, 0.8f, 0.65f, 0.9f), 0, 0.35f, 0.6f, 0.22f, 60f);
+        var emitter = puff.GetComponent<ParticleEmitter>()!;
+        emitter.Bursts = [];
+        emitter.GravityModifier = 0f;
+        emitter.Radius = 0.05f;
+        emitter.EndColor = new Color(0.85f, 0.8f, 0.65f, 0f);
+        return puff;
+    });
+
+    // Sparks that mark a kill by the gun, gone once they have fallen.
+    private static GameObject KillSpark() => Templates.Build(() =>
+    {
+        var sparks = BurstEffect.Build("KillSpark", new Color(1f, 0.85f, 0.3f, 1f), 18, 0.6f, 3f, 0.12f, 70f);
+        sparks.GetComponent<ParticleEmitter>()!.PlayOnAwake = true;
+        sparks.AddComponent<DestroyAfter>().afterAttachedParticlesDuration = true;
+        return sparks;
     });
 
     private static GameObject Tracer() => Templates.Build("Tracer", holder =>

@@ -1,5 +1,7 @@
+using Common.Behaviours;
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using Platform.Scripting;
 
 namespace Scenes;
@@ -161,12 +163,36 @@ public static class CombatModeContent
         gun.shootClip = CombatContent.Clip("rifle_shoot");
         gun.reloadClip = CombatContent.Clip("bow_reload");
         root.AddComponent<GunPace>();
+        AddMoves(root, gun);
         var flow = root.AddComponent<FlowScript>();
         flow.RegisterCustomFunction("Shoot", Shoot);
         flow.RegisterCustomFunction("BeginCombat", script => script.GetComponent<GunPace>()?.Wait(0.2f));
         flow.RegisterCustomFunction("EndCombat", _ => { });
         tune(gun);
     });
+
+    // The gun kicks and flashes on "Shoot" and rolls aside on "Reload"; its sounds are its own clips.
+    private static void AddMoves(GameObject root, WeaponController gun)
+    {
+        var animator = GunAnimation.Attach(root, GunAnimation.SHOOT_STATE);
+        var moves = root.AddComponent<MultiAnimationController>();
+        var shoot = new MultiAnimationController.MultiAnimation { name = WeaponController.SHOOT };
+        shoot.AnimationParts.Add(new MultiAnimationController.AnimationPart { animator = animator, animationName = GunAnimation.SHOT });
+        if (gun.rifles.Count > 0)
+        {
+            var flash = BurstEffect.Build("MuzzleFlash", new Color(1f, 0.8f, 0.3f, 1f), 10, 0.08f, 1.5f, 0.03f, 30f);
+            flash.Transform.SetParent(gun.rifles[0], false);
+            // The burst leaves along its up axis: turned to fly out of the barrel.
+            flash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+            var emitter = flash.GetComponent<ParticleEmitter>()!;
+            emitter.GravityModifier = 0f;
+            emitter.Radius = 0.01f;
+            shoot.Participle.Add(new MultiAnimationController.ParticiplePart { particleSystem = emitter });
+        }
+        var reload = new MultiAnimationController.MultiAnimation { name = WeaponController.RELOAD };
+        reload.AnimationParts.Add(new MultiAnimationController.AnimationPart { animator = animator, animationName = GunAnimation.RELOAD });
+        moves.animations = [shoot, reload];
+    }
 
     private static GameObject Bullet() => CreatureTemplates.FromModel("Bullet", "bullet", root =>
     {

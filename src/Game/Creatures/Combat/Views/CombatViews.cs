@@ -63,6 +63,8 @@ public static class CombatViews
         var gameOver = ViewKit.AddState<GameOverState>(machine);
         gameOver.uiTemplateResource = GAME_OVER;
         gameOver.showAd = true;
+        // A fallen survivor is sent off with a word of courage in place of the bare title.
+        gameOver.showMotivationalQuotes = true;
         ViewKit.AddState<WaveSurvivedState>(machine).uiTemplateResource = WAVE_SURVIVED;
         ViewKit.AddState<AdForRespawnState>(machine).uiTemplateResource = AD_FOR_RESPAWN;
     }
@@ -145,6 +147,7 @@ public static class CombatViews
         var quote = ViewKit.Area("MotivationalPanel", panel.Transform, new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.95f));
         connector.motivationalQuote = ViewKit.Label("Quote", quote.Transform, new Vector2(0f, 0.3f), Vector2.One, "", 26);
         connector.motivationalQuoteAuthor = ViewKit.Label("Author", quote.Transform, Vector2.Zero, new Vector2(1f, 0.3f), "", 22, Steel);
+        connector.motivationalPanel = quote;
         quote.SetActive(false);
         var survived = ViewKit.Label("Survived", panel.Transform, new Vector2(0.05f, 0.48f), new Vector2(0.95f, 0.62f), "You survived {1} days and {2} hours", 28)
             .GameObject.AddComponent<TranslateText>();

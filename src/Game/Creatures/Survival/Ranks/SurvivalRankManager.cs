@@ -118,7 +118,9 @@ public partial class SurvivalRankManager : Manager
         {
             if (points < _ranks[i].pointsRequirements || currentRankIndex >= i) continue;
             currentRankIndex = i;
-            if (doToast) ToastManager.ShowToast(string.Format(CultureInfo.InvariantCulture, TranslationsManager.Translate(TOAST_KEY, TOAST), RankName(i)));
+            if (!doToast) return;
+            ToastManager.ShowToast(string.Format(CultureInfo.InvariantCulture, TranslationsManager.Translate(TOAST_KEY, TOAST), RankName(i)));
+            GetIfPresent<StatsManager>()?.LevelUp(i);
             return;
         }
     }

@@ -20,6 +20,10 @@ public static class SurvivalContent
     public const string GHOST = "Survival/Ghost";
     public const string MISSION_BANNER = "UI/Survival/MissionBanner";
     public const string TRAINING_DUMMY = "Survival/TrainingDummy";
+    public const string DUMMY_STEADY = "Steady";
+    public const string DUMMY_SHAKEN = "Shaken";
+    /// How far askew a shaken dummy rests, in degrees.
+    public const float DUMMY_LEAN = 7f;
     public const string KNIGHT_TUTORIAL = "Survival/KnightTutorial";
     public const string MECH_TUTORIAL = "Survival/MechTutorial";
     public const string MECH_SCOUT = "Survival/MechScout";
@@ -245,23 +249,52 @@ public static class SurvivalContent
             amounts = [2, 2],
         };
         dummy.animator = DummyAnimator(root);
+        // Hit once and still standing, it reels and stays askew until it falls.
+        var levels = root.AddComponent<AnimationHPController>();
+        levels.animator = dummy.animator;
+        levels.healtController = health;
+        levels.parameters = [DUMMY_STEADY, DUMMY_SHAKEN];
     });
 
-    // Standing until "Die"; the fall ends in the payout, then it stands again out of sight.
+    // Standing until "Die"; the fall ends in the payout, then it stands again out of sight. A hit short of the fall
+    // shakes it, and standing again at full health steadies it.
     private static Animator DummyAnimator(GameObject root)
     {
         var model = Resources.Load<ModelAsset>("Models/training_dummy")!;
         var controller = new AnimatorController("TrainingDummy");
-        controller.AddParameter("Die", AnimatorControllerParameterType.Trigger);
+        foreach (var trigger in new[] { "Die", DUMMY_STEADY, DUMMY_SHAKEN }) controller.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
         var machine = controller.StateMachine;
-        var standing = machine.AddState("Standing", model.Clip("idle"));
+        var standing = machine.AddState("Standing", Upright(model.Clip("idle")!));
+        var shaken = machine.AddState(DUMMY_SHAKEN, Reel());
         var falling = machine.AddState("Falling", model.Clip("fall"));
         machine.DefaultState = standing;
         machine.AddAnyStateTransition(falling).AddCondition(AnimatorConditionMode.If, 0f, "Die").Duration = 0f;
         falling.AddTransition(standing, true).Duration = 0f;
+        standing.AddTransition(shaken).AddCondition(AnimatorConditionMode.If, 0f, DUMMY_SHAKEN).Duration = 0f;
+        shaken.AddTransition(standing).AddCondition(AnimatorConditionMode.If, 0f, DUMMY_STEADY).Duration = 0f;
+        // A level already shown is taken up where it stands, so it cannot undo the next one later.
+        standing.AddTransition(standing).AddCondition(AnimatorConditionMode.If, 0f, DUMMY_STEADY).Duration = 0f;
+        shaken.AddTransition(shaken).AddCondition(AnimatorConditionMode.If, 0f, DUMMY_SHAKEN).Duration = 0f;
         var animator = root.AddComponent<Animator>();
         animator.RuntimeAnimatorController = controller;
         return animator;
+    }
+
+    // The model's standing pose with the sack set straight as well, so a dummy that stands again is no longer askew.
+    private static AnimationClip Upright(AnimationClip idle)
+    {
+        var clip = EngineObject.Instantiate(idle);
+        clip.SetCurve("post/sack", AnimatedProperty.RotationZ, AnimationCurve.Constant(0f, clip.Length, 0f));
+        return clip;
+    }
+
+    // The sack swings to and fro and comes to rest askew.
+    private static AnimationClip Reel()
+    {
+        var clip = new AnimationClip("reel") { Length = 1f };
+        clip.SetCurve("post/sack", AnimatedProperty.RotationZ, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(0.15f, 16f), new Keyframe(0.35f, -9f), new Keyframe(0.6f, DUMMY_LEAN), new Keyframe(1f, DUMMY_LEAN)));
+        return clip;
     }
 
     // Title, quotation and author, each text under its own child; it goes by itself.
