@@ -346,7 +346,7 @@ public class BlueprintBuilder : Behaviour
         Common.Managers.Manager.GetIfPresent<TutorialManager>()?.ForceShowTutorial(Scenes.TutorialContent.NOW_YOU_KNOW_EVERYTHING);
         if (!Manager.builtBlueprints.Contains(data)) return;
         Common.Managers.Manager.GetIfPresent<ItemConfig>()?.OnItemClaimed(data.dataName, FinishedRewardSource);
-        GameplayFacts.getQuietly?.AddFact(Fact.EVENT_POSITION, new PositionFactContext(data.position.ToVector3()));
+        GameplayFacts.getQuietly?.AddFact(Fact.EVENT_POSITION, new PositionSignalContext { position = data.position.ToVector3() });
     }
 
     public const string FinishedRewardSource = "blueprint.finished";

@@ -85,6 +85,32 @@ public sealed class BlueprintBuilderTests : IDisposable
         Assert.Single(world.Registry.builtBlueprints);
     }
 
+    private sealed class PositionsHeard(global::Common.Facts.GameplayFacts facts) : global::States.IFactChangedListener
+    {
+        public readonly List<Vector3> Heard = [];
+
+        public void OnFactsChanged(HashSet<global::Common.Facts.Fact> changed)
+        {
+            if (facts.GetFactContext<PositionSignalContext>(global::Common.Facts.Fact.EVENT_POSITION) is { } at) Heard.Add(at.position);
+        }
+    }
+
+    [Fact]
+    public void AFinishedBlueprintAnnouncesWhereItStandsSoItsRewardsFlyFromThere()
+    {
+        var facts = new GameObject("Facts").AddComponent<global::Common.Facts.GameplayFacts>();
+        var counters = new PositionsHeard(facts);
+        facts.RegisterFactChangedListener(counters, [global::Common.Facts.Fact.EVENT_POSITION]);
+        var placed = world.Place("house", Spot);
+        world.Builder.FillAllBlocksBlueprintNew(placed);
+        // The celebration starts two frames on; with no screen for it, the rewards follow at once.
+        for (var frame = 0; frame < 5; frame++) world.World.Host.Step(0.02f);
+
+        Assert.Equal([placed.placedBlueprintData!.position.ToVector3()], counters.Heard);
+        // A signal: gone once told.
+        Assert.False(facts.FactExists(global::Common.Facts.Fact.EVENT_POSITION));
+    }
+
     [Fact]
     public void RestoredBlueprintsComeBackWithTheirFilledCellsAndGhosts()
     {
