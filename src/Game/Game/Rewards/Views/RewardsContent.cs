@@ -59,6 +59,11 @@ public static class RewardsContent
             Add<BlocksIncreaseLimitReward>("BlocksIncreaseLimit" + name, "blocksIncreaseLimit" + name, 10, RewardIcons.Block).voxelCategory = rarity;
             Add<BlocksUnlimitedReward>("BlocksUnlimited" + name, "blocksUnlimited" + name, 1, RewardIcons.Block).voxelCategory = rarity;
         }
+        // The palette's outside switch that makes every block unlimited, and off again.
+        var unlimited = Add<SetPrefsReward>("TempUnlimitedBlocks", "tempunlimitedblocks", 1, RewardIcons.Block);
+        unlimited.prefsKey = BlocksController.tempUnlimitedKey;
+        unlimited.value = 1;
+        Add<SetPrefsReward>("NoTempUnlimitedBlocks", "notempunlimitedblocks", 1, RewardIcons.Block).prefsKey = BlocksController.tempUnlimitedKey;
         Add<TimedFreeFlyingReward>("TempFreeFlying", "tempfreeflying", 300, RewardIcons.Star);
         // Ends free flying that a stored switch granted; timed free flying runs out by itself.
         Add<SetPrefsReward>("NoTempFreeFlying", "notempfreeflying", 1, RewardIcons.Star).prefsKey = GlobalSettings.TempFreeFlyingKey;
