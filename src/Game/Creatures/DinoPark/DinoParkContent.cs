@@ -76,7 +76,8 @@ public static class DinoParkContent
         return new ItemConfig.Item { item = soap, prices = [price] };
     }
 
-    private static Platform.Rendering.Sprite? BonePicture() =>
+    /// The bone model as a picture, for the shop row and rewards that pay bones.
+    public static Platform.Rendering.Sprite? BonePicture() =>
         Resources.Load<ModelAsset>("Models/bone")?.Template is { } model ? TemplatePicture.Of(model) : null;
 
     private static ItemConfig.Item Species(string name, string model, CurrencyAsset coinCurrency, int coins, int bones)

@@ -98,9 +98,43 @@ public sealed class RewardModelTests
     [InlineData(DailyRewards.chestEpic)]
     [InlineData(DailyRewards.TempNoAds)]
     [InlineData(DailyRewards.NoTempNoAds)]
+    [InlineData(DailyRewards.NoUnlimitedEnergy)]
+    [InlineData(DailyRewards.BlueprintCurrency)]
+    [InlineData(DailyRewards.Bone)]
+    [InlineData(DailyRewards.StaticVoxel)]
+    [InlineData(DailyRewards.TempUnlimitedBlocks)]
+    [InlineData(DailyRewards.NoTempUnlimitedBlocks)]
     public void TheGamesRewardsAnswerTheDailyRewardIds(DailyRewards id)
     {
         using var world = new RewardsWorld(gameContent: true);
         Assert.NotNull(world.Registry.GetRewardObject(DailyRewardsKeys.KeyOf((int)id)));
+    }
+
+    // A daily count is claimed as the amount: bones and golden blocks are paid, a block id gives one free block of it;
+    // the switches turn unlimited energy off and every block unlimited for a while.
+    [Fact]
+    public void TheGamesRewardsPayWhatTheirDailyIdsName()
+    {
+        using var world = new RewardsWorld(extend: root => RewardsWorld.AddChild<BoneCurrencyManager>(root), gameContent: true);
+        global::Common.Gameplay.Reward Of(DailyRewards id) => world.Registry.GetRewardObject(DailyRewardsKeys.KeyOf((int)id))!;
+        var (bones, golden) = (DinoParkContent.Bones.GetCurrencyAmount(), global::Scenes.CurrencyHud.Blueprints.GetCurrencyAmount());
+        Of(DailyRewards.Bone).ClaimReward("daily", 25);
+        Of(DailyRewards.BlueprintCurrency).ClaimReward("daily", 3);
+        Of(DailyRewards.StaticVoxel).ClaimReward("daily", 7);
+        EnergyHandler.UnlimitedEnergy = true;
+        Of(DailyRewards.NoUnlimitedEnergy).ClaimReward("daily", 1);
+        var block = new GameObject("Brick").AddComponent<global::Tessaly.Voxel>();
+        block.blockCategory = global::Tessaly.Voxel.Category.basic;
+        block.rarityCategory = global::Tessaly.Voxel.RarityCategory.RARE;
+        Of(DailyRewards.TempUnlimitedBlocks).ClaimReward("daily", 1);
+        var unlimitedForAWhile = BlocksController.get.IsUnlimited(block);
+        Of(DailyRewards.NoTempUnlimitedBlocks).ClaimReward("daily", 1);
+
+        Assert.Equal(bones + 25, DinoParkContent.Bones.GetCurrencyAmount());
+        Assert.Equal(golden + 3, global::Scenes.CurrencyHud.Blueprints.GetCurrencyAmount());
+        Assert.Equal(1, global::States.VoxelListElement.InStock(7));
+        Assert.False(EnergyHandler.UnlimitedEnergy);
+        Assert.True(unlimitedForAWhile);
+        Assert.False(BlocksController.get.IsUnlimited(block));
     }
 }

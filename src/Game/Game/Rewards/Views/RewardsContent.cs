@@ -33,6 +33,7 @@ public static class RewardsContent
         Add<ExpReward>("Experience", "exp", 50, RewardIcons.Star);
         Add<EnergyReward>("Energy", "energy", 20, RewardIcons.Energy).fullRefill = false;
         Add<UnlimitedEnergyReward>("UnlimitedEnergy", "unlimitedenergy", 1, RewardIcons.Energy);
+        Add<UnlimitedEnergyReward>("NoUnlimitedEnergy", "nounlimitedenergy", 1, RewardIcons.Energy).SetUnlimited = false;
         Add<BlocksReward>("Blocks", "block", 1, RewardIcons.Block);
         Add<ResourcesReward>("Resources", "resources", 10, RewardIcons.Block);
         Add<CraftableReward>("Craftable", "craftable", 1, RewardIcons.Block);
@@ -44,6 +45,11 @@ public static class RewardsContent
         Add<TempNoAdsReward>("TempNoAds", "tempnoads", 1, RewardIcons.NoAds).value = true;
         Add<TempNoAdsReward>("NoTempNoAds", "notempnoads", 1, RewardIcons.NoAds);
         Add<GiftsReward>("Gifts", "gifts", 1, RewardIcons.Chest);
+        // The shop lists golden blocks under this exact id, so the claim finds their picture.
+        Add<CurrencyReward>("BlueprintCurrency", BlueprintCurrencyManager.REGISTRY_ID, 1, CurrencyIcons.GoldenBlock).currency = CurrencyHud.Blueprints;
+        Add<CurrencyReward>("Bone", "bone", 10, DinoParkContent.BonePicture()).currency = DinoParkContent.Bones;
+        // A daily count here is the block's id, not a number of blocks.
+        Add<StaticVoxelReward>("StaticVoxel", "staticvoxel", 1, RewardIcons.Block);
         Add<ChestReward>("RareChest", "chestrare", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.RARE;
         Add<ChestReward>("EpicChest", "chestepic", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.EPIC;
         Add<ChestReward>("LegendaryChest", "chestlegendary", 1, RewardIcons.Chest).rarity = LootChestManager.Rarity.LEGENDARY;
@@ -53,6 +59,11 @@ public static class RewardsContent
             Add<BlocksIncreaseLimitReward>("BlocksIncreaseLimit" + name, "blocksIncreaseLimit" + name, 10, RewardIcons.Block).voxelCategory = rarity;
             Add<BlocksUnlimitedReward>("BlocksUnlimited" + name, "blocksUnlimited" + name, 1, RewardIcons.Block).voxelCategory = rarity;
         }
+        // The palette's outside switch that makes every block unlimited, and off again.
+        var unlimited = Add<SetPrefsReward>("TempUnlimitedBlocks", "tempunlimitedblocks", 1, RewardIcons.Block);
+        unlimited.prefsKey = BlocksController.tempUnlimitedKey;
+        unlimited.value = 1;
+        Add<SetPrefsReward>("NoTempUnlimitedBlocks", "notempunlimitedblocks", 1, RewardIcons.Block).prefsKey = BlocksController.tempUnlimitedKey;
         Add<TimedFreeFlyingReward>("TempFreeFlying", "tempfreeflying", 300, RewardIcons.Star);
         // Ends free flying that a stored switch granted; timed free flying runs out by itself.
         Add<SetPrefsReward>("NoTempFreeFlying", "notempfreeflying", 1, RewardIcons.Star).prefsKey = GlobalSettings.TempFreeFlyingKey;
