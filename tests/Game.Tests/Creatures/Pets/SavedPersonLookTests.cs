@@ -3,7 +3,7 @@ using Gameplay;
 
 namespace Game.Tests.Creatures.Pets;
 
-/// A tamed person saved with the world comes back in the look it wore: a preset (a date's) with its name, or the
+/// A person the pets' saving keeps with the world comes back in the look it wore: a preset (a date's) with its name, or the
 /// rolled skin of its record.
 public sealed class SavedPersonLookTests : IDisposable
 {
