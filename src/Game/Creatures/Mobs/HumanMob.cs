@@ -29,5 +29,20 @@ public partial class HumanMob : AnimalMob
     /// One skin of a gender, chosen evenly; without one of that gender the first skin.
     public void SetSkin(SkinList.Skin.Gender gender) => SetSkin(SkinList.instance?.RandomIndexOf(gender) ?? 0);
 
-    private PlayerGraphic? Graphic() => GetComponentInChildren<PlayerGraphic>();
+    /// A tamed person comes back in the look it was tamed in, not in a newly rolled one; a blocky one dressed in a
+    /// preset keeps that preset (and its name).
+    public void RestoreLook(PetManager.PetIndividualData record, OldPlayerGraphicController.SkinInfo? skin)
+    {
+        if (!hasToSetGraphic || Graphic() is not { } graphic) return;
+        if (this is HumanMobModern modern)
+        {
+            if (HumanMobModern.PartsController(modern) is not { } parts) return;
+            modern.SetSkin(record.changeableGraphicsPartsConfigs, parts);
+            modern._currentGender = record.gender;
+        }
+        else if (skin != null) graphic.GetOldPlayerGraphicController()?.SetCustomSkin(skin);
+        else if (record.outfitIndex >= 0) SetSkin(record.outfitIndex);
+    }
+
+    private PlayerGraphic? Graphic() => GetComponentInChildren<PlayerGraphic>(true);
 }

@@ -12,15 +12,15 @@ namespace Gameplay;
 /// The blocky avatar: box parts dressed by one skin material each on the head, the body and the legs.
 public class OldPlayerGraphicController : AbstractPlayerGraphicController
 {
-    /// A preset look; other features keep one per saved human.
+    /// A preset look; other features keep one per saved human, as JSON of these fields.
     public class SkinInfo
     {
-        public bool useDressupHead { get; set; }
-        public int headIndex { get; set; }
-        public int bodyIndex { get; set; }
-        public int legsIndex { get; set; }
-        public List<int> dressupThings { get; set; } = [];
-        public string? npcName { get; set; }
+        public bool useDressupHead;
+        public int headIndex;
+        public int bodyIndex;
+        public int legsIndex;
+        public List<int> dressupThings = [];
+        public string? npcName;
     }
 
     public const int HEAD_MAT_INDEX = 0;

@@ -55,25 +55,12 @@ public sealed partial class MobsManager
                 animal.wanderSpeed *= scaleEveryMobBy;
             }
             human?.Init(new HumanMob.HumanParameters(planned.randomNumber));
-            if (human != null && planned.pet is PetManager.PetIndividualData record) RestoreLook(human, record);
+            if (human != null && planned.pet is PetManager.PetIndividualData record) human.RestoreLook(record, null);
             _spawnedMobs.Add(mob);
             creature.petData = planned.pet;
             RestorePet(mob, template.Name, planned);
         }
         foreach (var config in mobConfigs) config.Config(mob);
-    }
-
-    /// A tamed person comes back in the look it was tamed in, not in a newly rolled one.
-    private static void RestoreLook(HumanMob human, PetManager.PetIndividualData record)
-    {
-        if (!human.hasToSetGraphic) return;
-        if (human is HumanMobModern modern)
-        {
-            if (HumanMobModern.PartsController(modern) is not { } parts) return;
-            modern.SetSkin(record.changeableGraphicsPartsConfigs, parts);
-            modern._currentGender = record.gender;
-        }
-        else if (record.outfitIndex >= 0) human.SetSkin(record.outfitIndex);
     }
 
     /// A tamed pet comes back from its record, people look like vampires while the mode is on, a wild one may fall sick; a kind that spawns tamed becomes the companion.
