@@ -88,7 +88,7 @@ public sealed class ShopDemoDriver : Behaviour
     // A real-money buy of the store's first product, which the local store answers with its checkout.
     private static void Checkout()
     {
-        if (StoreCatalogue.Load().Products.FirstOrDefault() is { } product) Store.Current.Purchase(product.ProductId, _ => { });
+        if (StoreCatalogue.Load().Products.FirstOrDefault() is { } product) Store.Buy(product.ProductId, () => { });
     }
 
     private void BuildBench()

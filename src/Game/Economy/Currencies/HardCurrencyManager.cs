@@ -99,9 +99,9 @@ public partial class HardCurrencyManager : Manager, IGameCallbacksListener, ICur
     /// Sells a gem pack through the store; only a successful purchase credits.
     public void TryBuyHC(string productId, int hcPerPurchase)
     {
-        Store.Current.Purchase(productId, result =>
+        Store.Buy(productId, () =>
         {
-            if (result != PurchaseResult.Success || hcPerPurchase == 0) return;
+            if (hcPerPurchase == 0) return;
             OnCurrencyAmountChange(hcPerPurchase);
             Get<StatsManager>()?.CurrencyReceived("hard", hardCurrency, hcPerPurchase, "iap");
         });

@@ -54,9 +54,9 @@ public partial class CurrencyShopState : BrindleUIState<CurrencyShopConnector>
     private void OnPurchase(object? sender, DataEvent e)
     {
         var pack = connector?.chosenPackage;
-        Store.Current.Purchase(e.data, result =>
+        Store.Buy(e.data, () =>
         {
-            if (result == PurchaseResult.Success && pack != null) Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(pack.currencyCount);
+            if (pack != null) Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(pack.currencyCount);
         });
     }
 

@@ -65,10 +65,7 @@ public class OfferPackNewState : BrindleUIState<OfferPackNewStateConnector>
             Manager.GetIfPresent<StateMachineManager>()?.PopState();
             return;
         }
-        Store.Current.Purchase(pack.GetIAPKey(), result =>
-        {
-            if (result == PurchaseResult.Success) ClaimRewards(pack);
-        });
+        Store.Buy(pack.GetIAPKey(), () => ClaimRewards(pack));
     }
 
     private void ClaimRewards(OfferPackNew pack)

@@ -23,10 +23,7 @@ public class OfferPackState : BrindleUIState<OfferPackStateConnector>
         base.FinishState();
     }
 
-    public virtual void OnBuy(string buyId) => Store.Current.Purchase(buyId, result =>
-    {
-        if (result == PurchaseResult.Success) OnBuySuccess();
-    });
+    public virtual void OnBuy(string buyId) => Store.Buy(buyId, OnBuySuccess);
 
     public virtual void OnBuySuccess()
     {

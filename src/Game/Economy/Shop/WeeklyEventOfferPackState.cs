@@ -64,10 +64,7 @@ public class WeeklyEventOfferPackState : BrindleUIState<WeeklyEventOfferPackStat
 
     public void OnOkButton()
     {
-        Store.Current.Purchase(PRODUCT_ID, result =>
-        {
-            if (result == PurchaseResult.Success) ClaimRewards();
-        });
+        Store.Buy(PRODUCT_ID, ClaimRewards);
         onOkButon?.Invoke();
     }
 

@@ -79,6 +79,28 @@ public sealed class PackScreensTests : IDisposable
         Assert.Equal(700, Coins);
     }
 
+    [Theory]
+    [InlineData(nameof(StarterPackState), PurchaseResult.Failed, true)]
+    [InlineData(nameof(StarterPackState), PurchaseResult.Cancelled, false)]
+    [InlineData(nameof(OfferPackState), PurchaseResult.Failed, true)]
+    [InlineData(nameof(OfferPackState), PurchaseResult.Cancelled, false)]
+    public void OnlyAPurchaseTheStoreCouldNotCompleteTellsThePlayer(string screen, PurchaseResult answer, bool told)
+    {
+        var buy = screen == nameof(StarterPackState) ? Open<StarterPackState>().connector!.buyButton! : Open<OfferPackState>().connector!.buyButton!;
+        store.ScriptAnswer(answer);
+
+        buy.OnClick.Invoke();
+        world.Wait(0.2f);
+
+        var notice = world.Machine.currentState as GenericPopupState;
+        Assert.Equal(told, notice != null);
+        if (notice == null) return;
+        Assert.Equal("payment.error.body", notice.connector!.message.translationKey);
+        notice.connector.leftButton.OnClick.Invoke();
+        world.Wait(0.2f);
+        Assert.IsNotType<GenericPopupState>(world.Machine.currentState);
+    }
+
     [Fact]
     public void TheGirlVariantTintsTheScreenAndLoadsItsBackground()
     {

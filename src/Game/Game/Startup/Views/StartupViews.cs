@@ -21,6 +21,7 @@ public static class StartupViews
     public static void Register()
     {
         StartupPictures.Register();
+        LoadingCubeTemplate.Register();
         Resources.RegisterTemplate(LOADING, Loading);
         Resources.RegisterTemplate(POLICY, Policy);
         Resources.RegisterTemplate(AGE_GATE, AgeGate);
@@ -33,8 +34,19 @@ public static class StartupViews
         var view = ViewKit.FullScreen("LoadingView");
         var connector = view.AddComponent<LoadingStateConnector>();
         connector.logoImage = Background(view);
+        connector.cubeTemplate = CubeView(view);
         ViewKit.Label("Label", view.Transform, new Vector2(0, 0.05f), new Vector2(1, 0.15f), "Loading...", 40);
         return view;
+    }
+
+    /// The picture the loading cube is filmed into, above the caption; gives the cube's template.
+    private static GameObject? CubeView(GameObject view)
+    {
+        var picture = ViewKit.Area("LoadingCube", view.Transform, new Vector2(0.4f, 0.22f), new Vector2(0.6f, 0.48f));
+        picture.AddComponent<RawImage>().RaycastTarget = false;
+        picture.AddComponent<ModelPreviewCamera>().modelOffset = new Vector3(0, 0, 2.9f) - LoadingCubeTemplate.Centre;
+        picture.AddComponent<LoadingCubeView>();
+        return Resources.Load<GameObject>(LoadingCubeTemplate.PATH);
     }
 
     private static Image Background(GameObject view)
@@ -182,6 +194,7 @@ public static class StartupViews
         var view = ViewKit.FullScreen("LoadLevelView");
         var connector = view.AddComponent<LoadLevelStateConnector>();
         connector.backgroundImage = Background(view);
+        connector.cubeTemplate = CubeView(view);
         connector.subtitle = ViewKit.Label("Subtitle", view.Transform, new Vector2(0, 0.15f), new Vector2(1, 0.22f), "", 32);
         ViewKit.Label("Label", view.Transform, new Vector2(0, 0.05f), new Vector2(1, 0.15f), "Loading...", 40);
         var bar = ViewKit.Picture("Progress", view.Transform, new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.04f), Play);
