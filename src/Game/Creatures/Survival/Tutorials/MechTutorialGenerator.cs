@@ -107,5 +107,5 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
 
     // The chest reward's claim button lies under the main canvas, not the pause menu.
     private GameObject? ClaimButton() =>
-        pathsContainer?.GetValue(CLAIM_REWARDS) is { } path ? AtPath(GenericTutorial.MainCanvas().Transform, path, logMissing: true) : null;
+        pathsContainer?.GetValue(CLAIM_REWARDS) is { } path ? AtPath(GenericTutorial.MainCanvas().Transform, path) : null;
 }

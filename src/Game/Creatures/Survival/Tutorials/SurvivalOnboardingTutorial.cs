@@ -143,16 +143,16 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     // There is no potions module in this game: the step covers the whole screen.
     protected static GameObject? PotionButton() => null;
 
-    /// An object of the pause menu by its path name.
+    /// An object of the pause menu by its path name; the menu's tabs are copies, so their names may carry "(Clone)".
     protected GameObject? InPause(string name)
     {
         var pause = GenericTutorial.MainCanvas().GetComponentInChildren<PauseStateConnector>();
         var path = pathsContainer?.GetValue(name);
-        return pause == null || path == null ? null : AtPath(pause.Transform, path, logMissing: false);
+        return pause == null || path == null ? null : pause.Transform.GetChildByPath(path, clearFromClone: true)?.GameObject;
     }
 
     /// Down the path one direct child at a time, each by its name or its copy's.
-    public static GameObject? AtPath(Transform root, string path, bool logMissing)
+    public static GameObject? AtPath(Transform root, string path)
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(path);
@@ -162,7 +162,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
             var next = current.Find(segment) ?? current.Find(segment + "(Clone)");
             if (next == null)
             {
-                if (logMissing) Log.Error("Couldn't find object " + segment + " in path " + path);
+                Log.Error("Couldn't find object " + segment + " in path " + path);
                 return null;
             }
             current = next;
