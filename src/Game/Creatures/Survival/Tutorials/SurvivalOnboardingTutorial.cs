@@ -116,8 +116,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         return step;
     }
 
-    protected static void Press(GenericTutorial.TutorialStep step) => On(step, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
-        step.element?.GetComponentInChildren<Button>()?.OnClick.Invoke());
+    protected static void Press(GenericTutorial.TutorialStep step) => GenericTutorialStepHelper.AddElementButtonCallback(step, step.element);
 
     // The tap lands on the runner's hole, so the attack button is held instead: our guns fire on game time, so it
     // is held while the attack plays, not for the one frozen frame of the tap.
