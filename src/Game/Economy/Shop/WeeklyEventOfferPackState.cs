@@ -9,7 +9,6 @@ namespace ModernUI.States;
 /// The weekly event's offer pack: a fixed list of rewards sold for money while the event runs.
 public class WeeklyEventOfferPackState : BrindleUIState<WeeklyEventOfferPackStateConnector>
 {
-    public const string PRODUCT_ID = "weekly.event.pack";
     public const string REWARD_SOURCE = "EventOfferpack";
 
     public Action? onOkButon;
@@ -37,7 +36,7 @@ public class WeeklyEventOfferPackState : BrindleUIState<WeeklyEventOfferPackStat
         InitTexts();
         view.SetDecorations(definition.windowDefinition.fadedDecoration, definition.windowDefinition.contrastingDecoration);
         view.SetMascot(definition.windowDefinition.mascotNeutral);
-        if (view.buyButtonText != null) view.buyButtonText.Value = TranslationsManager.Translate("offerpack.buy", "BUY") + " " + (Store.Current.GetPriceText(PRODUCT_ID) ?? "");
+        if (view.buyButtonText != null) view.buyButtonText.Value = TranslationsManager.Translate("offerpack.buy", "BUY") + " " + (Store.Current.GetPriceText(definition.GetIAPKey()) ?? "");
     }
 
     public void InitRewardSprites()
@@ -64,7 +63,7 @@ public class WeeklyEventOfferPackState : BrindleUIState<WeeklyEventOfferPackStat
 
     public void OnOkButton()
     {
-        Store.Buy(PRODUCT_ID, ClaimRewards);
+        if (definition != null) Store.Buy(definition.GetIAPKey(), ClaimRewards);
         onOkButon?.Invoke();
     }
 

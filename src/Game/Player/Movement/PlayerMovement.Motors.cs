@@ -24,8 +24,11 @@ public partial class PlayerMovement
         }
     }
 
+    /// The fast-movement factor the developer tools store, whoever plays now.
+    public static float FastMovement => Prefs.GetFloat(FastMovementKey, 1f);
+
     /// Speed factor of developers who asked for fast movement.
-    public static float DeveloperSpeed => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper ? Prefs.GetFloat(FastMovementKey, 1f) : 1f;
+    public static float DeveloperSpeed => DeveloperModeBehaviour.isInstance && DeveloperModeBehaviour.get!.isDeveloper ? FastMovement : 1f;
 
     protected override void FixedUpdate()
     {

@@ -177,6 +177,22 @@ public sealed class ScrollableListTests : IDisposable
     }
 
     [Fact]
+    public void RefreshingTheWorkersInitsEachInOrderAndLeavesTheCellsForTheNextWork()
+    {
+        var content = Content(7, 8);
+        Worker(content.GameObject, "A");
+        Worker(content.GameObject, "B");
+        content.InjectScrollableContent(mediator);
+        mediator.CreateContent(false);
+        RecordingWorker.Log.Clear();
+
+        mediator.RefreshWorkers();
+        host.StepFrames(2);
+
+        Assert.Equal(["A init", "B init"], RecordingWorker.Log);
+    }
+
+    [Fact]
     public void DestroyRemovesTheCellsAndKeepsTheWorkers()
     {
         var content = Content(1, 2);

@@ -115,6 +115,21 @@ public sealed class BoatTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABoatTakesTheStoredFastMovementEachTimeItIsEnabledOutsideDeveloperModeToo()
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f), new BoatVehicleConfig());
+        Platform.Storage.Prefs.SetFloat("fastMovement", 3f);
+        boat.Enabled = false;
+        boat.Enabled = true;
+        input.Value = new Vector2(0, 0.1f);
+
+        Steps(1);
+
+        Assert.Equal(3f, boat.fastMove);
+        Assert.Equal(0.3f * new BoatVehicleConfig().forwardAcceleration, boat.thrust, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.05f, 0f)]
     [InlineData(1f, 8000f)]

@@ -24,6 +24,19 @@ public sealed class WeeklyOfferPackTests
         public override void ClaimReward(string rewardSource) => sources.Add(key + "@" + rewardSource);
     }
 
+    private sealed class EchoStore : IStore
+    {
+        public readonly List<string> bought = [];
+
+        public string? GetPriceText(string productId) => "$" + productId;
+
+        public void Purchase(string productId, Action<PurchaseResult> onResult)
+        {
+            bought.Add(productId);
+            onResult(PurchaseResult.Success);
+        }
+    }
+
     private static AdsWorld World(WeeklyEventDefinition? week) => new(settings: s => s.SetBool(WeeklyEventModule.keyEventEnabled, true), extendManagers: root =>
     {
         CurrencyHud.AddManagers(root);
@@ -38,6 +51,7 @@ public sealed class WeeklyOfferPackTests
     private static WeeklyEventDefinition Week(List<string> sources)
     {
         var week = DataAsset.Create<WeeklyEventDefinition>();
+        week.Name = "BuildersWeek";
         week.eventNameDefault = "BUILDERS' WEEK";
         week.offerPackContent = [new SourcedReward(sources) { key = "gems" }, null, new SourcedReward(sources) { key = "chest" }];
         return week;
@@ -80,6 +94,26 @@ public sealed class WeeklyOfferPackTests
 
         Assert.Equal(["gems@EventOfferpack", "chest@EventOfferpack"], sources);
         Assert.IsNotType<WeeklyEventOfferPackState>(world.Machine.currentState);
+    }
+
+    [Theory]
+    [InlineData("BuildersWeek")]
+    [InlineData("CastleWeek")]
+    public void EachEventSellsItsPackAsAStoreProductOfItsOwn(string eventName)
+    {
+        var week = Week([]);
+        week.Name = eventName;
+        using var world = World(week);
+        var store = new EchoStore();
+        Gameplay.Store.Use(store);
+        Button().OnButtonClick();
+        world.Step();
+        var screen = (WeeklyEventOfferPackState)world.Machine.currentState!;
+
+        screen.connector!.okButton!.OnClick.Invoke();
+
+        Assert.Equal("BUY $event.pack." + eventName, screen.connector.buyButtonText!.Value);
+        Assert.Equal(["event.pack." + eventName], store.bought);
     }
 
     [Fact]

@@ -31,10 +31,16 @@ public abstract class ScrollableListMediator : Behaviour
     {
         elements = provider?.PrepareData() ?? [];
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Found {0} elements", elements.Count));
-        foreach (var worker in workers) worker.Init();
+        RefreshWorkers();
         createdCount = 0;
         if (useRoutine) batch = StartRoutine(CreateInBatches());
         else CreateMissing();
+    }
+
+    /// Lets every worker read again what it fills the cells from, before the cells are worked again.
+    public void RefreshWorkers()
+    {
+        foreach (var worker in workers) worker.Init();
     }
 
     public virtual void Show()

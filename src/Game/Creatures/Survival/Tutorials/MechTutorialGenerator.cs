@@ -62,14 +62,9 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
     // The chest opens on its own clock; taps wait for it.
     private void AddSixteenthStep()
     {
-        var wait = Veil(16, "");
-        On(wait, GenericTutorial.CallbackType.ON_STEP_INIT, () =>
-        {
-            Runner.autoChangeSteps = false;
-            Runner.allowInputThroughMask = false;
-            Runner.blockInputBetweenSteps = true;
-        });
-        On(wait, GenericTutorial.CallbackType.ON_STEP_SPAWN, () => Runner.NextStep(3.1f));
+        var wait = GenericTutorialStepHelper.GenerateBlockInputStep(Runner);
+        GenericTutorialStepHelper.AddInfoPanel(wait, Key(16), "");
+        GenericTutorialStepHelper.ChangeToNextStepAfterDelay(Runner, wait, 3.1f, GenericTutorial.CallbackType.ON_STEP_SPAWN);
         Add(wait);
     }
 
@@ -107,5 +102,5 @@ public class MechTutorialGenerator : SurvivalOnboardingTutorial
 
     // The chest reward's claim button lies under the main canvas, not the pause menu.
     private GameObject? ClaimButton() =>
-        pathsContainer?.GetValue(CLAIM_REWARDS) is { } path ? AtPath(GenericTutorial.MainCanvas().Transform, path, logMissing: true) : null;
+        pathsContainer?.GetValue(CLAIM_REWARDS) is { } path ? AtPath(GenericTutorial.MainCanvas().Transform, path) : null;
 }

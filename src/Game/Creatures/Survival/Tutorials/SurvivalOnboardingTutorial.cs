@@ -116,8 +116,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
         return step;
     }
 
-    protected static void Press(GenericTutorial.TutorialStep step) => On(step, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, () =>
-        step.element?.GetComponentInChildren<Button>()?.OnClick.Invoke());
+    protected static void Press(GenericTutorial.TutorialStep step) => GenericTutorialStepHelper.AddElementButtonCallback(step, step.element);
 
     // The tap lands on the runner's hole, so the attack button is held instead: our guns fire on game time, so it
     // is held while the attack plays, not for the one frozen frame of the tap.
@@ -143,16 +142,16 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
     // There is no potions module in this game: the step covers the whole screen.
     protected static GameObject? PotionButton() => null;
 
-    /// An object of the pause menu by its path name.
+    /// An object of the pause menu by its path name; the menu's tabs are copies, so their names may carry "(Clone)".
     protected GameObject? InPause(string name)
     {
         var pause = GenericTutorial.MainCanvas().GetComponentInChildren<PauseStateConnector>();
         var path = pathsContainer?.GetValue(name);
-        return pause == null || path == null ? null : AtPath(pause.Transform, path, logMissing: false);
+        return pause == null || path == null ? null : pause.Transform.GetChildByPath(path, clearFromClone: true)?.GameObject;
     }
 
     /// Down the path one direct child at a time, each by its name or its copy's.
-    public static GameObject? AtPath(Transform root, string path, bool logMissing)
+    public static GameObject? AtPath(Transform root, string path)
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(path);
@@ -162,7 +161,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
             var next = current.Find(segment) ?? current.Find(segment + "(Clone)");
             if (next == null)
             {
-                if (logMissing) Log.Error("Couldn't find object " + segment + " in path " + path);
+                Log.Error("Couldn't find object " + segment + " in path " + path);
                 return null;
             }
             current = next;

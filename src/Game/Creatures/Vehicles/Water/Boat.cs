@@ -52,8 +52,8 @@ public class Boat : VehicleController
         if (body != null) body.UseGravity = false;
     }
 
-    /// Developers who asked for fast movement drive faster; nobody else does.
-    protected override void OnEnable() => fastMove = PlayerMovement.DeveloperSpeed;
+    /// A boat keeps the fast movement once asked for, also after developer mode is switched off.
+    protected override void OnEnable() => fastMove = PlayerMovement.FastMovement;
 
     protected override void Start()
     {

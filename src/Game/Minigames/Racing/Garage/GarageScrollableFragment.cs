@@ -61,6 +61,7 @@ public partial class GarageScrollableFragment : ScrollableFragment
     public override void UpdateFragment()
     {
         Layout?.SetReturnButtonCallback(OnDriveButton);
+        mediator.RefreshWorkers();
         foreach (var element in mediator.Elements) element.isDirty = true;
         base.UpdateFragment();
         SetupBuySlot();
