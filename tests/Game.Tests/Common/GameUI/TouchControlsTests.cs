@@ -438,6 +438,46 @@ public sealed class TouchControlsTests : IDisposable
         }
     }
 
+    private static (TouchPhase, Vector3) Read(UniversalAnalogInput.CurrentInputInfo info) => (info.phase, info.position);
+
+    private static (TouchPhase, Vector3) Read(global::ModernUI.States.CurrentInputInfo info) => (info.phase, info.position);
+
+    public static TheoryData<string, TouchPhase> LostFingerReaders => new()
+    {
+        { "input area", TouchPhase.Began },
+        { "stick", TouchPhase.Began },
+        { "dragged block", TouchPhase.Canceled },
+    };
+
+    /// A pressed button whose finger has left the touch list must not read another finger that is still down.
+    [Theory]
+    [MemberData(nameof(LostFingerReaders))]
+    public void ReaderOfAFingerNotAmongTheTouchesReadsTheOrigin(string reader, TouchPhase phase)
+    {
+        var area = Control<SimpleRepeatButton>();
+        Device.TouchDown(1, Centre);
+        Step();
+        area.pressed = true;
+        area.fingerIds = [9];
+        area.fingerId = 9;
+        PlayerInputInfo.inputArea = area;
+        try
+        {
+            var read = reader switch
+            {
+                "input area" => (PlayerInputInfo.inputInfo.phase, PlayerInputInfo.inputInfo.position),
+                "stick" => Read(new UniversalAnalogInput(null, area).ConstructInputInfo()),
+                _ => Read(global::ModernUI.States.ModernInputInfo.ConstructInputInfo(9)),
+            };
+
+            Assert.Equal((phase, Vector3.Zero), read);
+        }
+        finally
+        {
+            PlayerInputInfo.inputArea = null;
+        }
+    }
+
     [Fact]
     public void CounterBumpsHalfTheRemainingDistanceEveryFifteenHundredths()
     {
