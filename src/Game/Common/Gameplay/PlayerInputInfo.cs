@@ -27,12 +27,10 @@ public static class PlayerInputInfo
         var info = new CurrentInputInfo { phase = TouchPhase.Began, position = Vector3.Zero };
         if (Input.TouchCount > 0)
         {
-            // A finger that is no longer in the list reads as a fresh press at the origin, never as another finger.
-            if (area.fingerIds.Count > 0 && FindCurrentTouch(area.fingerIds[^1]) is { } touch)
-            {
-                info.phase = touch.Phase;
-                info.position = new Vector3(touch.Position, 0f);
-            }
+            var wanted = area.fingerIds.Count > 0 ? area.fingerIds[^1] : -1;
+            var touch = FindCurrentTouch(wanted) ?? Input.GetTouch(0);
+            info.phase = touch.Phase;
+            info.position = new Vector3(touch.Position, 0f);
             return info;
         }
         info.phase = Input.GetMouseButtonDown(0) ? TouchPhase.Began

@@ -130,6 +130,13 @@ public class UniversalAnalogInput
         return info;
     }
 
-    /// <summary>The touch of the stick's latest finger, or none.</summary>
-    public Touch? FindCurrentTouch() => PlayerInputInfo.FindCurrentTouch(analogStick.fingerId);
+    /// <summary>The first touch of a finger that holds the stick, or none.</summary>
+    public Touch? FindCurrentTouch()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (analogStick.fingerIds.Contains(touch.FingerId)) return touch;
+        }
+        return null;
+    }
 }

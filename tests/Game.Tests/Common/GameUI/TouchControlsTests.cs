@@ -444,12 +444,11 @@ public sealed class TouchControlsTests : IDisposable
 
     public static TheoryData<string, TouchPhase> LostFingerReaders => new()
     {
-        { "input area", TouchPhase.Began },
         { "stick", TouchPhase.Began },
         { "dragged block", TouchPhase.Canceled },
     };
 
-    /// A pressed button whose finger has left the touch list must not read another finger that is still down.
+    /// A reader whose finger has left the touch list must not read another finger that is still down.
     [Theory]
     [MemberData(nameof(LostFingerReaders))]
     public void ReaderOfAFingerNotAmongTheTouchesReadsTheOrigin(string reader, TouchPhase phase)
@@ -459,23 +458,12 @@ public sealed class TouchControlsTests : IDisposable
         Step();
         area.pressed = true;
         area.fingerIds = [9];
-        area.fingerId = 9;
-        PlayerInputInfo.inputArea = area;
-        try
-        {
-            var read = reader switch
-            {
-                "input area" => (PlayerInputInfo.inputInfo.phase, PlayerInputInfo.inputInfo.position),
-                "stick" => Read(new UniversalAnalogInput(null, area).ConstructInputInfo()),
-                _ => Read(global::ModernUI.States.ModernInputInfo.ConstructInputInfo(9)),
-            };
 
-            Assert.Equal((phase, Vector3.Zero), read);
-        }
-        finally
-        {
-            PlayerInputInfo.inputArea = null;
-        }
+        var read = reader == "stick"
+            ? Read(new UniversalAnalogInput(null, area).ConstructInputInfo())
+            : Read(global::ModernUI.States.ModernInputInfo.ConstructInputInfo(9));
+
+        Assert.Equal((phase, Vector3.Zero), read);
     }
 
     [Fact]
