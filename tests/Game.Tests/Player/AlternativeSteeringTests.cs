@@ -1,4 +1,5 @@
 using Common.Facts;
+using Common.Managers;
 using Game.Tests.World.Palette;
 using ModernUI.States;
 using Platform.Storage;
@@ -119,6 +120,55 @@ public sealed class AlternativeSteeringTests : IDisposable
         Assert.True(TavoSteering.instance.isPointerDown);
         Lift(1);
         Assert.Equal(1, World.Quests.blocksPut);
+    }
+
+    [Fact]
+    public void ATapThatFilledAGhostCellPlacesNoBlock()
+    {
+        var fill = new Gameplay.BlueprintFillContext();
+        var hooked = 0;
+        fill.setFillVoxelButton = button =>
+        {
+            hooked++;
+            button.onFingerUp += _ => fill.placedBlueprintVoxel = true;
+        };
+        GameplayFacts.get!.AddFact(Fact.IN_BLUEPRINT_RANGE, fill);
+        World.Steps(2);
+        // Another change of the fact must not hook the same fill button twice.
+        GameplayFacts.get.AddFact(Fact.IN_BLUEPRINT_RANGE, new FactContext());
+        World.Steps(2);
+
+        Hold(1, 0.1f);
+        Lift(1);
+
+        Assert.Equal(1, hooked);
+        Assert.Equal(0, World.Quests.blocksPut);
+        Assert.False(fill.placedBlueprintVoxel);
+    }
+
+    /// A hold on a ghost cell takes one dig step on the blueprint and digs no more; without hold-building the press ends.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HoldingOnAGhostCellTakesOneStepOnTheBlueprint(bool holdBuilding)
+    {
+        CraftingSettings.Current!.settings.SetBool(CraftingSettings.keyBlueprintsHoldBuildEnabled(), holdBuilding);
+        World.Movement.GameObject.AddComponent<BlueprintController>();
+        var pings = 0;
+        TavoSteering.instance!.RegisterPingCallback(_ => pings++);
+        Device.TouchDown(1, Centre);
+        World.Steps(2);
+        var aimed = TavoSteering.instance.blueprintVoxelDirectHit!;
+        aimed.chunk.SetVoxel(aimed.index, Engine.usefulIDs.blueprintID, true, 0);
+        World.SettledSteps(60);
+
+        // The tap check and the one step on the blueprint; that step asks to delete, as no placed blueprint is there.
+        Assert.Equal(2, pings);
+        Assert.True(world.Machine.IsCurrentStateA<GenericPopupState>());
+        Assert.Equal(holdBuilding, TavoSteering.instance.isPointerDown);
+        Assert.Equal(0, World.Quests.blocksDestroyed);
+        Lift(1);
+        Assert.Equal(0, World.Quests.blocksPut);
     }
 
     [Fact]

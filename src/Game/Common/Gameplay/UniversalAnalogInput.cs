@@ -63,24 +63,42 @@ public class UniversalAnalogInput
     public Vector2 CalculatePosition()
     {
         if (analog == null) return Vector2.Zero;
-        if (!analogStick.pressed)
+        if (analogStick.pressed)
+        {
+            UpdateTouch();
+        }
+        else
         {
             analog.SetGaugeCenterPositon();
             Reset();
-            return Vector2.Zero;
         }
-        if (!touching)
-        {
-            analog.UpdateAnalogControllerPosition();
-            analog.OnTouchStart(GetCurrentInput().position);
-            touching = true;
-            return analogPosition;
-        }
-        var input = GetCurrentInput();
-        analog.OnTouchContinue();
-        analog.SetGaugePosition(new Vector2(input.position.X, input.position.Y) - analog.center);
-        analogPosition = (analog.gaugeTransform.AnchorMin * 2f - Vector2.One) * ReadingScale;
         return analogPosition;
+    }
+
+    public void UpdateTouch()
+    {
+        if (touching && analogStick.pressed) PerformTouchContinue();
+        else if (touching) touching = false;
+        else if (analogStick.pressed)
+        {
+            PerformTouchStart();
+            touching = true;
+        }
+    }
+
+    /// The base is measured again at the start of every drag, so a moved stick reads from its new centre.
+    public void PerformTouchStart()
+    {
+        analog!.UpdateAnalogControllerPosition();
+        analog.OnTouchStart(ConstructInputInfo().position);
+    }
+
+    public void PerformTouchContinue()
+    {
+        var input = ConstructInputInfo();
+        analog!.OnTouchContinue();
+        analog.SetFingerOffset(new Vector2(input.position.X, input.position.Y) - analog.center);
+        analogPosition = (analog.gaugeTransform.AnchorMin * 2f - Vector2.One) * ReadingScale;
     }
 
     /// <remarks>Reads the stick, with all its effects; the size is compared with the squared reading as given.</remarks>
@@ -92,22 +110,33 @@ public class UniversalAnalogInput
         analogPosition = Vector2.Zero;
     }
 
-    private CurrentInputInfo GetCurrentInput()
+    /// <summary>The phase and position of the finger that pressed the stick, or of the mouse without touches.</summary>
+    public CurrentInputInfo ConstructInputInfo()
     {
+        if (analogStick == null || !analogStick.pressed) return new CurrentInputInfo { phase = TouchPhase.Canceled, position = Vector3.Zero };
+        var info = new CurrentInputInfo { phase = TouchPhase.Began, position = Vector3.Zero };
         if (Input.TouchCount == 0)
         {
             var button = DeveloperModeBehaviour.get?.isDeveloper == true ? 2 : 0;
-            return new CurrentInputInfo
-            {
-                phase = !Input.GetMouseButtonDown(button) && Input.GetMouseButton(button) ? TouchPhase.Moved : TouchPhase.Began,
-                position = Input.MousePosition,
-            };
+            info.phase = !Input.GetMouseButtonDown(button) && Input.GetMouseButton(button) ? TouchPhase.Moved : TouchPhase.Began;
+            info.position = Input.MousePosition;
+            return info;
         }
+        if (FindCurrentTouch() is { } touch)
+        {
+            info.phase = touch.Phase;
+            info.position = new Vector3(touch.Position, 0f);
+        }
+        return info;
+    }
+
+    /// <summary>The first touch of a finger that holds the stick, or none.</summary>
+    public Touch? FindCurrentTouch()
+    {
         foreach (var touch in Input.Touches)
         {
-            if (analogStick.fingerIds.Contains(touch.FingerId))
-                return new CurrentInputInfo { phase = touch.Phase, position = new Vector3(touch.Position, 0f) };
+            if (analogStick.fingerIds.Contains(touch.FingerId)) return touch;
         }
-        return new CurrentInputInfo { phase = TouchPhase.Began, position = Vector3.Zero };
+        return null;
     }
 }

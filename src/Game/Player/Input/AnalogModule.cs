@@ -46,11 +46,7 @@ public class AnalogModule : GameplayModule
         if (show) SetAnalogController();
     }
 
-    public void SetAnalogController()
-    {
-        if (analog == null || analogButton == null) return;
-        GameplayFacts.get?.GetFactContext<AnalogInputContext>(Fact.MAIN_ANALOG)?.setAnalogController(analog, analogButton);
-    }
+    public void SetAnalogController() => AnalogInputContext.Hand(analog, analogButton);
 
     protected override void OnUpdate() => jump.Track(jumpButton);
 

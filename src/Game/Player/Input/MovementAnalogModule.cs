@@ -20,7 +20,8 @@ public class MovementAnalogModule : GameplayModule
     {
         var enabled = IsEnabled();
         if (GameObject.ActiveSelf != enabled) GameObject.SetActive(enabled);
-        if (enabled && analog != null && analogButton != null)
-            GameplayFacts.get?.GetFactContext<AnalogInputContext>(Fact.MAIN_ANALOG)?.setAnalogController(analog, analogButton);
+        if (enabled) SetAnalogController();
     }
+
+    public void SetAnalogController() => AnalogInputContext.Hand(analog, analogButton);
 }

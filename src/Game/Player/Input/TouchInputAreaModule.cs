@@ -30,6 +30,7 @@ public class TouchInputAreaModule : GameplayModule, IPointerDownHandler, IPointe
     public float holdTime;
     public float holdStartTime;
     public Routine? diggingCoroutine;
+    public BlueprintFillContext? blueprintContext;
     public float movedDistance;
     private GameplayState? _gameplayInstance;
 
@@ -85,6 +86,10 @@ public class TouchInputAreaModule : GameplayModule, IPointerDownHandler, IPointe
         if (GameObject.ActiveSelf != shown) GameObject.SetActive(shown);
         if (!shown || rotateButton == null) return;
         facts.GetFactContext<CameraRotationContext>(Fact.MOVEMENT)?.setCameraRotationButton(rotateButton);
+        var blueprint = facts.GetFactContext<BlueprintFillContext>(Fact.IN_BLUEPRINT_RANGE);
+        // The fill button is hooked once per blueprint context; hooking it again would fill twice per tap.
+        if (blueprint != blueprintContext) blueprint?.setFillVoxelButton(rotateButton);
+        blueprintContext = blueprint;
     }
 
     /// Presses count only while walking: a vehicle or minigame has controls of its own.
@@ -180,20 +185,48 @@ public class TouchInputAreaModule : GameplayModule, IPointerDownHandler, IPointe
 
     private IEnumerator Dig(TavoSteering steering)
     {
-        RemoveVoxel(steering);
+        var onBlueprint = RemoveVoxel(steering);
         steering.OnPingIndicator?.Invoke(steering.digNextVoxelTimeInterval);
+        // The handle is kept, so this press digs no more.
+        if (onBlueprint) yield break;
         yield return new WaitForSecondsRealtime(steering.digNextVoxelTimeInterval);
         diggingCoroutine = null;
         TryDigging();
     }
 
-    private static void AddVoxel(TavoSteering steering)
+    private void AddVoxel(TavoSteering steering)
     {
+        // This press already filled a ghost cell through the fill button.
+        if (blueprintContext is { placedBlueprintVoxel: true })
+        {
+            blueprintContext.placedBlueprintVoxel = false;
+            return;
+        }
         if (steering.passedHitTest && !steering.skipAdding) steering.OnAdd?.Invoke();
     }
 
-    private static void RemoveVoxel(TavoSteering steering)
+    /// One dig step; true when the finger rests on a blueprint, which is built on or offered for deletion instead.
+    private bool RemoveVoxel(TavoSteering steering)
     {
+        if (steering.blueprintVoxelDirectHit is { } hit)
+        {
+            var position = Engine.VoxelInfoToPosition(hit);
+            var placed = Manager.GetIfPresent<BlueprintManager>()?.GetPlacedBlueprint(position, true, true);
+            if (placed != null || hit.GetVoxel() == Engine.usefulIDs.blueprintID)
+            {
+                if (!(CraftingSettings.Current?.IsBlueprintsHoldBuildEnabled() ?? false))
+                {
+                    steering.isPointerDown = false;
+                    steering.pointerID = null;
+                    inputState = InputState.None;
+                }
+                holdTime = Time.UnscaledElapsed - holdStartTime;
+                steering.isMoving = false;
+                PlayerMovement.instance?.GetComponent<BlueprintController>()?.DeleteBlueprint(position, true);
+                return true;
+            }
+        }
         if (steering.passedHitTest && !steering.skipDigging) steering.OnDig?.Invoke();
+        return false;
     }
 }

@@ -276,12 +276,12 @@ public class FurnitureItemCompleteWorker : ScrollableItemWorker
         return true;
     }
 
-    // The currency's own road to more of it, not a purchase it cannot make.
+    // A price no one can pay makes the currency answer as it does to any shortfall (the gems' not-enough popup, say).
     private static void GetMoreCurrency(VoxelDataElement element)
     {
         var price = element.configItem?.prices.FirstOrDefault(p =>
             p.currency != null && !p.currency.CanIBuyThis(element.name, p.defaultAmount) && p.currency.CanGetMoreCurrency());
-        price?.currency!.GetMoreCurrency();
+        price?.currency!.TryToBuySomething(int.MaxValue, () => { }, "");
     }
 
     private static void RefreshShopPage()

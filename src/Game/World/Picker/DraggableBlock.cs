@@ -36,13 +36,14 @@ public class DraggableBlock : Behaviour
     {
         if (image != null) image.Sprite = icon;
         dragInfo = info;
-        Transform.Position = new Vector3(PickableBlock.Finger(info.finger).Position, 0);
+        Transform.Position = ModernInputInfo.ConstructInputInfo(info.finger).position;
     }
 
     protected override void Update()
     {
         if (dragInfo == null) return;
-        var (phase, position) = PickableBlock.Finger(dragInfo.finger);
+        var (phase, finger) = ModernInputInfo.ConstructInputInfo(dragInfo.finger);
+        var position = new Vector2(finger.X, finger.Y);
         if (phase is TouchPhase.Ended or TouchPhase.Canceled)
         {
             destroyTimer += Time.UnscaledDeltaTime;

@@ -98,7 +98,7 @@ public partial class ModernBlocksPopupState : BrindleUIState<BlocksPopupStateCon
         toolkit = null;
     }
 
-    /// No rating reminder exists yet; only the advert attempt is made.
+    /// A due rating reminder comes first; otherwise an advert, unless the opener asked for none.
     public void ShowRateUsIfNeeded(bool disableAds)
     {
         if (disableAds || (GameplayFacts.get?.FactExists(Fact.IN_TUTORIAL) ?? false)) return;

@@ -54,12 +54,4 @@ public class PickableBlock : Behaviour
         draggable.Init(icon, dragInfo);
         dragInfo.onPick?.Invoke(copy);
     }
-
-    /// The finger's phase and position; a finger no longer among the touches has ended.
-    public static (TouchPhase Phase, Vector2 Position) Finger(int fingerId)
-    {
-        foreach (var touch in Input.Touches)
-            if (touch.FingerId == fingerId) return (touch.Phase, touch.Position);
-        return (TouchPhase.Ended, Vector2.Zero);
-    }
 }

@@ -438,6 +438,34 @@ public sealed class TouchControlsTests : IDisposable
         }
     }
 
+    private static (TouchPhase, Vector3) Read(UniversalAnalogInput.CurrentInputInfo info) => (info.phase, info.position);
+
+    private static (TouchPhase, Vector3) Read(global::ModernUI.States.CurrentInputInfo info) => (info.phase, info.position);
+
+    public static TheoryData<string, TouchPhase> LostFingerReaders => new()
+    {
+        { "stick", TouchPhase.Began },
+        { "dragged block", TouchPhase.Canceled },
+    };
+
+    /// A reader whose finger has left the touch list must not read another finger that is still down.
+    [Theory]
+    [MemberData(nameof(LostFingerReaders))]
+    public void ReaderOfAFingerNotAmongTheTouchesReadsTheOrigin(string reader, TouchPhase phase)
+    {
+        var area = Control<SimpleRepeatButton>();
+        Device.TouchDown(1, Centre);
+        Step();
+        area.pressed = true;
+        area.fingerIds = [9];
+
+        var read = reader == "stick"
+            ? Read(new UniversalAnalogInput(null, area).ConstructInputInfo())
+            : Read(global::ModernUI.States.ModernInputInfo.ConstructInputInfo(9));
+
+        Assert.Equal((phase, Vector3.Zero), read);
+    }
+
     [Fact]
     public void CounterBumpsHalfTheRemainingDistanceEveryFifteenHundredths()
     {

@@ -2,11 +2,12 @@ using Gameplay;
 
 namespace Game.Tests.Economy.Currencies;
 
-/// A currency that keeps its amount in a field, pays what it holds and counts the offers of more.
+/// A currency that keeps its amount in a field, pays what it holds and counts the offers of more and the shortfalls.
 public sealed class TestWallet : CurrencyAsset
 {
     public int amount;
     public int offers;
+    public int shortfalls;
     public bool canGetMore;
 
     public override bool TryToBuySomething(string key, int defaultPrice)
@@ -19,6 +20,7 @@ public sealed class TestWallet : CurrencyAsset
     public override void TryToBuySomething(int price, Action? onSuccess, string itemId)
     {
         if (TryToBuySomething(itemId, price)) onSuccess?.Invoke();
+        else shortfalls++;
     }
 
     public override void OnCurrencyAmountChange(int changeValue) => amount += changeValue;

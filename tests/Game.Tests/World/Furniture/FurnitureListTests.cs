@@ -203,6 +203,7 @@ public sealed class FurnitureListTests : IDisposable
 
         card.bottomButton!.OnClick.Invoke();
 
-        Assert.Equal((0, 1, 100, 0), (coins.offers, gems.offers, coins.amount, gems.amount));
+        // The currency that falls short answers as it does to any price it cannot pay.
+        Assert.Equal((0, 1, 100, 0), (coins.shortfalls, gems.shortfalls, coins.amount, gems.amount));
     }
 }

@@ -32,9 +32,10 @@ public class AnalogModule : GameplayModule
                 movement.setJumpButton(IsJumpPressed);
             }
         }
-        if (Enabled && analog != null && analogButton != null)
-            facts.GetFactContext<AnalogInputContext>(Fact.MAIN_ANALOG)?.setAnalogController(analog, analogButton);
+        if (Enabled) SetAnalogController();
     }
+
+    public void SetAnalogController() => AnalogInputContext.Hand(analog, analogButton);
 
     protected override void OnUpdate() => jump.Track(jumpButton);
 
