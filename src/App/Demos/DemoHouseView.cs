@@ -14,6 +14,7 @@ public static class DemoHouseView
     // Where the camera sits from the player's feet when none is found: at the eyes.
     private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
     private const float HouseHalfWidth = 2.5f;
+    private const float CameraRoom = 0.8f;
 
     /// <summary>The generated land round the plot has hills, hollows and trees: the player stands where the sight to
     /// the house runs furthest before a block, the house itself at best, and looks at it, or <paramref name="turn"/>
@@ -43,7 +44,7 @@ public static class DemoHouseView
             var side = Vector3.Cross(Vector3.UnitY, away) * HouseHalfWidth;
             foreach (var spot in (ReadOnlySpan<Vector3>)[target, target + side, target - side, target + new Vector3(0, HouseHalfWidth, 0)])
                 reach = MathF.Min(reach, SightShare(camera, spot));
-            if (!Clear(eye, camera)) reach -= 1f;
+            if (!Clear(eye, camera) || !Roomy(camera)) reach -= 1f;
             if (best is not { } known || reach > known.Reach) best = (ground, camera, reach);
             // A spot with every sight clear is not bettered by a later one.
             if (reach >= 1f) break;
@@ -76,6 +77,17 @@ public static class DemoHouseView
     }
 
     private static float SightShare(Vector3 from, Vector3 to) => SightReach(from, to, 0.5f, 6f) / Vector3.Distance(from, to);
+
+    // The ground under a tree is found through its leaves: a camera among them, or against a block beside it, sees
+    // only that block.
+    private static bool Roomy(Vector3 camera)
+    {
+        for (var x = -1; x <= 1; x++)
+        for (var y = -1; y <= 1; y++)
+        for (var z = -1; z <= 1; z++)
+            if (Engine.PositionToVoxelInfo(camera + new Vector3(x, y, z) * CameraRoom)?.GetVoxel() is { } block && block != 0) return false;
+        return true;
+    }
 
     private static bool Clear(Vector3 from, Vector3 to) => SightReach(from, to, 0f, 0f) >= Vector3.Distance(from, to);
 
