@@ -68,12 +68,12 @@ public static class DemoHouseView
     }
 
     // The camera follows the player at its eyes or behind its head, as the rig's motor has it: its place in the
-    // player's own turn, taken from where it stands now.
+    // player's own turn. The camera itself may still be where the player was, or circle a finished building.
     private static Vector3 CameraOffset(PlayerMovement player)
     {
-        if ((CameraRig.Instance?.MainCamera ?? Camera.Main) is not { } view) return EyeHeight;
-        var from = view.Transform.Position - player.Transform.Position;
-        return Vector3.Transform(from, Quaternion.Inverse(player.Transform.Rotation));
+        if (CameraRig.Instance is not { Anchor: { } anchor } rig) return EyeHeight;
+        var head = Vector3.Transform(anchor.Position - player.Transform.Position, Quaternion.Inverse(player.Transform.Rotation));
+        return head + (rig.ActiveMotor?.Offset ?? Vector3.Zero);
     }
 
     private static float SightShare(Vector3 from, Vector3 to) => SightReach(from, to, 0.5f, 6f) / Vector3.Distance(from, to);
