@@ -11,7 +11,7 @@ public static class DemoHouseView
     // is clear as often as not, its sight being mostly the house's own blocks.
     private static readonly float[] StepBackDistances = [18f, 22f, 14f, 26f, 12f];
     private const int Headings = 24;
-    // Where the camera sits from the player's feet when none is found: at the eyes.
+    // The eyes above the feet, where the camera sits when no rig is found.
     private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
     private const float HouseHalfWidth = 2.5f;
     private const float CameraRoom = 0.8f;
