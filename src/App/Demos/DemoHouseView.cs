@@ -1,4 +1,5 @@
 using Gameplay;
+using Platform.Rendering;
 using Tessaly;
 
 namespace App.Demos;
@@ -6,12 +7,14 @@ namespace App.Demos;
 /// <summary>Steps the player back from a built plot to where the house is best seen.</summary>
 public static class DemoHouseView
 {
-    // Far enough back to see the whole house, the garden beside it.
-    private static readonly float[] StepBackDistances = [14f, 18f, 22f];
+    // Far enough back to see the whole house, the garden beside it; in the order they are preferred, as a near spot
+    // is clear as often as not, its sight being mostly the house's own blocks.
+    private static readonly float[] StepBackDistances = [18f, 22f, 14f, 26f, 12f];
     private const int Headings = 24;
-    // The view is from behind and above the player's head.
-    private const float CameraBack = 4f;
-    private const float CameraUp = 1.5f;
+    // The eyes above the feet, where the camera sits when no rig is found.
+    private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
+    private const float HouseHalfWidth = 2.5f;
+    private const float CameraRoom = 0.8f;
 
     /// <summary>The generated land round the plot has hills, hollows and trees: the player stands where the sight to
     /// the house runs furthest before a block, the house itself at best, and looks at it, or <paramref name="turn"/>
@@ -23,18 +26,28 @@ public static class DemoHouseView
         var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
         var target = floor + new Vector3(0, 2, 0);
+        var cameraOffset = CameraOffset(player);
         (Vector3 Ground, Vector3 Camera, float Reach)? best = null;
-        foreach (var distance in StepBackDistances)
-        for (var i = 0; i < Headings; i++)
+        foreach (var (away, distance) in Spots())
         {
-            var angle = (45f + i * 360f / Headings) * MathF.PI / 180f;
-            var away = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             if (StaticPlace.GroundTop(house + away * distance) is not { } ground) continue;
-            var eye = ground + new Vector3(0, 1.6f, 0);
-            var camera = eye + away * CameraBack + new Vector3(0, CameraUp, 0);
-            // The share of each sight that is clear: the camera's must reach the house as well as the eye's.
-            var reach = MathF.Min(SightReach(eye, target) / Vector3.Distance(eye, target), SightReach(camera, target) / Vector3.Distance(camera, target));
+            var eye = ground + EyeHeight;
+            // Turned, the body faces off the house, and a camera behind it swings aside with it: a spot clear head
+            // on may put the camera against a slope.
+            var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-away.X, -away.Z) + turn);
+            var camera = ground + Vector3.Transform(cameraOffset, facing);
+            // The share of each sight that is clear: the camera's must reach the house as well as the eye's, and
+            // a camera behind a block would be pulled in toward the head.
+            var reach = SightShare(eye, target);
+            // The camera's sight to the house's sides and top as well: a tree just off the middle line would still
+            // fill the narrow strip the house is meant for.
+            var side = Vector3.Cross(Vector3.UnitY, away) * HouseHalfWidth;
+            foreach (var spot in (ReadOnlySpan<Vector3>)[target, target + side, target - side, target + new Vector3(0, HouseHalfWidth, 0)])
+                reach = MathF.Min(reach, SightShare(camera, spot));
+            if (!Clear(eye, camera) || !Roomy(camera)) reach -= 1f;
             if (best is not { } known || reach > known.Reach) best = (ground, camera, reach);
+            // A spot with every sight clear is not bettered by a later one.
+            if (reach >= 1f) break;
         }
         if (best is not { } chosen) return false;
         player.Transform.Position = chosen.Ground;
@@ -44,13 +57,47 @@ public static class DemoHouseView
         return true;
     }
 
-    // How far the sight runs from the eye toward the house before it meets a block, leaves included; the house's own
-    // blocks, the last few steps, count as clear.
-    private static float SightReach(Vector3 eye, Vector3 target)
+    private static IEnumerable<(Vector3 Away, float Distance)> Spots()
     {
-        var length = Vector3.Distance(eye, target);
-        for (var along = 1f; along < length - 6f; along += 0.5f)
-            if (Engine.PositionToVoxelInfo(Vector3.Lerp(eye, target, along / length))?.GetVoxel() is { } block && block != 0) return along;
+        foreach (var distance in StepBackDistances)
+        for (var i = 0; i < Headings; i++)
+        {
+            var angle = (45f + i * 360f / Headings) * MathF.PI / 180f;
+            yield return (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)), distance);
+        }
+    }
+
+    // The camera follows the player at its eyes or behind its head, as the rig's motor has it: its place in the
+    // player's own turn. The camera itself may still be where the player was, or circle a finished building.
+    private static Vector3 CameraOffset(PlayerMovement player)
+    {
+        if (CameraRig.Instance is not { Anchor: { } anchor } rig) return EyeHeight;
+        var head = Vector3.Transform(anchor.Position - player.Transform.Position, Quaternion.Inverse(player.Transform.Rotation));
+        return head + (rig.ActiveMotor?.Offset ?? Vector3.Zero);
+    }
+
+    private static float SightShare(Vector3 from, Vector3 to) => SightReach(from, to, 0.5f, 6f) / Vector3.Distance(from, to);
+
+    // The ground under a tree is found through its leaves: a camera among them, or against a block beside it, sees
+    // only that block.
+    private static bool Roomy(Vector3 camera)
+    {
+        for (var x = -1; x <= 1; x++)
+        for (var y = -1; y <= 1; y++)
+        for (var z = -1; z <= 1; z++)
+            if (Engine.PositionToVoxelInfo(camera + new Vector3(x, y, z) * CameraRoom)?.GetVoxel() is { } block && block != 0) return false;
+        return true;
+    }
+
+    private static bool Clear(Vector3 from, Vector3 to) => SightReach(from, to, 0f, 0f) >= Vector3.Distance(from, to);
+
+    // How far the sight runs toward the house before it meets a block, leaves included; the house's own blocks, the
+    // last few steps, count as clear.
+    private static float SightReach(Vector3 from, Vector3 to, float first, float clearAtEnd)
+    {
+        var length = Vector3.Distance(from, to);
+        for (var along = first; along <= length - clearAtEnd; along += 0.5f)
+            if (Engine.PositionToVoxelInfo(Vector3.Lerp(from, to, along / length))?.GetVoxel() is { } block && block != 0) return along;
         return length;
     }
 }

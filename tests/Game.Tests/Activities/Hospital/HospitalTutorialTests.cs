@@ -97,4 +97,16 @@ public sealed class HospitalTutorialTests : IDisposable
         Assert.Equal([("hospital.tutorial.3", "To heal this person, you need to catch the virus molecule inside the pill!"),
             ("hospital.tutorial.4", "Once the heart icon is filled with color, your treatment is successful!")], texts);
     }
+
+    [Fact]
+    public void TheVampiresFirstVisitAimsTheCameraAtThePatientsBodyNotItsFeet()
+    {
+        var gameplay = new GameObject(nameof(States.GameplayState)).AddComponent<States.GameplayState>();
+
+        global::Scenes.HospitalViews.AddPopup(gameplay);
+
+        var spawn = Assert.IsType<SpawnHospitalTutorial>(Assert.Single(gameplay.notDisposablePopups).customExecution);
+        // A standing human is some two blocks tall: aimed at its feet from close by, its head leaves the top of the view.
+        Assert.InRange(spawn.cameraOffset.Y, 0.5f, 1.5f);
+    }
 }

@@ -384,6 +384,8 @@ public static class HospitalViews
         yield return cure;
     }
 
+    private static readonly Vector3 PatientMiddle = new(0, 0.9f, 0);
+
     /// The vampire's first visit: it waits among the gameplay's popups until it is due, so it also comes when the
     /// vampire is switched on during a visit.
     public static void AddPopup(GameplayState gameplay)
@@ -392,6 +394,8 @@ public static class HospitalViews
         var parts = new TutorialParts(TutorialViews.InfoPanel(), TutorialViews.Arrow(), TutorialViews.HoleSprite());
         var spawn = DataAsset.Create<SpawnHospitalTutorial>();
         spawn.go = parts.Template<HospitalTutorial>(nameof(HospitalTutorial));
+        // The camera aims at the patient's middle, not its feet: a standing human is then whole in view.
+        spawn.cameraOffset = PatientMiddle;
         gameplay.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
         {
             useHasShownKey = false,
