@@ -115,6 +115,11 @@ public partial class VoxelHoverAction
             customDeleteAction();
             return;
         }
+        if (IsBlueprintHit())
+        {
+            OnDestroyBlueprint();
+            return;
+        }
         if (IsMobHit())
         {
             Vibration.Vibrate(DigVibrationMs);
@@ -138,6 +143,16 @@ public partial class VoxelHoverAction
             return;
         }
         if (hitInfo.voxelHit != null) OnDigVoxel();
+    }
+
+    /// A dig on a placed blueprint's cell asks to delete the whole blueprint instead of taking the block.
+    public void OnDestroyBlueprint()
+    {
+        var pos = Engine.VoxelInfoToPosition(hitInfo.voxelHit!);
+        var places = ManagerLookup.Find<StaticPlaceManager>();
+        if (places != null && places.IndestructibleByPosition(pos)) return;
+        blueprintController?.DeleteBlueprint(pos, true);
+        places?.Refresh();
     }
 
     /// A dug creature goes unless it is a soldier, kept, or a tame animal without loot; a riding vehicle nobody sits
