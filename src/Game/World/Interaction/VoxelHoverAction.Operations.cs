@@ -145,7 +145,8 @@ public partial class VoxelHoverAction
         if (hitInfo.voxelHit != null) OnDigVoxel();
     }
 
-    /// A dig on a placed blueprint's cell asks to delete the whole blueprint instead of taking the block.
+    /// A dig on a placed blueprint's cell goes to the blueprint (hold-to-build fills it, else the player is asked to
+    /// delete it) and never takes the cell as a plain block.
     public void OnDestroyBlueprint()
     {
         var pos = Engine.VoxelInfoToPosition(hitInfo.voxelHit!);
