@@ -115,6 +115,11 @@ public partial class VoxelHoverAction
             customDeleteAction();
             return;
         }
+        if (IsBlueprintHit())
+        {
+            OnDestroyBlueprint();
+            return;
+        }
         if (IsMobHit())
         {
             Vibration.Vibrate(DigVibrationMs);
@@ -138,6 +143,17 @@ public partial class VoxelHoverAction
             return;
         }
         if (hitInfo.voxelHit != null) OnDigVoxel();
+    }
+
+    /// A dig on a placed blueprint's cell goes to the blueprint (hold-to-build fills it, else the player is asked to
+    /// delete it) and never takes the cell as a plain block.
+    public void OnDestroyBlueprint()
+    {
+        var pos = Engine.VoxelInfoToPosition(hitInfo.voxelHit!);
+        var places = ManagerLookup.Find<StaticPlaceManager>();
+        if (places != null && places.IndestructibleByPosition(pos)) return;
+        blueprintController?.DeleteBlueprint(pos, true);
+        places?.Refresh();
     }
 
     /// A dug creature goes unless it is a soldier, kept, or a tame animal without loot; a riding vehicle nobody sits

@@ -48,6 +48,10 @@ public partial class VoxelHoverAction : HoverAction
 
     private static GameplayFacts? Facts => GameplayFacts.get;
 
+    private static BlueprintManager? blueprintManager => ManagerLookup.Find<BlueprintManager>();
+
+    private BlueprintController? blueprintController => hoverContext.movement?.GetComponent<BlueprintController>();
+
     public override void Update(RaycastHitInfo hitInfo)
     {
         base.Update(hitInfo);
@@ -251,4 +255,7 @@ public partial class VoxelHoverAction : HoverAction
     public bool IsDoorsHit() => HitObject is { } o && o.Layer == HoverActionsConnector.DOORS_LAYER;
 
     public bool IsChangeClothesHit() => HitObject is { } o && o.Layer == HoverActionsConnector.CHANGE_CLOTHES_LAYER;
+
+    public bool IsBlueprintHit() =>
+        hitInfo.hit.Collider == null && hitInfo.voxelHit is { } voxel && (blueprintManager?.IsBlueprint(Engine.VoxelInfoToPosition(voxel)) ?? false);
 }

@@ -9,7 +9,7 @@ using Tessaly;
 namespace Game.Tests.Game.Blueprints;
 
 /// The player's side of a house just placed in the whole game: taps on the fill button, the ads offer for an instant
-/// fill, and neither blueprint actions nor a new placement during a survival fight.
+/// fill, digging at its cells, and neither blueprint actions nor a new placement during a survival fight.
 public sealed class BlueprintControllerRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -75,6 +75,59 @@ public sealed class BlueprintControllerRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => Controller.fillContext == null, 2), "The fill panel stayed offered in a fight.");
         Assert.False(BlueprintCraftableObject.StartPlacement("house", -1));
         boot.StepFor(0.2f);
+        Assert.IsType<GameplayState>(boot.Current);
+    }
+
+    // The dig as it comes from the camera: a voxel hit with no collider, away from the highlighted ghost.
+    private static VoxelHoverAction AimAt(Vector3 cell)
+    {
+        Controller.Init();
+        var dig = Controller.voxelHoverAction!;
+        dig.SetCustomDeleteAction(null);
+        dig.hitInfo = new RaycastHitInfo(default, Engine.PositionToVoxelInfo(cell), null);
+        return dig;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DiggingAGhostOrAFilledCellAsksToDeleteTheBlueprintAndTakesNoBlock(bool filled)
+    {
+        var house = PlaceHouse();
+        var registry = Manager.Get<BlueprintManager>()!;
+        var cell = registry.GetDefaultBlockToBuild(PlayerMovement.instance!.Transform.Position);
+        if (filled) registry.FillVoxelInPosition(cell, true);
+        var id = Engine.PositionToVoxelInfo(cell)!.GetVoxel();
+        Assert.Equal(filled, id != Engine.usefulIDs.blueprintID);
+
+        AimAt(cell).OnDig();
+
+        Assert.Equal(id, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
+        Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 2), "No question before deleting the blueprint.");
+        ((GenericPopupState)boot.Current!).connector!.rightButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 2));
+        Assert.DoesNotContain(house, registry.GetPlacedBlueprints());
+    }
+
+    [Fact]
+    public void TheHighlightedGhostsOwnDigComesBeforeTheBlueprintsAndAPlainBlockIsStillDug()
+    {
+        PlaceHouse();
+        var cell = Manager.Get<BlueprintManager>()!.GetDefaultBlockToBuild(PlayerMovement.instance!.Transform.Position);
+        var dig = AimAt(cell);
+        var custom = 0;
+        dig.SetCustomDeleteAction(() => custom++);
+        dig.OnDig();
+        Assert.Equal(1, custom);
+        boot.StepFor(0.3f);
+        Assert.IsType<GameplayState>(boot.Current);
+
+        var ground = GameBoot.GroundBelow(PlayerMovement.instance!.Transform.Position)!;
+        var block = Engine.VoxelInfoToPosition(ground);
+        Assert.False(Manager.Get<BlueprintManager>()!.IsBlueprint(block));
+        AimAt(block).OnDig();
+        Assert.Equal(0, Engine.PositionToVoxelInfo(block)!.GetVoxel());
+        boot.StepFor(0.3f);
         Assert.IsType<GameplayState>(boot.Current);
     }
 }
