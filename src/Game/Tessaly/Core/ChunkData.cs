@@ -194,13 +194,8 @@ public partial class ChunkData : IIndexable, IPoolAble
         isDirty = false;
     }
 
-    public void ChunkComputerWaterCollider()
-    {
-        minMaxXZ[0] = SideLength;
-        minMaxXZ[1] = -1;
-        minMaxXZ[2] = SideLength;
-        minMaxXZ[3] = -1;
-    }
+    /// No water yet; a fresh array, as a chunk may come without any extents at all.
+    public void ChunkComputerWaterCollider() => minMaxXZ = [SideLength, -1, SideLength, -1];
 
     public int GetDataLength() => SideLength * SquaredSideLength;
 

@@ -1,3 +1,4 @@
+using Game.Tests.Common;
 using Gameplay;
 using Tessaly;
 using Index = Tessaly.Index;
@@ -20,12 +21,14 @@ public sealed class LakeNavigatorTests : IDisposable
     }
 
     /// A loaded chunk whose water covers the columns between the given bounds.
-    private void Water(int x, int z, int y = 0, int minX = 0, int maxX = 15, int minZ = 0, int maxZ = 15)
+    private Chunk Water(int x, int z, int y = 0, int minX = 0, int maxX = 15, int minZ = 0, int maxZ = 15)
     {
         var data = world.Chunk(x, y, z);
         data.hasWater = true;
         data.minMaxXZ = [minX, maxX, minZ, maxZ];
-        new GameObject("Chunk").AddComponent<Chunk>().Init(data);
+        var chunk = new GameObject("Chunk").AddComponent<Chunk>();
+        chunk.Init(data);
+        return chunk;
     }
 
     private void Pass() => navigator.Pass(new Vector3(-1000, 0, -1000));
@@ -53,6 +56,19 @@ public sealed class LakeNavigatorTests : IDisposable
         Water(2, 0);
         Pass();
         Assert.Equal(linked ? 1 : 0, navigator.globalLakes.Count);
+    }
+
+    [Fact]
+    public void AChunkWithoutWaterExtentsTouchesNoWater()
+    {
+        var bare = Water(0, 0);
+        bare.chunkData!.minMaxXZ = [];
+        var next = Water(1, 0);
+        using var log = new LogCapture();
+
+        Assert.False(bare.WaterCollides(next));
+        Assert.Contains("Length < 1", log.Errors);
+        Assert.Equal([ChunkData.SideLength, -1, ChunkData.SideLength, -1], bare.chunkData.minMaxXZ);
     }
 
     [Fact]
