@@ -99,10 +99,9 @@ public class CameraController : Behaviour
         if (mainCam != null) mainCam.Transform.LocalRotation = rotationsController.CalculateCurrentRotation();
         var input = carControls.carInput;
         var range = input?.moveRange ?? 0;
-        var follow = CHASE_SPEED * (1 + (input?.inertia ?? 0) / 10) * (boosted ? 0.8f : 1);
         var position = Transform.Position;
         var targetX = range > 0 ? carControls.Transform.Position.X / range * moveRange : 0;
-        position.X = float.Lerp(position.X, targetX, follow * dt);
+        position.X = FollowSideways(position.X, targetX, input?.inertia ?? 0, boosted, dt);
         turnRotationEffect.StartLerpFromLastTargetTo(Lean(carGraphic.Rotation, carControls.carConfig?.turnRotation ?? 0, boosted));
         var p = (Time.Elapsed - boostStartTime) * 2;
         if (boosted)
@@ -124,6 +123,11 @@ public class CameraController : Behaviour
         Transform.Position = position;
         Transform.Rotation = Pitch(pitch);
     }
+
+    /// The rig's way sideways towards the vehicle: quicker while the steering's error piles up, never past the vehicle nor
+    /// away from it, however long the frame or however the error swings.
+    public static float FollowSideways(float x, float targetX, float inertia, bool boosted, float dt) =>
+        Mathf.Lerp(x, targetX, CHASE_SPEED * (1 + inertia / 10) * (boosted ? 0.8f : 1) * dt);
 
     /// The camera leans against the vehicle's roll, a full lean at the vehicle's widest.
     public static Quaternion Lean(Quaternion vehicle, float turnRotation, bool boosted)

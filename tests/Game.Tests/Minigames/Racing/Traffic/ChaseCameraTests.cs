@@ -26,6 +26,24 @@ public sealed class ChaseCameraTests : IDisposable
         Assert.Equal(lean, CameraController.RollDegrees(CameraController.Lean(vehicle, 14, boosted)), 3);
     }
 
+    [Theory]
+    // A slow frame with a piled-up steering error would throw the rig past the vehicle, off the road.
+    [InlineData(30f, false, 1f / 3f)]
+    [InlineData(30f, true, 1f / 3f)]
+    // A large error the other way would drive the rig away from the vehicle.
+    [InlineData(-40f, false, 0.02f)]
+    [InlineData(0f, false, 0.02f)]
+    public void TheRigFollowsTheVehicleSidewaysWithoutPassingIt(float inertia, bool boosted, float dt)
+    {
+        var x = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var next = CameraController.FollowSideways(x, 2f, inertia, boosted, dt);
+            Assert.InRange(next, x, 2f);
+            x = next;
+        }
+    }
+
     [Fact]
     public void AfterABoostTheFieldOfViewFallsBackLinearlyInTwoSeconds()
     {
