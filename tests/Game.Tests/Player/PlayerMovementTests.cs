@@ -1,5 +1,6 @@
 using Common.Facts;
 using Platform.Input;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Game.Tests.Player;
@@ -121,6 +122,30 @@ public sealed class PlayerMovementTests : IDisposable
         Assert.Equal(20f, motor.maxFallSpeed);
         Assert.Equal(0f, world.Movement.hVelocityY.currentVelocity);
         Assert.NotEqual(0f, world.Movement.hVelocityZ.currentVelocity);
+    }
+
+    [Theory]
+    [InlineData(12, 4, true)]
+    [InlineData(9, 20, false)]
+    public void TheDistortionGoesByTheSurfaceOfThePoolTheEyesAreInNotBySeaLevel(int top, int seaLevel, bool distorted)
+    {
+        RenderSettings.Skybox = new Material(Shader.Find("Skybox/Gradient")!);
+        Engine.TerrainGenerator!.waterHeight = seaLevel;
+        var camera = world.Movement.CameraTransform!.Position;
+        var x = (int)MathF.Round(camera.X);
+        var z = (int)MathF.Round(camera.Z);
+        var pool = (new Vector3Int(x - 1, 8, z - 1), new Vector3Int(x + 1, top, z + 1));
+
+        world.Fill(pool.Item1, pool.Item2, PlayWorld.Water);
+
+        Assert.True(world.Movement.underwater);
+        Assert.Equal(top + 1, world.Movement.waterLine);
+        Assert.Equal(distorted, world.Movement.underwaterEffectEnabled);
+        Assert.InRange(world.Movement.UnderwaterDepth(), distorted ? 0.2f : 0.01f, distorted ? 1f : 0.2f);
+
+        world.Fill(pool.Item1, pool.Item2, 0);
+        Assert.False(world.Movement.underwaterEffectEnabled);
+        Assert.Equal(0f, world.Movement.UnderwaterDepth());
     }
 
     [Fact]
