@@ -1,6 +1,5 @@
 using Common.Facts;
 using Platform.Input;
-using Platform.Rendering;
 using Tessaly;
 
 namespace Game.Tests.Player;
@@ -127,9 +126,9 @@ public sealed class PlayerMovementTests : IDisposable
     [Theory]
     [InlineData(12, 4, true)]
     [InlineData(9, 20, false)]
-    public void TheDistortionGoesByTheSurfaceOfThePoolTheEyesAreInNotBySeaLevel(int top, int seaLevel, bool distorted)
+    public void TheDistortionAndTheSkysWaterColourGoByTheSurfaceOfThePoolTheEyesAreInNotBySeaLevel(int top, int seaLevel, bool distorted)
     {
-        RenderSettings.Skybox = new Material(Shader.Find("Skybox/Gradient")!);
+        var sky = global::Scenes.VoxelWorldObjects.BuildSun().GetComponent<SkyboxController>()!;
         Engine.TerrainGenerator!.waterHeight = seaLevel;
         var camera = world.Movement.CameraTransform!.Position;
         var x = (int)MathF.Round(camera.X);
@@ -141,11 +140,14 @@ public sealed class PlayerMovementTests : IDisposable
         Assert.True(world.Movement.underwater);
         Assert.Equal(top + 1, world.Movement.waterLine);
         Assert.Equal(distorted, world.Movement.underwaterEffectEnabled);
-        Assert.InRange(world.Movement.UnderwaterDepth(), distorted ? 0.2f : 0.01f, distorted ? 1f : 0.2f);
+        var depth = world.Movement.UnderwaterDepth();
+        Assert.InRange(depth, distorted ? 0.2f : 0.01f, distorted ? 1f : 0.2f);
+        Assert.Equal(depth, sky.skyboxMaterial!.GetColor("_UnderwaterOverlay").A, 3);
 
         world.Fill(pool.Item1, pool.Item2, 0);
         Assert.False(world.Movement.underwaterEffectEnabled);
         Assert.Equal(0f, world.Movement.UnderwaterDepth());
+        Assert.Equal(0f, sky.skyboxMaterial!.GetColor("_UnderwaterOverlay").A);
     }
 
     [Fact]
