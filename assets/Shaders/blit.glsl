@@ -20,7 +20,7 @@ void main()
 {
     vec2 uv = v_Uv;
 #ifdef WAVES
-    uv += vec2(sin(uv.y * 40.0 + _UnscaledTime * 3.0), cos(uv.x * 40.0 + _UnscaledTime * 2.0)) * _Strength * 0.01;
+    uv += vec2(sin(uv.y * 40.0 + _UnscaledTime * 3.0), cos(uv.x * 40.0 + _UnscaledTime * 2.0)) * _Strength * 0.02;
 #endif
 #ifdef OVERLAY
     vec4 scene = texture(_MainTex, uv);

@@ -15,6 +15,8 @@ internal sealed class WalkingPlayer : Behaviour, IVoxelPlayer
 
     public bool underwater => false;
 
+    public float UnderwaterDepth() => 0;
+
     public static WalkingPlayer Build(Vector3 position)
     {
         var root = new GameObject("Player");

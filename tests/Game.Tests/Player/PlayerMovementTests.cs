@@ -123,6 +123,33 @@ public sealed class PlayerMovementTests : IDisposable
         Assert.NotEqual(0f, world.Movement.hVelocityZ.currentVelocity);
     }
 
+    [Theory]
+    [InlineData(12, 4, true)]
+    [InlineData(9, 20, false)]
+    public void TheDistortionAndTheSkysWaterColourGoByTheSurfaceOfThePoolTheEyesAreInNotBySeaLevel(int top, int seaLevel, bool distorted)
+    {
+        var sky = global::Scenes.VoxelWorldObjects.BuildSun().GetComponent<SkyboxController>()!;
+        Engine.TerrainGenerator!.waterHeight = seaLevel;
+        var camera = world.Movement.CameraTransform!.Position;
+        var x = (int)MathF.Round(camera.X);
+        var z = (int)MathF.Round(camera.Z);
+        var pool = (new Vector3Int(x - 1, 8, z - 1), new Vector3Int(x + 1, top, z + 1));
+
+        world.Fill(pool.Item1, pool.Item2, PlayWorld.Water);
+
+        Assert.True(world.Movement.underwater);
+        Assert.Equal(top + 1, world.Movement.waterLine);
+        Assert.Equal(distorted, world.Movement.underwaterEffectEnabled);
+        var depth = world.Movement.UnderwaterDepth();
+        Assert.InRange(depth, distorted ? 0.2f : 0.01f, distorted ? 1f : 0.2f);
+        Assert.Equal(depth, sky.skyboxMaterial!.GetColor("_UnderwaterOverlay").A, 3);
+
+        world.Fill(pool.Item1, pool.Item2, 0);
+        Assert.False(world.Movement.underwaterEffectEnabled);
+        Assert.Equal(0f, world.Movement.UnderwaterDepth());
+        Assert.Equal(0f, sky.skyboxMaterial!.GetColor("_UnderwaterOverlay").A);
+    }
+
     [Fact]
     public void FlyingHoversRisesWithJumpAndSinksWithDescend()
     {

@@ -11,6 +11,9 @@ public partial class PlayerMovement
     /// Whether the underwater distortion shows: deep enough below the water line.
     public bool underwaterEffectEnabled { get; private set; }
 
+    /// The height of the surface of the water the camera is in: lakes in the hills lie above the sea.
+    public float waterLine { get; private set; }
+
     /// The frame's water check at the camera: under water, floating at the surface, or dry.
     public void GetUnderwaterStatus()
     {
@@ -24,6 +27,7 @@ public partial class PlayerMovement
         var inWater = (facts != null && facts.FactExists(Fact.IN_FAKE_WATER)) || at.GetVoxel() == water || above.GetVoxel() == water;
         if (inWater)
         {
+            waterLine = WaterLineAbove(at.GetVoxel() == water ? p : p + Vector3.UnitY, water);
             if (!underwater) UnderwaterStatusWillChange();
             underwater = true;
             facts?.RemoveFact(Fact.UPPERWATER);
@@ -69,9 +73,22 @@ public partial class PlayerMovement
             underwaterEffectEnabled = false;
             return;
         }
-        var waterHeight = Engine.TerrainGenerator != null ? Engine.TerrainGenerator.waterHeight : 0;
-        var depth = Math.Clamp((waterHeight - PLAYER_UNDERWATER_HEIGHT - Transform.LocalPosition.Y) / 5f, 0f, 1f);
-        underwaterEffectEnabled = depth > 0.2f;
+        underwaterEffectEnabled = UnderwaterDepth() > 0.2f;
+    }
+
+    /// How far below the water line the player is, from 0 (just under) to 1 (five units deeper); 0 out of water.
+    public float UnderwaterDepth() =>
+        underwater ? Math.Clamp((waterLine - PLAYER_UNDERWATER_HEIGHT - Transform.LocalPosition.Y) / 5f, 0f, 1f) : 0f;
+
+    // The top of the water column from a point upwards; fake water has no blocks to climb, so the sea stands for it.
+    private static float WaterLineAbove(Vector3 point, ushort water)
+    {
+        var cell = Engine.PositionToVoxelInfo(point);
+        if (cell == null || cell.GetVoxel() != water) return Engine.TerrainGenerator != null ? Engine.TerrainGenerator.waterHeight : 0;
+        var top = Engine.VoxelInfoToPosition(cell);
+        while (Engine.PositionToVoxelInfo(top + Vector3.UnitY) is { } next && next.GetVoxel() == water) top += Vector3.UnitY;
+        // The sea's blocks stop one below its height: the same rule gives a lake's line.
+        return top.Y + 1;
     }
 
     public void UpdateUnderwaterStrenght()

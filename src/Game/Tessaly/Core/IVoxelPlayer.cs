@@ -6,4 +6,7 @@ public interface IVoxelPlayer
     Transform Transform { get; }
 
     bool underwater { get; }
+
+    /// <summary>How far below the surface of its water, from 0 to 1; 0 out of water.</summary>
+    float UnderwaterDepth();
 }

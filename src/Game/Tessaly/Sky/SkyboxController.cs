@@ -160,8 +160,6 @@ public class SkyboxController : Behaviour
         var color = Color.Lerp(waterBaseColor, skyColorBottomGradient.Evaluate(time), saturationWater);
         color.A = underWater ? underwaterWaterAlpha : waterBaseColor.A;
         waterMaterial?.SetColor("_Color", color);
-        var waterHeight = Engine.TerrainGenerator ? Engine.TerrainGenerator!.waterHeight : 12;
-        var overlay = underWater ? Math.Clamp((waterHeight - 1.49f - player.Transform.LocalPosition.Y) / 5, 0, 1) : 0;
-        skyboxMaterial?.SetColor("_UnderwaterOverlay", new Color(color.R, color.G, color.B, overlay));
+        skyboxMaterial?.SetColor("_UnderwaterOverlay", new Color(color.R, color.G, color.B, player.UnderwaterDepth()));
     }
 }
