@@ -376,6 +376,27 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(ruled, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SignedOutADeathIsNeitherRankedNorFollowedByAnAd(bool signedIn)
+    {
+        NewSurvivalWorld();
+        run.ReadyAds();
+        var rules = Manager.Get<ModelManager>()!.GetModule<AllInOneAdRequirementsModule>()!;
+        rules.settings.SetBool("adreq.0.enabled", true);
+        rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
+        rules.OnModelDownloaded();
+        if (!signedIn) ManagersContainer.LeaveLate(Manager.Get<SocialPlatformManager>()!);
+
+        SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
+        var over = Screen<GameOverState>();
+
+        Assert.Equal(signedIn, over.connector!.showLeaderboardButton!.GameObject.ActiveSelf);
+        Assert.Equal(signedIn, Platform.Storage.Prefs.GetFloat(SurvivalRankManager.ProgressKey("SurvivedTime")) > 0f);
+        Assert.Equal(signedIn, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+    }
+
     [Fact]
     public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
     {
