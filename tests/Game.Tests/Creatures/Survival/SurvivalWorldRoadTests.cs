@@ -397,6 +397,33 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(signedIn, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
     }
 
+    // null: the coins taken at once; else the double button, its ad watched to the end or skipped.
+    [Theory]
+    [InlineData(null, 10, false)]
+    [InlineData(true, 20, false)]
+    [InlineData(false, 0, true)]
+    public void TheWaveSurvivedPopupPaysWhenItClosesAndTwiceAfterAnAd(bool? watched, int paid, bool staysOpen)
+    {
+        NewSurvivalWorld();
+        run.ReadyAds();
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        var before = coins.GetCurrencyAmount();
+        run.Machine.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = 10 });
+        var popup = Screen<WaveSurvivedState>().connector!;
+        Assert.Equal("10", popup.earnedMoney!.Value);
+
+        if (watched is { } toTheEnd)
+        {
+            popup.rewardedButton!.OnClick.Invoke();
+            run.WatchAd(toTheEnd);
+        }
+        else popup.okButton!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.Equal(before + paid, coins.GetCurrencyAmount());
+        Assert.Equal(staysOpen, run.Machine.IsCurrentStateA<WaveSurvivedState>());
+    }
+
     [Fact]
     public void APlaneCrashOffersOneSecondLifeAndRefusingItEndsTheRun()
     {
