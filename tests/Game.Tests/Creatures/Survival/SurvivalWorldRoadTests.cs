@@ -548,9 +548,13 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         health.OnHit(health.maxHp * 0.4f, Vector3.UnitX, 0f);
         run.Step(1f);
         Assert.Equal(Key(12), runner.tutorialSteps[runner.currentStep].infoKey);
+        Assert.Same(Gameplay.GetModule<PotionsModule>()!.potionsButton!.GameObject, runner.tutorialSteps[runner.currentStep].element);
         Assert.Equal(0f, Time.TimeScale);
+        var hurt = health.hp;
         Tap(runner);
         Assert.Equal(1f, Time.TimeScale);
+        // The tap drinks a potion.
+        Assert.True(health.hp > hurt, "The potion message's tap drank no potion.");
 
         run.Machine.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = 10 });
         run.Step(1f);
