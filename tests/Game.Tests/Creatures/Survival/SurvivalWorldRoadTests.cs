@@ -208,6 +208,29 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
     }
 
+    // The sword's row fills the weapon line of the upgrade window, any other row the health line; only that part shows.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKnightTabsUpgradeWindowShowsTheLineOfTheRowTapped(bool sword)
+    {
+        NewSurvivalWorld(knight: true);
+        var id = sword ? global::Scenes.EquipmentContent.Sword : global::Scenes.EquipmentContent.Shield;
+        var equipment = ItemVInventory.PlayerInventory.Equipment!;
+        if (equipment.GetFirstEquipment(id) == null) Assert.True(equipment.Equip(id, 0));
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true, categoryToOpen = SurvivalOnboardingTutorial.STATS_CATEGORY });
+        run.Step(0.5f);
+        var tab = GameObject.FindFirstObjectByType<KnightFragment>()!;
+
+        tab.UpgaradeClicked(tab.eqConfigs.Single(r => r.id == id));
+
+        Assert.True(tab.updateWindow!.ActiveSelf);
+        Assert.Equal(sword, tab.weaponStatUpgradeWindow!.ActiveSelf);
+        Assert.Equal(!sword, tab.shieldStatUpgradeWindow!.ActiveSelf);
+        var (line, stat) = sword ? (tab.upgradeSwordStatsText!, tab.weaponStat!) : (tab.upgradeShieldStatsText!, tab.healthStat!);
+        Assert.StartsWith(stat.Value + " + [", line.Value, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
     {
