@@ -379,10 +379,12 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.NotNull(SurvivalManager.Current);
     }
 
+    // Signed out, a death is neither ranked nor followed by an ad, whatever the ad rules say.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneAndThePlayerIsSignedIn(bool ruled, bool signedIn)
     {
         NewSurvivalWorld();
         run.ReadyAds();
@@ -391,33 +393,16 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
         rules.OnModelDownloaded();
         Manager.Get<StatsManager>()!.DequeueToJSON();
-
-        SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
-        Screen<GameOverState>();
-
-        Assert.Equal(ruled, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
-        Assert.Equal(ruled, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void SignedOutADeathIsNeitherRankedNorFollowedByAnAd(bool signedIn)
-    {
-        NewSurvivalWorld();
-        run.ReadyAds();
-        var rules = Manager.Get<ModelManager>()!.GetModule<AllInOneAdRequirementsModule>()!;
-        rules.settings.SetBool("adreq.0.enabled", true);
-        rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
-        rules.OnModelDownloaded();
         if (!signedIn) ManagersContainer.LeaveLate(Manager.Get<SocialPlatformManager>()!);
 
         SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
         var over = Screen<GameOverState>();
 
+        var shown = ruled && signedIn;
+        Assert.Equal(shown, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+        Assert.Equal(shown, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
         Assert.Equal(signedIn, over.connector!.showLeaderboardButton!.GameObject.ActiveSelf);
         Assert.Equal(signedIn, Platform.Storage.Prefs.GetFloat(SurvivalRankManager.ProgressKey("SurvivedTime")) > 0f);
-        Assert.Equal(signedIn, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
     }
 
     // null: the coins taken at once; else the double button, its ad watched to the end or skipped.
