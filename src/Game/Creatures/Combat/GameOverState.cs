@@ -51,7 +51,8 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
         if (Manager.GetIfPresent<SurvivalManager>() != null) Manager.GetIfPresent<StatsManager>()?.BrindlePlayerDeath(Day);
         if (!showScore && Manager.GetIfPresent<SurvivalRankManager>() is { } ranks)
         {
-            // The survived days count for the rank whether or not the player is signed in; only the leaderboard needs it.
+            // Signed out, the run is neither ranked nor followed by an ad.
+            if (!SocialPlatformManager.signedIn) return;
             ranks.Increase("SurvivedTime", Day + 1);
             SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), (long)ranks.leaderboardPoints);
             ranks.PlayerDie();
@@ -88,7 +89,8 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
         var ranks = Manager.GetIfPresent<SurvivalRankManager>();
         var points = (ranks?.LastPoints ?? -1).ToString(CultureInfo.InvariantCulture);
         connector.survived.AddVisitor(text => WithScore(text, points));
-        if (ranks == null) return;
+        if (ranks == null || !SocialPlatformManager.signedIn) return;
+        Log.Info("Saving score " + points);
         SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), ranks.LastPoints);
         ranks.PlayerDie();
     }

@@ -26,6 +26,7 @@ public class GameOverStateConnector : UIConnector
 
     protected override void Awake()
     {
+        showLeaderboardButton?.GameObject.SetActive(SocialPlatformManager.signedIn);
         showLeaderboardButton?.OnClick.AddListener(() => onShowLeaderboardClicked?.Invoke());
         returnToMenuButton?.OnClick.AddListener(() => onReturnToMenuClicked?.Invoke());
         restartGameButton?.OnClick.AddListener(() => onRestartGameClicked?.Invoke());

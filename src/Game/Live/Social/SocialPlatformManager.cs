@@ -10,6 +10,9 @@ public class SocialPlatformManager : Manager
 
     public static ISocialPlatform social => GetIfPresent<SocialPlatformManager>() is { } manager ? manager.Chosen : GetSocialPlatform();
 
+    /// Whether scores reach a leaderboard: a platform is registered and the player is signed in to it.
+    public static bool signedIn => GetIfPresent<SocialPlatformManager>() is { } manager && manager.Chosen.isLoggedIn;
+
     private ISocialPlatform Chosen => instantiatedSocial ??= GetSocialPlatform();
 
     /// Signs in; for the ranking client this starts its manager once more.

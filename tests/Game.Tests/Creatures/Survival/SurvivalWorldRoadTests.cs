@@ -208,6 +208,29 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
     }
 
+    // The sword's row fills the weapon line of the upgrade window, any other row the health line; only that part shows.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKnightTabsUpgradeWindowShowsTheLineOfTheRowTapped(bool sword)
+    {
+        NewSurvivalWorld(knight: true);
+        var id = sword ? global::Scenes.EquipmentContent.Sword : global::Scenes.EquipmentContent.Shield;
+        var equipment = ItemVInventory.PlayerInventory.Equipment!;
+        if (equipment.GetFirstEquipment(id) == null) Assert.True(equipment.Equip(id, 0));
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true, categoryToOpen = SurvivalOnboardingTutorial.STATS_CATEGORY });
+        run.Step(0.5f);
+        var tab = GameObject.FindFirstObjectByType<KnightFragment>()!;
+
+        tab.UpgaradeClicked(tab.eqConfigs.Single(r => r.id == id));
+
+        Assert.True(tab.updateWindow!.ActiveSelf);
+        Assert.Equal(sword, tab.weaponStatUpgradeWindow!.ActiveSelf);
+        Assert.Equal(!sword, tab.shieldStatUpgradeWindow!.ActiveSelf);
+        var (line, stat) = sword ? (tab.upgradeSwordStatsText!, tab.weaponStat!) : (tab.upgradeShieldStatsText!, tab.healthStat!);
+        Assert.StartsWith(stat.Value + " + [", line.Value, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AKnightsWorldRunsTheKnightsLessonOnItsDummyOnceOnThisDevice()
     {
@@ -356,10 +379,12 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.NotNull(SurvivalManager.Current);
     }
 
+    // Signed out, a death is neither ranked nor followed by an ad, whatever the ad rules say.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneForIt(bool ruled)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneAndThePlayerIsSignedIn(bool ruled, bool signedIn)
     {
         NewSurvivalWorld();
         run.ReadyAds();
@@ -368,12 +393,43 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
         rules.OnModelDownloaded();
         Manager.Get<StatsManager>()!.DequeueToJSON();
+        if (!signedIn) ManagersContainer.LeaveLate(Manager.Get<SocialPlatformManager>()!);
 
         SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
-        Screen<GameOverState>();
+        var over = Screen<GameOverState>();
 
-        Assert.Equal(ruled, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
-        Assert.Equal(ruled, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
+        var shown = ruled && signedIn;
+        Assert.Equal(shown, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+        Assert.Equal(shown, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
+        Assert.Equal(signedIn, over.connector!.showLeaderboardButton!.GameObject.ActiveSelf);
+        Assert.Equal(signedIn, Platform.Storage.Prefs.GetFloat(SurvivalRankManager.ProgressKey("SurvivedTime")) > 0f);
+    }
+
+    // null: the coins taken at once; else the double button, its ad watched to the end or skipped.
+    [Theory]
+    [InlineData(null, 10, false)]
+    [InlineData(true, 20, false)]
+    [InlineData(false, 0, true)]
+    public void TheWaveSurvivedPopupPaysWhenItClosesAndTwiceAfterAnAd(bool? watched, int paid, bool staysOpen)
+    {
+        NewSurvivalWorld();
+        run.ReadyAds();
+        var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
+        var before = coins.GetCurrencyAmount();
+        run.Machine.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = 10 });
+        var popup = Screen<WaveSurvivedState>().connector!;
+        Assert.Equal("10", popup.earnedMoney!.Value);
+
+        if (watched is { } toTheEnd)
+        {
+            popup.rewardedButton!.OnClick.Invoke();
+            run.WatchAd(toTheEnd);
+        }
+        else popup.okButton!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.Equal(before + paid, coins.GetCurrencyAmount());
+        Assert.Equal(staysOpen, run.Machine.IsCurrentStateA<WaveSurvivedState>());
     }
 
     [Fact]
@@ -500,9 +556,13 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         health.OnHit(health.maxHp * 0.4f, Vector3.UnitX, 0f);
         run.Step(1f);
         Assert.Equal(Key(12), runner.tutorialSteps[runner.currentStep].infoKey);
+        Assert.Same(Gameplay.GetModule<PotionsModule>()!.potionsButton!.GameObject, runner.tutorialSteps[runner.currentStep].element);
         Assert.Equal(0f, Time.TimeScale);
+        var hurt = health.hp;
         Tap(runner);
         Assert.Equal(1f, Time.TimeScale);
+        // The tap drinks a potion.
+        Assert.True(health.hp > hurt, "The potion message's tap drank no potion.");
 
         run.Machine.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = 10 });
         run.Step(1f);

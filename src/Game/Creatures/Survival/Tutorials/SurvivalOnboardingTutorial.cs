@@ -139,8 +139,7 @@ public abstract class SurvivalOnboardingTutorial : Behaviour
 
     protected static GameObject? PauseButton() => Gameplay()?.GetModule<PauseModule>()?.pauseButton?.GameObject;
 
-    // There is no potions module in this game: the step covers the whole screen.
-    protected static GameObject? PotionButton() => null;
+    protected static GameObject? PotionButton() => Gameplay()?.GetModule<PotionsModule>()?.potionsButton?.GameObject;
 
     /// An object of the pause menu by its path name; the menu's tabs are copies, so their names may carry "(Clone)".
     protected GameObject? InPause(string name)
