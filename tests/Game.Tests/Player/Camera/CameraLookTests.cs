@@ -128,4 +128,27 @@ public sealed class CameraLookTests : IDisposable
         Assert.Equal(preset, rig.CurrentPreset);
         Assert.Equal(distance, Vector3.Distance(rig.MainCamera!.Transform.Position, anchor.Transform.Position), 2);
     }
+
+    // The flying HUD's pedals, hold buttons and Use button fill the lowest third of the screen.
+    [Theory]
+    [InlineData(CameraPreset.TPP_PlaneFlying)]
+    [InlineData(CameraPreset.TPP_HeliFlying)]
+    public void AnAircraftFollowedFromBehindStandsAboveTheFlyingButtons(CameraPreset preset)
+    {
+        var anchor = new GameObject("Pilot");
+        anchor.SetActive(false);
+        var spawner = anchor.AddComponent<CameraControllerSpawner>();
+        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
+        spawner._defaultCameraPreset = preset;
+        anchor.SetActive(true);
+        // The pilot's seat stands 1.6 above the aircraft's wheels or skids.
+        anchor.Transform.Position = new Vector3(3, 21.6f, 3);
+        host.Step();
+
+        var camera = CameraRig.Instance!.MainCamera!;
+        camera.FieldOfView = Gameplay.VehicleController.BaseFov;
+        var wheels = camera.WorldToViewportPoint(new Vector3(3, 20f, 3));
+
+        Assert.InRange(wheels.Y, 1f / 3f, 0.5f);
+    }
 }
