@@ -115,14 +115,7 @@ public sealed class CameraLookTests : IDisposable
     [InlineData(CameraPreset.TPP_Follow, 3.55f)]
     public void APresetPlacesTheCameraAtItsMotorsOffset(CameraPreset preset, float distance)
     {
-        var anchor = new GameObject("Anchor");
-        anchor.SetActive(false);
-        var spawner = anchor.AddComponent<CameraControllerSpawner>();
-        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
-        spawner._defaultCameraPreset = preset;
-        anchor.SetActive(true);
-        anchor.Transform.Position = new Vector3(3, 20, 3);
-        host.Step();
+        var anchor = RigOn(preset, new Vector3(3, 20, 3));
 
         var rig = CameraRig.Instance!;
         Assert.Equal(preset, rig.CurrentPreset);
@@ -135,20 +128,27 @@ public sealed class CameraLookTests : IDisposable
     [InlineData(CameraPreset.TPP_HeliFlying)]
     public void AnAircraftFollowedFromBehindStandsAboveTheFlyingButtons(CameraPreset preset)
     {
-        var anchor = new GameObject("Pilot");
-        anchor.SetActive(false);
-        var spawner = anchor.AddComponent<CameraControllerSpawner>();
-        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
-        spawner._defaultCameraPreset = preset;
-        anchor.SetActive(true);
         // The pilot's seat stands 1.6 above the aircraft's wheels or skids.
-        anchor.Transform.Position = new Vector3(3, 21.6f, 3);
-        host.Step();
+        RigOn(preset, new Vector3(3, 21.6f, 3));
 
         var camera = CameraRig.Instance!.MainCamera!;
         camera.FieldOfView = Gameplay.VehicleController.BaseFov;
         var wheels = camera.WorldToViewportPoint(new Vector3(3, 20f, 3));
 
         Assert.InRange(wheels.Y, 1f / 3f, 0.5f);
+    }
+
+    // The game's rig on an anchor, in the preset, placed for one frame.
+    private GameObject RigOn(CameraPreset preset, Vector3 at)
+    {
+        var anchor = new GameObject("Anchor");
+        anchor.SetActive(false);
+        var spawner = anchor.AddComponent<CameraControllerSpawner>();
+        spawner._cameraControllerPrefab = CameraRigTemplate.Build();
+        spawner._defaultCameraPreset = preset;
+        anchor.SetActive(true);
+        anchor.Transform.Position = at;
+        host.Step();
+        return anchor;
     }
 }
