@@ -80,7 +80,8 @@ public sealed class CountersDemoDriver : Behaviour
             return;
         }
         if (machine.currentState is not ShopAssistantState desk || desk.connector is not { } view) return;
-        DemoCheckpoints.Reach("shop opened");
+        // Pictured once the first customer stands at the desk asking: the desk opens before anyone comes to it.
+        if (view.neededIngredient?.GameObject.ActiveSelf == true) DemoCheckpoints.Reach("shop opened");
         if (FollowTutorial()) return;
         if (servedAfterLesson)
         {

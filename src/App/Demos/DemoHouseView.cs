@@ -25,7 +25,7 @@ public static class DemoHouseView
         ArgumentNullException.ThrowIfNull(plot);
         var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
-        var target = floor + new Vector3(0, 2, 0);
+        var (target, height) = Walls(plot) ?? (floor + new Vector3(0, 2, 0), HouseHalfWidth);
         var cameraOffset = CameraOffset(player);
         (Vector3 Ground, Vector3 Camera, float Reach)? best = null;
         foreach (var (away, distance) in Spots())
@@ -39,10 +39,11 @@ public static class DemoHouseView
             // The share of each sight that is clear: the camera's must reach the house as well as the eye's, and
             // a camera behind a block would be pulled in toward the head.
             var reach = SightShare(eye, target);
-            // The camera's sight to the house's sides and top as well: a tree just off the middle line would still
-            // fill the narrow strip the house is meant for.
+            // The camera's sight to the house's sides, top and foot as well: a tree just off the middle line would
+            // still fill the narrow strip the house is meant for, and a bank before it hide its floor.
             var side = Vector3.Cross(Vector3.UnitY, away) * HouseHalfWidth;
-            foreach (var spot in (ReadOnlySpan<Vector3>)[target, target + side, target - side, target + new Vector3(0, HouseHalfWidth, 0)])
+            var up = new Vector3(0, height, 0);
+            foreach (var spot in (ReadOnlySpan<Vector3>)[target, target + side, target - side, target + up, target - up])
                 reach = MathF.Min(reach, SightShare(camera, spot));
             if (!Clear(eye, camera) || !Roomy(camera)) reach -= 1f;
             if (best is not { } known || reach > known.Reach) best = (ground, camera, reach);
@@ -55,6 +56,16 @@ public static class DemoHouseView
         // Aimed from where the camera will be, so the house stands in the middle of the picture, not below it.
         DemoAim.LookAt(player.GameObject, DemoAim.Beside(player.GameObject, target, turn, chosen.Camera), chosen.Camera);
         return true;
+    }
+
+    // The top of the plot's column is the roof once the house stands: sights to it and above pass over a hill that
+    // hides the walls. A built blueprint knows its blocks' bounds: the middle of its walls, and how far up its top is.
+    private static (Vector3 Middle, float Up)? Walls(StaticPlace plot)
+    {
+        if (plot is not BlueprintStaticPlace { } built || built.GetBlueprint() is not { } blueprint) return null;
+        var (low, high) = (blueprint.GetWorldPosition(blueprint.min.ToVector3()), blueprint.GetWorldPosition(blueprint.max.ToVector3()));
+        var middle = (low + high) / 2;
+        return (middle, MathF.Abs(high.Y - low.Y) / 2);
     }
 
     private static IEnumerable<(Vector3 Away, float Distance)> Spots()

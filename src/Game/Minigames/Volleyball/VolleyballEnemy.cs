@@ -89,6 +89,12 @@ public class VolleyballEnemy : Behaviour, ICollisionHandler
             return;
         }
         if (BallBody is not { } ball) return;
+        // The match is over: it stands and lets the winner's cheer be seen, and the loose ball roll.
+        if (VolleyballMinigameManager.instance is { gameEnded: true })
+        {
+            rigidbody.Velocity = rigidbody.Velocity with { X = 0f };
+            return;
+        }
         if (ball.Position.X < leftLimit)
         {
             MoveTowards(midX);

@@ -16,9 +16,9 @@ public static class CameraRigTemplate
         AddMotor(root, "ThirdPerson", new Vector3(0, 0.6f, -3.5f), terrain, CameraPreset.TPP_Follow, CameraPreset.TPP_Fixed, CameraPreset.TPP_Skateboard);
         AddMotor(root, "ThirdPersonFar", new Vector3(0, 1.5f, -7f), terrain, CameraPreset.TPP_Follow_Far, CameraPreset.TPP_BoatSwimming_Fixed, CameraPreset.TPP_BoatSwimming_Follow,
             CameraPreset.TPP_BoatSwimmingFar_Follow, CameraPreset.TPP_TankDriving, CameraPreset.TPP_ShipSwimming, CameraPreset.TPP_Vehicle_Armored);
-        // An aircraft's wings and rotor span several blocks: from farther back it sits whole above the pedals, with the
-        // ground it leaves in view around it.
-        AddMotor(root, "ThirdPersonAircraft", new Vector3(0, 2.5f, -13f), terrain, CameraPreset.TPP_PlaneFlying, CameraPreset.TPP_HeliFlying);
+        // An aircraft's wings and rotor span several blocks: from farther back and not much above the seat it sits whole
+        // above the pedals and the Use button, with the ground it leaves in view around it.
+        AddMotor(root, "ThirdPersonAircraft", new Vector3(0, 0.8f, -13f), terrain, CameraPreset.TPP_PlaneFlying, CameraPreset.TPP_HeliFlying);
         // Tutorials turn the view from the player's eyes to what they point at, and back.
         var lookAt = new GameObject("LookAt");
         lookAt.Transform.SetParent(root.Transform, false);

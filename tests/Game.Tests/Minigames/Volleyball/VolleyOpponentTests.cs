@@ -56,4 +56,24 @@ public sealed class VolleyOpponentTests
         Assert.All(offsets, offset => Assert.InRange(offset, -2.5f, 1.5f));
         Assert.Equal(misjudges, offsets.Any(offset => MathF.Abs(offset + 0.5f) > 1e-3f));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnceTheMatchIsOverItStopsChasingTheBall(bool ended, bool runs)
+    {
+        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
+        var match = new GameObject("Match").AddComponent<VolleyballMinigameManager>();
+        match.ball = new GameObject("Ball");
+        match.ball.AddComponent<Rigidbody>();
+        match.ball.Transform.Position = new Vector3(9f, 1f, 0f);
+        var enemy = Opponent(5f);
+        host.Step();
+        match.gameEnded = ended;
+        enemy.Body!.Velocity = Vector3.Zero;
+
+        host.StepFrames(3);
+
+        Assert.Equal(runs, enemy.Body.Velocity.X > 0f);
+    }
 }

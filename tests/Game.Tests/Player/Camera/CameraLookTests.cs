@@ -115,17 +115,40 @@ public sealed class CameraLookTests : IDisposable
     [InlineData(CameraPreset.TPP_Follow, 3.55f)]
     public void APresetPlacesTheCameraAtItsMotorsOffset(CameraPreset preset, float distance)
     {
+        var anchor = RigOn(preset, new Vector3(3, 20, 3));
+
+        var rig = CameraRig.Instance!;
+        Assert.Equal(preset, rig.CurrentPreset);
+        Assert.Equal(distance, Vector3.Distance(rig.MainCamera!.Transform.Position, anchor.Transform.Position), 2);
+    }
+
+    // The flying HUD's pedals, hold buttons and Use button fill the lowest third of the screen.
+    [Theory]
+    [InlineData(CameraPreset.TPP_PlaneFlying)]
+    [InlineData(CameraPreset.TPP_HeliFlying)]
+    public void AnAircraftFollowedFromBehindStandsAboveTheFlyingButtons(CameraPreset preset)
+    {
+        // The pilot's seat stands 1.6 above the aircraft's wheels or skids.
+        RigOn(preset, new Vector3(3, 21.6f, 3));
+
+        var camera = CameraRig.Instance!.MainCamera!;
+        camera.FieldOfView = Gameplay.VehicleController.BaseFov;
+        var wheels = camera.WorldToViewportPoint(new Vector3(3, 20f, 3));
+
+        Assert.InRange(wheels.Y, 1f / 3f, 0.5f);
+    }
+
+    // The game's rig on an anchor, in the preset, placed for one frame.
+    private GameObject RigOn(CameraPreset preset, Vector3 at)
+    {
         var anchor = new GameObject("Anchor");
         anchor.SetActive(false);
         var spawner = anchor.AddComponent<CameraControllerSpawner>();
         spawner._cameraControllerPrefab = CameraRigTemplate.Build();
         spawner._defaultCameraPreset = preset;
         anchor.SetActive(true);
-        anchor.Transform.Position = new Vector3(3, 20, 3);
+        anchor.Transform.Position = at;
         host.Step();
-
-        var rig = CameraRig.Instance!;
-        Assert.Equal(preset, rig.CurrentPreset);
-        Assert.Equal(distance, Vector3.Distance(rig.MainCamera!.Transform.Position, anchor.Transform.Position), 2);
+        return anchor;
     }
 }
