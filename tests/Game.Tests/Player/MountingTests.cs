@@ -4,6 +4,7 @@ using Gameplay;
 using Scenes;
 using States;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Game.Tests.Player;
@@ -94,6 +95,23 @@ public sealed class MountingTests : IDisposable
 
         world.Movement.Unmount();
         Assert.Equal(new Vector3(0, PlayerTemplate.EYE_HEIGHT, PlayerTemplate.EYE_AHEAD), eyes.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(CameraPreset.FPP, false)]
+    [InlineData(CameraPreset.TPP_Follow, true)]
+    public void RidingHidesTheAvatarsHeadAndGettingOffShowsItAsTheViewWants(CameraPreset view, bool headAfter)
+    {
+        world.Movement.GetComponentInChildren<CameraControllerSpawner>()!._defaultCameraPreset = view;
+        var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        look.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        var horse = Creature(new Vector3(12, PlayWorld.GroundTop + 2, 8));
+
+        world.Movement.Mount(horse);
+        Assert.False(look.head!.ActiveSelf, "the rider's camera sits inside a shown head");
+
+        world.Movement.Unmount();
+        Assert.Equal(headAfter, look.head.ActiveSelf);
     }
 
     [Fact]

@@ -145,6 +145,6 @@ public class SurvivalManager : Manager
     {
         var machine = GetIfPresent<StateMachineManager>();
         var gameplay = machine != null && machine.ContainsState<GameplayState>() ? machine.GetStateInstance<GameplayState>() : null;
-        if (gameplay != null && gameplay.substates.Any(s => s.substate == substate)) gameplay.SetSubstate(substate);
+        if (gameplay != null && gameplay.GetSubstate(substate) != null) gameplay.SetSubstate(substate);
     }
 }

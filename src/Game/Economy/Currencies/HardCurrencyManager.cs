@@ -66,7 +66,7 @@ public partial class HardCurrencyManager : Manager, IGameCallbacksListener, ICur
             onError();
             return;
         }
-        if (Get<StateMachineManager>()?.ContainsState<ModernUI.States.ModernCurrencyShopState>() == true) NotEnoughCurrencyPopup.Show(true, false);
+        if (Get<StateMachineManager>()?.ContainsState<ModernUI.States.ModernCurrencyShopState>() == true) ShowNotEnoughGemsPopup(false);
     }
 
     public void OnCurrencyAmountChange(int changeValue)
@@ -83,6 +83,9 @@ public partial class HardCurrencyManager : Manager, IGameCallbacksListener, ICur
 
     public int GetCurrencyAmount() => hardCurrency;
 
+    /// The gems notice; with useSet it takes the current screen's place instead of opening over it.
+    public void ShowNotEnoughGemsPopup(bool useSet) => NotEnoughCurrencyPopup.Show(true, useSet);
+
     public bool CanGetMoreCurrency() => true;
 
     /// The currency shop's gems when the game has it, else the standard gem pack.
@@ -90,7 +93,7 @@ public partial class HardCurrencyManager : Manager, IGameCallbacksListener, ICur
     {
         if (Get<StateMachineManager>()?.ContainsState<ModernUI.States.ModernCurrencyShopState>() == true)
         {
-            NotEnoughCurrencyPopup.Show(true, false);
+            ShowNotEnoughGemsPopup(false);
             return;
         }
         TryBuyHC(GEM_PACK_PRODUCT, currencySettings?.GetHardCurrencyPerPurchase("", 10) ?? 10);

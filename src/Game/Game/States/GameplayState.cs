@@ -239,7 +239,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
             Log.Warning("Tried to load the same substate (" + substate + "). Aborting...");
             return;
         }
-        var next = substates.Find(s => s.substate == substate);
+        var next = GetSubstate(substate);
         if (next == null)
         {
             Log.Warning("Tried to load not-existing substate (" + substate + "). Aborting...");
@@ -252,6 +252,8 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     }
 
     private bool hudChangeWaits;
+
+    public GameplaySubstate? GetSubstate(Substates kind) => substates.Find(s => s.substate == kind);
 
     public List<GameplayModule> GetModules() => connector != null ? connector.GetComponentsInChildren<GameplayModule>(true).ToList() : [];
 

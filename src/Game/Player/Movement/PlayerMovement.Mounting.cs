@@ -25,6 +25,8 @@ public partial class PlayerMovement
         else
         {
             CameraRig.Instance?.ApplyPreset(CameraPreset.FPP);
+            // The rider looks from inside the avatar's head, and some mounts keep the avatar shown.
+            ShowHeadThings(false);
             mountable.MountMob(Transform);
         }
         currentlyMountedHeight = mountable.GetMountHeight();
@@ -52,6 +54,7 @@ public partial class PlayerMovement
         CameraRig.Instance?.ApplyDefaultPreset();
         // Also after a train, which sets the eyes for its cab.
         PlaceEyes(PlayerTemplate.EYE_HEIGHT);
+        ShowHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
         currentlyMountedMountable?.Unmount();
         if (controller != null) controller.Height = baseControllerHeight;
         Transform.Position += new Vector3(0, 0.5f * (currentlyMountedHeight + baseControllerHeight + 1f), 0);
@@ -64,6 +67,12 @@ public partial class PlayerMovement
     /// Gets off through the world's mount action, so its ride button goes too; nothing without that action.
     public void ForceUnmount() =>
         GameObject.FindFirstObjectByType<CameraEventsSender>()?.hoverActions?.OfType<MountMobsHoverAction>().FirstOrDefault()?.Unmount();
+
+    private void ShowHeadThings(bool show)
+    {
+        if (GetComponentInChildren<PlayerGraphic>(true) is { } avatar && avatar.IsOldPlayerGraphicController())
+            avatar.GetOldPlayerGraphicController()!.TryToEnableHeadThings(show);
+    }
 
     // The camera holder (the eyes) at that height above the origin, just before the face.
     private void PlaceEyes(float height)

@@ -77,7 +77,7 @@ public static partial class GlobalSettings
             Prefs.SetInt(FLYING_ENABLED_KEY, 1);
             Prefs.Save();
             Manager.GetIfPresent<StateMachineManager>()?.PopState();
-        }, () => NotEnoughCurrencyPopup.Show(true, false), null, FLY_ITEM_ID));
+        }, () => wallet.ShowNotEnoughGemsPopup(false), null, FLY_ITEM_ID));
     }
 
     private static void Format(DefaultUniversalPopup popup, string name, Func<string> argument)

@@ -52,7 +52,11 @@ public class RefillBlockPopupState : BrindleUIState<RefillBlockPopupStateConnect
     public static int GetPrice() => (int)(ManagerLookup.Find<ModelManager>()?.GetModule<CurrencyModule>()?.GetHardPriceFor(PRICE_ID, DefaultPrice) ?? DefaultPrice);
 
     // Short of gems, the not-enough-gems popup takes this popup's place.
-    private void Buy() => Manager.Get<HardCurrencyManager>()?.TryToBuySomething(GetPrice(), OnBuy, () => NotEnoughCurrencyPopup.Show(true, true), null, ITEM_ID);
+    private void Buy()
+    {
+        var gems = Manager.Get<HardCurrencyManager>();
+        gems?.TryToBuySomething(GetPrice(), OnBuy, () => gems.ShowNotEnoughGemsPopup(true), null, ITEM_ID);
+    }
 
     /// Fills the block's whole count and closes the popup.
     public void OnBuy()

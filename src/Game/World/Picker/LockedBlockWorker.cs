@@ -68,7 +68,7 @@ public class LockedBlockWorker : IWorker<ScrollableListElement>
         SetText(popup, "Message", Translate("unlock.block.category", "Do you want to unlock {0} pack").ToUpperInvariant().Replace("{0}", pack, StringComparison.Ordinal));
         // Short of gems, the not-enough-gems popup takes this one's place and nothing is unlocked.
         popup.GetActionButton("BuyButton")?.OnClick.AddListener(() =>
-            gems.TryToBuySomething(price, Unlocked, () => NotEnoughCurrencyPopup.Show(true, true), null, pack));
+            gems.TryToBuySomething(price, Unlocked, () => gems.ShowNotEnoughGemsPopup(true), null, pack));
     }
 
     private void ConfigureAd(DefaultUniversalPopup popup, string pack)

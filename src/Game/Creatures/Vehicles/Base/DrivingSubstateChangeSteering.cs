@@ -31,7 +31,7 @@ public class DrivingSubstateChangeSteering : Behaviour, IGameplaySubstateAction
         if (steeringChange.modulesToDisable.Contains(moduleLoader.path)) moduleLoader.Despawn();
         if (modulesAdded) return;
         modulesAdded = true;
-        var vehicle = GetComponentInParent<GameplayState>()?.substates.Find(s => s.substate == GameplayState.Substates.VEHICLE) ?? GetComponent<GameplaySubstate>();
+        var vehicle = GetComponentInParent<GameplayState>()?.GetSubstate(GameplayState.Substates.VEHICLE) ?? GetComponent<GameplaySubstate>();
         vehicle?.modules.AddRange(steeringChange.modulesToEnable);
     }
 }
