@@ -18,6 +18,14 @@ public static class DemoSight
         return Physics.Raycast(ray, out _, camera.FarClipPlane, 1 << Engine.TerrainLayer);
     }
 
+    /// <summary>True when no ground lies on the straight line between the two points.</summary>
+    public static bool Clear(Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var length = along.Length();
+        return length < 1e-3f || !Physics.Raycast(from, along / length, out _, length, 1 << Engine.TerrainLayer);
+    }
+
     /// <summary>True when a point lies in front of the main camera and inside the middle four fifths of the screen.</summary>
     public static bool InView(Vector3 point)
     {

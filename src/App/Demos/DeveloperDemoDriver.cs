@@ -41,7 +41,9 @@ public sealed class DeveloperDemoDriver : PauseTabDemoDriver
         if (grantedAt < 0) return;
         if (coins != null && coins.GetCurrencyAmount() > coinsBefore) DemoCheckpoints.Reach("prizes granted");
         if (Time.FrameCount == grantedAt + backAfterFrames) Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
-        if (Time.FrameCount > grantedAt + backAfterFrames && Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true)
+        // Pictured once the player has landed: the pause held him in the air, over nothing but sky.
+        if (Time.FrameCount > grantedAt + backAfterFrames && Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() == true
+            && Tessaly.PlayerMovement.instance?.IsGrounded() == true)
             DemoCheckpoints.Reach("back in play with the coins");
     }
 }

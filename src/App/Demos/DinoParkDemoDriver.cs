@@ -26,6 +26,7 @@ public sealed class DinoParkDemoDriver : Behaviour
     private int placedAt;
     private int walkAt = -1;
     private int celebratedAt = -1;
+    private Vector3? walkOutward;
 
     protected override void Start()
     {
@@ -83,16 +84,15 @@ public sealed class DinoParkDemoDriver : Behaviour
 
     // The player comes to the entrance from outside the yard, facing its sign, is pictured two steps before the
     // marker, and then steps onto it.
-    private static void WalkIn(PlayerMovement player, HabitatBlueprint habitat, Vector3 entrance, int step)
+    private void WalkIn(PlayerMovement player, HabitatBlueprint habitat, Vector3 entrance, int step)
     {
         if (step == WalkFrames)
         {
             player.Transform.Position = entrance + new Vector3(0, 1, 0);
             return;
         }
-        var outward = (entrance - habitat.Transform.Position) with { Y = 0 };
-        if (outward.LengthSquared() < 0.01f) return;
-        outward = Vector3.Normalize(outward);
+        walkOutward ??= WayIn(habitat, entrance);
+        if (walkOutward is not { } outward) return;
         var left = WalkFromDistance - (WalkFromDistance - WalkToDistance) * step / WalkFrames;
         var at = entrance + outward * left;
         var ground = StaticPlace.GroundTop(at) ?? at;
@@ -101,5 +101,33 @@ public sealed class DinoParkDemoDriver : Behaviour
         DemoAim.LookAt(player.GameObject, entrance + Vector3.UnitY, ground + new Vector3(0, 1.6f, 0));
         // A few frames ahead: the picture is taken a moment after.
         if (step == WalkFrames - 10) DemoCheckpoints.Reach(EntranceWalked);
+    }
+
+    // Straight out from the yard, or turned aside when a rise or a hollow of the hillside there would hide the sign
+    // over the steps the picture is taken on.
+    private static Vector3? WayIn(HabitatBlueprint habitat, Vector3 entrance)
+    {
+        var outward = (entrance - habitat.Transform.Position) with { Y = 0 };
+        if (outward.LengthSquared() < 0.01f) return null;
+        outward = Vector3.Normalize(outward);
+        foreach (var degrees in (float[])[0, 30, -30, 60, -60, 90, -90])
+        {
+            var way = Vector3.Transform(outward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180));
+            if (SignInSight(way, entrance)) return way;
+        }
+        return outward;
+    }
+
+    private static bool SignInSight(Vector3 way, Vector3 entrance)
+    {
+        for (var step = WalkFrames - 12; step <= WalkFrames - 4; step += 2)
+        {
+            var at = entrance + way * (WalkFromDistance - (WalkFromDistance - WalkToDistance) * step / WalkFrames);
+            var feet = StaticPlace.GroundTop(at) ?? at;
+            // Down in a hollow below the sign the view would be of the hollow's sides.
+            if (feet.Y < entrance.Y - 1.5f) return false;
+            if (!DemoSight.Clear(feet + new Vector3(0, 0.9f, 0), entrance + Vector3.UnitY) || !DemoSight.Clear(feet + new Vector3(0, 1.6f, 0), entrance + Vector3.UnitY)) return false;
+        }
+        return true;
     }
 }

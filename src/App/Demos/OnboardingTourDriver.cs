@@ -31,6 +31,7 @@ public sealed class OnboardingTourDriver : Behaviour
 
     // Plants this near stand at eye height and fill the view with a blade or a petal.
     private const int PlantFreeReach = 3;
+    private const int TreeFreeReach = 8;
 
     protected override void Update()
     {
@@ -39,7 +40,8 @@ public sealed class OnboardingTourDriver : Behaviour
         if (!clearedAround && PlayerMovement.instance is { } lander && lander.IsGrounded())
         {
             clearedAround = true;
-            ClearPlantsAround(lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
+            var feet = OffTheTrees(lander, lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
+            ClearPlantsAround(feet);
         }
         foreach (var lesson in Lessons)
             if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
@@ -82,6 +84,40 @@ public sealed class OnboardingTourDriver : Behaviour
         // The toolkit lesson waits for a slot held down, which opens the block chooser.
         else if (GameObject.FindFirstObjectByType<ToolkitTutorialGenerator>() != null && !current.autoChangeSteps) BlocksPopupState.Show(false);
         else current.OnTutorialButtonClicked();
+    }
+
+    // The landing is over the highest ground near the start, where a tree may stand: a player caught in its crown
+    // would meet every lesson inside its leaves. He steps down beside it, onto the land itself.
+    private static Vector3 OffTheTrees(PlayerMovement lander, Vector3 feet)
+    {
+        if (Engine.TerrainGenerator is not CommonTerrainGenerator generator || !AboveTheLand(generator, feet)) return feet;
+        for (var reach = 1; reach <= TreeFreeReach; reach++)
+        for (var dx = -reach; dx <= reach; dx++)
+        for (var dz = -reach; dz <= reach; dz++)
+        {
+            if (Math.Max(Math.Abs(dx), Math.Abs(dz)) != reach) continue;
+            var column = feet + new Vector3(dx, 0, dz);
+            if (StaticPlace.GroundTop(column) is not { } ground || AboveTheLand(generator, ground) || !OpenAbove(ground)) continue;
+            lander.Transform.Position = ground + Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
+            lander.lastPosition = lander.Transform.Position;
+            return ground;
+        }
+        return feet;
+    }
+
+    private static bool AboveTheLand(CommonTerrainGenerator generator, Vector3 feet) =>
+        feet.Y > generator.GetWorldHeight(feet with { X = feet.X + Engine.WorldSeed, Y = 0, Z = feet.Z + Engine.WorldSeed }) + 2.5f;
+
+    // Nothing at head height round the spot: no low crown over it.
+    private static bool OpenAbove(Vector3 feet)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+        for (var dy = 1; dy <= 3; dy++)
+            if (Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() is not (0 or ChunkData.MissingVoxel)
+                && cell.GetVoxelType() is not { isItSomeKindOfGrass: true } and not { isThatFlower: true })
+                return false;
+        return true;
     }
 
     private static void ClearPlantsAround(Vector3 feet)

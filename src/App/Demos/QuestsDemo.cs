@@ -12,6 +12,8 @@ public sealed class QuestsDemo : IDemo
 {
     public const string SceneName = "QuestsDemo";
 
+    public const string DrawerOpen = "quest drawer open";
+
     public string Name => "quests";
 
     public string Description => "The world's three quests in the HUD's quest drawer, one ready to claim, with the main chain's first quest at 3/10 above.";
@@ -20,6 +22,8 @@ public sealed class QuestsDemo : IDemo
     public bool Still => true;
 
     public int SmokeTestFrames => 150;
+
+    public IReadOnlyList<string> Checkpoints => [DrawerOpen];
 
     public string? DataFolder => "demo-quests";
 

@@ -11,6 +11,7 @@ public sealed class QuestsDemoDriver : Behaviour
     public int openAfterFrames = 30;
 
     private int started = -1;
+    private bool opened;
 
     protected override void Update()
     {
@@ -27,12 +28,15 @@ public sealed class QuestsDemoDriver : Behaviour
                 chain.StartQuest();
             }
         }
-        if (started < 0 || Time.FrameCount != started + openAfterFrames) return;
+        // Opened once the player stands on the field, so the picture shows land under the drawer, not the sky of the fall.
+        if (opened || started < 0 || Time.FrameCount < started + openAfterFrames || Tessaly.PlayerMovement.instance?.IsGrounded() != true) return;
+        opened = true;
         var quests = Manager.Get<QuestManager>();
         var list = quests?.GetCurrentWorldQuests() ?? [];
         // The first quest finished, one step of the last one done.
         if (list.Count > 0) quests!.IncreaseQuestOfType(list[0].type, list[0].stepsNeeded);
         if (list.Count > 2) quests!.IncreaseQuestOfType(list[2].type, 1);
         GameObject.FindFirstObjectByType<QuestsDrawer>()?.ShowIfHidden();
+        DemoCheckpoints.Reach(QuestsDemo.DrawerOpen);
     }
 }

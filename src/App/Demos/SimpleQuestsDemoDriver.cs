@@ -24,7 +24,8 @@ public sealed class SimpleQuestsDemoDriver : Behaviour
         if (drawer == null || quests == null) return;
         if (shownAt < 0)
         {
-            if (!drawer.IsShowing || Ready(QuestType.JumpXTimes) == null) return;
+            // Begun once the player stands on the field: the pictures show land under the drawer, not the sky of the fall.
+            if (!drawer.IsShowing || Ready(QuestType.JumpXTimes) == null || Tessaly.PlayerMovement.instance?.IsGrounded() != true) return;
             shownAt = Time.FrameCount;
             DemoCheckpoints.Reach("quest ready to claim");
         }

@@ -17,7 +17,7 @@ public sealed class TrainsDemo : IDemo
 
     public int SmokeTestFrames => 360;
 
-    public IReadOnlyList<string> Checkpoints => ["wagons coupled", "train driving", "round a curve", "held at the switch", "way chosen", "the loop and the spur from above", "end of the track"];
+    public IReadOnlyList<string> Checkpoints => ["wagons coupled", "train driving", "round a curve", "held at the switch", "the loop and the spur from above", "way chosen", "end of the track"];
 
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {

@@ -9,7 +9,8 @@ namespace App.Demos;
 
 /// <summary>Once the ground has its collider: lays a rail loop with a spur leaving it (the joint becomes a switch), puts
 /// an engine and two wagons on it, seats the player in the engine and opens the throttle; at the switch it waits a
-/// moment with the way buttons shown, then takes the spur, and from the spur's end backs out round the loop.</summary>
+/// moment with the way buttons shown (stepping out of the cab to see the loop, the switch and the empty spur from above),
+/// then takes the spur, and from the spur's end backs out round the loop.</summary>
 public sealed class TrainsDemoDriver : Behaviour
 {
     private const float Throttle = 0.7f;
@@ -28,9 +29,9 @@ public sealed class TrainsDemoDriver : Behaviour
     private int stillFrames;
     private Vector3 startForward;
     private Vector3 loopCorner;
-    private int chosenAtFrame = -1;
     private const string Overhead = "Trains demo overhead";
-    // Once on the spur the camera steps out of the cab a moment: the curves, the switch and the spur seen from above.
+    // While held at the switch the camera steps out of the cab a moment: the curves, the switch and the spur seen from
+    // above before the train runs onto it and hides it.
     private const int OverheadAfter = 45;
     private const int OverheadFrames = 40;
 
@@ -56,11 +57,8 @@ public sealed class TrainsDemoDriver : Behaviour
         if (engine.lastPlayerInput > 0) DemoCheckpoints.Reach("train driving");
         if (Vector3.Dot(engine.Transform.Forward, startForward) < 0.5f) DemoCheckpoints.Reach("round a curve");
         DemoRailLoop.PushLever(throttle);
-        if (wayChosen)
-        {
-            BackOutAtTheEnd();
-            LookFromAbove();
-        }
+        if (wayChosen) BackOutAtTheEnd();
+        if (heldAtFrame >= 0) LookFromAbove();
         var ways = GameplayFacts.get?.GetFactContext<TrainSwitchContext>(Fact.IN_FRONT_OF_TRAIN_SWITCH);
         if (ways == null || wayChosen) return;
         DemoCheckpoints.Reach("held at the switch");
@@ -68,14 +66,13 @@ public sealed class TrainsDemoDriver : Behaviour
         if (Time.FrameCount - heldAtFrame < HeldFrames || GameObject.FindFirstObjectByType<TrainTurningGameplayModule>() is not { } buttons) return;
         buttons.SendDirection(ways.canGoRight ? TrainSwitchEvent.Direction.Right : ways.canGoLeft ? TrainSwitchEvent.Direction.Left : TrainSwitchEvent.Direction.Up);
         wayChosen = true;
-        chosenAtFrame = Time.FrameCount;
         DemoCheckpoints.Reach("way chosen");
     }
 
     private void LookFromAbove()
     {
         if (CameraRig.Instance is not { } rig) return;
-        var since = Time.FrameCount - chosenAtFrame;
+        var since = Time.FrameCount - heldAtFrame;
         if (since == OverheadAfter)
         {
             if (rig.FindShot(Overhead) == null)
@@ -83,7 +80,8 @@ public sealed class TrainsDemoDriver : Behaviour
                 var shot = new GameObject(Overhead);
                 shot.Transform.SetParent(rig.Transform, false);
                 shot.Transform.Position = loopCorner + new Vector3(8.5f, 15, -7.5f);
-                shot.Transform.LookAt(loopCorner + new Vector3(8.5f, 0, 6));
+                // Aimed short of the loop's middle so it sits above the way buttons.
+                shot.Transform.LookAt(loopCorner + new Vector3(8.5f, 0, 2.5f));
                 shot.AddComponent<CameraShot>();
             }
             rig.ActivateShot(Overhead);

@@ -12,7 +12,7 @@ namespace Game.Tests.Game.Hud;
 /// The HUD a returning player meets at the shipped screen size and at the common wide ones, with everything walking
 /// can show at once switched on: the quest drawer opened by itself, a ready daily chest, the season pass, the main
 /// quest, a pony's level and way home, a delivery countdown, a farm bed's buttons and time skip, the offers, the
-/// board to ride, a finished quest's banner and an achievement's; and in each kind of vehicle, its own controls with
+/// board to ride, a finished quest's banner, an achievement's and a level's; and in each kind of vehicle, its own controls with
 /// a quest's banner. The crosshair's surroundings are left to the world.
 public sealed class ReturningHudLayoutTests : IDisposable
 {
@@ -69,12 +69,15 @@ public sealed class ReturningHudLayoutTests : IDisposable
         // And an achievement's step reached in the same moment, with its own banner.
         var achievements = Manager.Get<AchievementManager>()!;
         achievements.ShowAchievemntNotification(new AchievementStep { achievement = achievements.configs.First(), countToUnlock = 10 }, 5f);
+        // And a level's banner, as it shows where a level comes without its rewards popup.
+        Manager.Get<ProgressManager>()!.ShowLevelUpNotification(2);
         boot.Env.Host.Step(0.02f);
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(AchievementToast), StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith(nameof(LevelUpNotification), StringComparison.Ordinal));
         NothingMeets(drawn);
         // The main quest stays out of the player's way round the crosshair, where blocks go.
         var aim = new Drawn("Crosshair", width * 0.3f, height * 0.35f, width * 0.7f, height * 0.65f);

@@ -110,10 +110,10 @@ public static class ShellViews
     public static GameObject LevelUpBanner() => Templates.Build(() =>
     {
         var notification = Banner<LevelUpNotification>("LevelUpNotification");
-        // Below the top row of counters and tabs, above the crosshair: what it announces stays in sight beside it.
+        // Along the top edge, above the row of counters and the menu's tabs: what it announces stays in sight and in reach.
         var plate = (RectTransform)notification.banner!.Transform;
-        plate.AnchorMin = new Vector2(0.3f, 0.6f);
-        plate.AnchorMax = new Vector2(0.7f, 0.69f);
+        plate.AnchorMin = new Vector2(0.3f, 0.92f);
+        plate.AnchorMax = new Vector2(0.7f, 0.995f);
         notification.button = notification.banner!.AddComponent<Button>();
         return notification.GameObject;
     });
