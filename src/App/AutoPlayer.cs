@@ -310,7 +310,15 @@ public sealed class AutoPlayer : Behaviour
             return;
         }
         // Turned once the aim has moved onto it and its turn is offered.
-        if (!PumpkinInFront()) return;
+        if (!PumpkinInFront())
+        {
+            if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
+            // The look slid off it (a popup came and its OK was clicked, the player was pushed): place another in front.
+            Log.Info("Autoplay's look left the pumpkin it put down; placing another.");
+            placed = null;
+            steadyFrames = 0;
+            return;
+        }
         rotationBefore = placed.GetVoxelRotation();
         device.TapKey(KeyCode.R);
         tappedAt = Time.CappedUnscaledElapsed;
