@@ -27,13 +27,30 @@ public sealed class Hands(AutoPlayRun run)
     }
 
     /// <summary>Clicks a HUD button during play: Alt held frees the cursor for the click, as the desktop player does.</summary>
-    public IEnumerator ClickOnHud(Button button, string what)
+    public IEnumerator ClickOnHud(Button button, string what) => WithCursorFree(ClickUnlessCovered(button, what));
+
+    // A screen that came by itself while the cursor was freed covers the HUD: the step meets it as it is, unclicked.
+    IEnumerator ClickUnlessCovered(Button button, string what)
+    {
+        if (AutoPlayRun.Top is GameplayState || ScreenLook.ReachablePoint(button) is not null) yield return Click(button, what);
+        else Log.Info($"Autoplay leaves {what} unclicked: {AutoPlayRun.Top?.GetType().Name} came over the HUD first.");
+    }
+
+    /// <summary>Clicks a place on the HUD during play, whatever lies there, as a player clicks where they see a button.</summary>
+    public IEnumerator ClickOnHudAt(Vector2 point, string what) => WithCursorFree(Logged(ClickAt(point), what));
+
+    static IEnumerator Logged(IEnumerator click, string what)
+    {
+        Log.Info($"Autoplay clicks {what}.");
+        yield return click;
+    }
+
+    /// <summary>Alt held frees the cursor for the click, as the desktop player does.</summary>
+    IEnumerator WithCursorFree(IEnumerator click)
     {
         Device.PressKey(KeyCode.LeftAlt);
         yield return AutoPlayRun.Frames(3);
-        // A screen that came by itself in those frames covers the HUD: the step meets it as it is, unclicked.
-        if (AutoPlayRun.Top is GameplayState || ScreenLook.ReachablePoint(button) is not null) yield return Click(button, what);
-        else Log.Info($"Autoplay leaves {what} unclicked: {AutoPlayRun.Top?.GetType().Name} came over the HUD first.");
+        yield return click;
         Device.ReleaseKey(KeyCode.LeftAlt);
         yield return AutoPlayRun.Frames(2);
     }

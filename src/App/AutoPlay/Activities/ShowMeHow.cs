@@ -41,15 +41,14 @@ public static class ShowMeHow
         for (var click = 0; click < LoveClicks && loves?.lovedOne == null; click++)
         {
             // The lesson's words lie over the button until a click takes them away; then its step lets the click through.
+            // While they lie there the click goes where the button shows, to whatever of the lesson is in front.
             var love = LoveButton();
             if (love != null && ScreenLook.ReachablePoint(love) is not null) yield return run.Hands.ClickOnHud(love, "the HUD's Love in the lesson");
-            else if (love != null && Cover(love) is { } words) yield return run.Hands.ClickOnHud(words, "the lesson's words over the Love button");
+            else if (love != null) yield return run.Hands.ClickOnHudAt(((RectTransform)love.Transform).WorldRect.Center, "the lesson over the Love button");
             yield return AutoPlayRun.Seconds(1f);
         }
         if (loves?.lovedOne == null) run.Fault($"the Love button of the lesson took no partner after {LoveClicks} clicks (the screen is {ScreenLook.Describe()})");
     }
-
-    static Button? Cover(Button button) => ScreenLook.FrontAt(((RectTransform)button.Transform).WorldRect.Center)?.GetComponent<Button>();
 
     static Button? LoveButton() =>
         GameObject.FindFirstObjectByType<LoveButtonModule>()?.loveButton is { } love && love.GameObject.ActiveInHierarchy ? love : null;
