@@ -51,15 +51,27 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public static Vector3? CarMarkerPlace(Vector3 player)
     {
         var start = Engine.EngineInstance?.startPlayerPosition ?? player;
-        if (Ground(new Vector3(start.X, player.Y, start.Z)) is not { } home) return null;
+        // A start in a pond or at the sea's edge has no ground of its own: the spots round it are measured from the player.
+        var around = new Vector3(start.X, player.Y, start.Z);
+        var home = Ground(around) ?? (WaterAt(around) ? player : null);
+        if (home == null) return null;
         Vector3? nearest = null;
         foreach (var offset in CarMarkerOffsets)
         {
-            if (Ground(home + offset, SPOT_SEARCH) is not { } stand) continue;
-            if (MathF.Abs(stand.Y - home.Y) <= CLIMB) return stand;
-            if (nearest is not { } best || MathF.Abs(stand.Y - home.Y) < MathF.Abs(best.Y - home.Y)) nearest = stand;
+            if (Ground(home.Value + offset, SPOT_SEARCH) is not { } stand) continue;
+            if (MathF.Abs(stand.Y - home.Value.Y) <= CLIMB) return stand;
+            if (nearest is not { } best || MathF.Abs(stand.Y - home.Value.Y) < MathF.Abs(best.Y - home.Value.Y)) nearest = stand;
         }
         return nearest;
+    }
+
+    /// Whether water fills the cell at the point or just under it.
+    private static bool WaterAt(Vector3 at)
+    {
+        var water = Engine.usefulIDs.waterBlockID;
+        for (var dy = 0; dy >= -1; dy--)
+            if (Engine.PositionToVoxelInfo(new Vector3(MathF.Floor(at.X), MathF.Floor(at.Y) + dy, MathF.Floor(at.Z)))?.GetVoxel() == water) return true;
+        return false;
     }
 
     /// The top of the highest solid cell under the point, within a few cells above and below it; none over water or

@@ -39,6 +39,22 @@ public sealed class CarMarkerPlaceTests : IDisposable
         Assert.Equal(0, Engine.PositionToVoxelInfo(cell)!.GetVoxel());
     }
 
+    [Fact]
+    public void AStartInWaterStillGetsItsMarkerOnTheLandRoundIt()
+    {
+        var start = world.Movement.Transform.Position;
+        Engine.EngineInstance!.startPlayerPosition = start + new Vector3(0, 40, 0);
+        var (x, z) = ((int)MathF.Floor(start.X), (int)MathF.Floor(start.Z));
+        var top = (int)MathF.Floor(world.Feet);
+        world.Fill(new Vector3Int(x - 2, top - 1, z - 2), new Vector3Int(x + 2, top, z + 2), PlayWorld.Water);
+        world.Steps(5);
+        var spawner = new GameObject("Spawner").AddComponent<TrafficRacerMarkerSpawner>();
+        spawner.carMarkerTemplate = RaceContent.CarRacerMarker();
+
+        Assert.True(world.WaitFor(() => spawner.carMarker != null, 400), "No car marker was put up.");
+        Assert.InRange(new Vector2(spawner.carMarker!.Transform.Position.X - start.X, spawner.carMarker.Transform.Position.Z - start.Z).Length(), 8, 24);
+    }
+
     /// Hills on every spot, none a few steps high: the marker still stands by the start, on the lowest of them, also
     /// where they rise higher than a player's usual look about.
     [Theory]
