@@ -28,7 +28,9 @@ public class CookingAfterStageState : BrindleUIState<CookingAfterStageStateConne
         var data = kitchen?.workData;
         if (data != null) Manager.GetIfPresent<StatsManager>()?.QuestCompleted(data.lastWave);
         ShowRateUsOrAd();
-        if (data != null) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
+        // Without the platform manager the score would reach whatever ranking service happens to be registered.
+        if (data != null && Manager.Contains<SocialPlatformManager>())
+            SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(LEADERBOARD, false), data.prestigeLevel);
     }
 
     /// Money collected equal to the goal reaches it.

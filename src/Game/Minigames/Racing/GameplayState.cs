@@ -29,6 +29,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public static float scrollSpeed;
 
     public float countDown;
+    /// When the run began, countdown included: the target speed grows and the steering hints fade from then.
     public float gameplayStart;
     public float distance;
     public float shownDistance;
@@ -36,8 +37,6 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public float lastBiomChange;
     public int bonusGold;
     public bool gameOver;
-    /// When the countdown began: the steering hints fade from then.
-    public float runStart;
     public Car? car;
     /// The overtake pop-ups still shown, oldest first.
     public readonly List<GameObject> bonusGoldQueue = [];
@@ -111,8 +110,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (connector?.distanceText != null) connector.distanceText.Value = GameOverStateConnector.Distance(0);
         bonusGold = 0;
         gameOver = false;
-        runStart = Time.Elapsed;
-        gameplayStart = runStart + COUNTDOWN;
+        gameplayStart = Time.Elapsed;
         PlayerInputInfo.inputArea = connector?.inputArea;
         if (connector?.healthBar != null && car?.carConfig is { } config) connector.healthBar.MaxValue = config.durability;
         car?.Init(this);
@@ -159,7 +157,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     /// Steered by the screen's halves, the hints fade over the first seconds; otherwise they are not shown.
     private void UpdateHints()
     {
-        var shown = Time.Elapsed - runStart;
+        var shown = Time.Elapsed - gameplayStart;
         var fading = TrafficGlobalData.steeringMode == SteeringMode.LEFT_RIGHT && shown < TUTORIAL_SHOW_TIME;
         var alpha = 1 - Easing.Ease(EaseType.InExpo, 0.3f, 1, shown / TUTORIAL_SHOW_TIME);
         foreach (var hint in connector!.tutorialObjects.Where(h => h != null))

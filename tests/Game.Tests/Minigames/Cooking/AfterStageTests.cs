@@ -12,21 +12,34 @@ namespace Game.Tests.Minigames.Cooking;
 public sealed class AfterStageTests : IDisposable
 {
     private readonly RecordingRanking ranking = new();
-    private readonly KitchenWorld world;
+    private KitchenWorld? built;
 
-    public AfterStageTests() => world = new(null, machine =>
+    private KitchenWorld world => built ??= Build(withPlatformManager: true);
+
+    /// Without the platform manager the ranking client is still there, its server rankings off, so a score sent
+    /// anyway would reach the recording through its fallback.
+    private KitchenWorld Build(bool withPlatformManager) => built = new(s => s.SetInt("rankings.enabled", 0), machine =>
     {
         KitchenViews.Register();
         ShellPopupViews.Register();
         ShellPopupViews.AddStates(machine);
         ViewKit.AddState<CookingAfterStageState>(machine).uiTemplateResource = KitchenViews.AFTER_STAGE;
-        var social = new GameObject(nameof(SocialPlatformManager));
-        social.Transform.SetParent(machine.Transform.Parent, false);
-        social.AddComponent<SocialPlatformManager>().instantiatedSocial = ranking;
+        if (withPlatformManager)
+        {
+            var social = new GameObject(nameof(SocialPlatformManager));
+            social.Transform.SetParent(machine.Transform.Parent, false);
+            social.AddComponent<SocialPlatformManager>().instantiatedSocial = ranking;
+        }
+        else
+        {
+            var rankings = new GameObject(nameof(RankingManager));
+            rankings.Transform.SetParent(machine.Transform.Parent, false);
+            rankings.AddComponent<RankingManager>().fallbackSocial = ranking;
+        }
         new GameObject(nameof(StatsManager)).AddComponent<StatsManager>().Transform.SetParent(machine.Transform.Parent, false);
     });
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => built?.Dispose();
 
     [Theory]
     [InlineData(0, 3)]
@@ -48,6 +61,20 @@ public sealed class AfterStageTests : IDisposable
         Assert.Equal(("75", "120"), (screen.earnings!.Value, screen.todaysGoal!.Value));
         Assert.Equal([(CookingAfterStageState.LEADERBOARD, (long)prestigeLevel)], ranking.scores);
         Assert.Equal([stars + 6], Manager.Get<StatsManager>()!.statsQueue!.OfType<StatsManager.QuestCompletedStat>().Select(s => s.questNo));
+    }
+
+    [Fact]
+    public void WithoutAPlatformManagerNoScoreIsSent()
+    {
+        Build(withPlatformManager: false);
+        world.Controller.choosenLevel = world.Root.AddComponent<CookingLevel>();
+        world.Data.prestigeLevel = 3;
+
+        world.Machine.SetState<CookingAfterStageState>();
+        world.Host.StepFrames(2);
+
+        Assert.IsType<CookingAfterStageState>(world.Machine.currentState);
+        Assert.Empty(ranking.scores);
     }
 
     /// The goal is 120 coins with a bonus of 40 coins and 1.5 prestige; money equal to the goal reaches it.

@@ -27,8 +27,9 @@ public sealed class TrafficCarTests : IDisposable
         Assert.InRange(Z, 14.9f, 15.1f);
         Assert.InRange(GameplayState.scrollSpeed, 4.9f, 5.1f);
         world.Seconds(10);
-        // The target grows by 0.15 a second of play; the road follows it at 1.5 a second.
-        Assert.InRange(GameplayState.scrollSpeed, 11.6f, 12.2f);
+        // The target grows by 0.15 a second since the run began, the countdown's 3.5 s included (15.5 s: 12.3);
+        // the road follows it at 1.5 a second.
+        Assert.InRange(GameplayState.scrollSpeed, 12.25f, 12.45f);
     }
 
     [Fact]
