@@ -2,6 +2,7 @@ using System.Collections;
 using Common.Facts;
 using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
 using Gameplay;
 using Platform.Physics;
 using Platform.Rendering;
@@ -215,8 +216,7 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
         if (garageGraphics != null)
         {
             garageVehicle = garageGraphics.SpawnObject(carTemplate, spawnPosition);
-            foreach (var part in garageVehicle.GetComponentsInChildren<Component>(true).Where(c => stuffToDisableInCar.Any(t => t.IsInstanceOfType(c))))
-                Destroy(part);
+            garageVehicle.DestroyComponents(stuffToDisableInCar);
             if (connector?.modelDragRotator != null) connector.modelDragRotator.modelToRotate = garageVehicle;
             LookAt(garageVehicle.Transform.Position);
         }

@@ -3,6 +3,7 @@ using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
 using Minigames.Racing;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
@@ -91,6 +92,9 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         Assert.False(worldCamera.ActiveInHierarchy);
         Assert.True(garage.connector!.garageCamera!.GameObject.ActiveSelf);
         Assert.Equal(WorldspaceGarageState.CameraPitch, garage.connector.garageCamera.Transform.EulerAngles.X, 1);
+        // The jet ski shown is only its model: no body to fall into the water, no seat for a camera.
+        Assert.Empty(garage.garageVehicle!.GetComponentsInChildren<Rigidbody>(true));
+        Assert.Empty(garage.garageVehicle.GetComponentsInChildren<FPCameraPlace>(true));
         // The buttons are the car table's, in its order.
         Assert.Equal(GameConfig.carsInfo.Length, garage.connector.uiItemsSpawnPoint!.GetComponentsInChildren<WorldspaceGarageVehicleItem>().Length);
         Assert.True(garage.connector.driveButton!.GameObject.ActiveSelf);

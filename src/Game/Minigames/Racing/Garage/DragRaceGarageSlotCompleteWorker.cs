@@ -9,6 +9,8 @@ namespace Gameplay;
 /// collectible cars, in catalogue order; the other slots are not shown.
 public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
 {
+    public const string FindCollectiblesKey = "find.collectibles";
+
     public override void Work(ScrollableListElement element)
     {
         if (element is not GarageSlotDataElement { garageItemConfigItem: { } slot } garageSlot || element.connector is not DragRaceGarageSlotItemConnector cell) return;
@@ -48,9 +50,14 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
         if (cell.button == null) return;
         cell.button.OnClick.RemoveAllListeners();
         var page = GetComponentInParent<GarageScrollableFragment>();
-        if (car != null) cell.button.OnClick.AddListener(() => page?.SetCar(car));
+        // A car still being collected is not the player's to show or drive: the tap says how to earn it.
+        if (needed != null) cell.button.OnClick.AddListener(FindCollectibles);
+        else if (car != null) cell.button.OnClick.AddListener(() => page?.SetCar(car));
         else cell.button.OnClick.AddListener(OpenShop);
     }
+
+    private static void FindCollectibles() =>
+        ToastManager.ShowToast(TranslationsManager.Translate(FindCollectiblesKey, "Find Collectibles in the world to unlock this car"));
 
     // The shop's return leads back to the slots, not out of the garage.
     private void OpenShop()

@@ -92,6 +92,21 @@ public sealed class DragGarageTests : IDisposable
         Assert.Equal(shown, ShownSlots());
     }
 
+    /// The rally car's slot, while its badges are still being found, tells how to earn it and leaves the shown car.
+    [Fact]
+    public void TappingTheSlotOfACarStillBeingCollectedSaysToFindItsBadges()
+    {
+        DragGarageContent.Badge().collectedAmount = 1;
+        var page = Open();
+        var rally = GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>().Single(c => c.carName!.Value == "Rally Car");
+
+        rally.button!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.Equal("Find Collectibles in the world to unlock this car", GameObject.FindFirstObjectByType<Toast>()!.text!.Value);
+        Assert.Equal(DragGarageContent.StreetCar, page.dragRaceCarItemWrapper?.Name);
+    }
+
     /// Content where no drag car is the player's, or where the first slot is not.
     [Theory]
     [InlineData(false, false, DragGarageContent.StreetCar)]
