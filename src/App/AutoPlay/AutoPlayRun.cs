@@ -60,6 +60,23 @@ public sealed class AutoPlayRun
 
     public void Finish() => Finished = true;
 
+    readonly List<Sighting> sightings = [];
+
+    /// <summary>Looks for the condition on every frame from now on, the frames the script is held included.</summary>
+    public Sighting Watch(Func<bool> condition)
+    {
+        var sighting = new Sighting(condition);
+        sightings.Add(sighting);
+        return sighting;
+    }
+
+    /// <summary>One frame's look for what the steps watch.</summary>
+    public void Look()
+    {
+        foreach (var sighting in sightings) sighting.Look();
+        sightings.RemoveAll(s => s.Seen);
+    }
+
     int pictures;
 
     public AutoPlayRun(string? pictureFolder = null)

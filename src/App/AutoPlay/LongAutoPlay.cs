@@ -73,6 +73,7 @@ public sealed class LongAutoPlay : Behaviour
         freeze?.Tick(run);
         popups.Tick(run);
         rawKeys.Tick(run);
+        run.Look();
         if (run.Stopped)
         {
             Quit();

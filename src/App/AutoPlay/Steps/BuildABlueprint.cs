@@ -49,13 +49,15 @@ public static class BuildABlueprint
             run.Fault($"the filling lesson did not come at the house put down within {LessonWithin:0} s");
             yield break;
         }
+        // The lesson's last press fills the house; its celebration may come and go while a pay day holds the script.
+        var celebration = run.Watch(() => Celebrating);
         yield return PlayTheLesson(run);
         // The house is filled by the lesson's last press; play is back once what that brings is over.
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && Lesson == null, "play did not come back after the filling lesson", LessonWithin);
         Log.Info("Autoplay filled a blueprint through its lesson.");
         // The house fills block by block; its celebration is this step's own, even over a pay day that came meanwhile.
         bool celebrated = false;
-        yield return run.WithinPlay(() => Celebrating, LessonWithin, c => celebrated = c);
+        yield return run.WithinPlay(() => celebration.Seen, LessonWithin, c => celebrated = c);
         if (!celebrated)
         {
             run.Fault($"the house filled through its lesson showed no celebration within {LessonWithin:0} s");

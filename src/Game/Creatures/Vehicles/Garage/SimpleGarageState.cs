@@ -1,6 +1,7 @@
 using System.Collections;
 using Common.Managers;
 using Common.Managers.States;
+using Common.Utils;
 using Platform.Diagnostics;
 using Platform.Physics;
 using Platform.Rendering;
@@ -119,8 +120,7 @@ public class SimpleGarageState : BrindleUIState<SimpleGarageStateConnector>
         if (garageGraphics != null)
         {
             var shown = garageGraphics.SpawnObject(carTemplate);
-            foreach (var part in shown.GetComponentsInChildren<Component>(true).Where(c => stuffToDisableInCar.Any(t => t.IsInstanceOfType(c))))
-                Destroy(part);
+            shown.DestroyComponents(stuffToDisableInCar);
             if (connector?.modelDragRotator != null) connector.modelDragRotator.modelToRotate = shown;
         }
         if (connector?.carName != null) connector.carName.Value = carItem?.GetTranslatedName() ?? "";
