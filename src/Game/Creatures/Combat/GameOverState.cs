@@ -121,7 +121,12 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
         return authors[index >= 0 && index < authors.Count ? index : 0];
     }
 
-    public void OnShowLeaderboard() => SocialPlatformManager.social.ShowRankings();
+    /// The game's own rankings screen, wherever the scores themselves go.
+    public void OnShowLeaderboard()
+    {
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine != null && machine.ContainsState<RankingsState>()) machine.PushState<RankingsState>();
+    }
 
     /// Back to the title: the world is taken down.
     public void OnReturn()

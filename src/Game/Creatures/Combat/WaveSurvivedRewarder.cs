@@ -3,7 +3,8 @@ using States;
 
 namespace Gameplay;
 
-/// At the end of each combat phase the player lived through, opens the wave-survived screen with the wave's coins.
+/// At the end of each combat phase the player lived through, posts the survived day to its leaderboard and opens the
+/// wave-survived screen with the wave's coins.
 public class WaveSurvivedRewarder : Behaviour, ISurvivalContextListener
 {
     public bool hasSaveToLeaderboard = true;
@@ -15,11 +16,9 @@ public class WaveSurvivedRewarder : Behaviour, ISurvivalContextListener
 
     public List<Action> OnContextsUpdated() => [OnCombatTimeChange];
 
-    public int GetMoney()
-    {
-        var day = SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.day ?? 0;
-        return Manager.GetIfPresent<ModelManager>()?.GetModule<WaveRewardModule>()?.GetWaveEarn(day) ?? Math.Max(0, day);
-    }
+    private static int Day => SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.day ?? 0;
+
+    public int GetMoney() => Manager.GetIfPresent<ModelManager>()?.GetModule<WaveRewardModule>()?.GetWaveEarn(Day) ?? Math.Max(0, Day);
 
     public void OnCombatTimeChange()
     {
@@ -31,6 +30,8 @@ public class WaveSurvivedRewarder : Behaviour, ISurvivalContextListener
             ArmedPlayer.died = false;
             return;
         }
+        if (hasSaveToLeaderboard && SocialPlatformManager.signedIn)
+            SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(leaderboardId, false), Day);
         Manager.GetIfPresent<StateMachineManager>()?.PushState<WaveSurvivedState>(new WaveSurvivedState.WaveSurvivedStartParameter { earnedMoney = GetMoney() });
     }
 }

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Common.Model;
+using Game.Tests.Activities.Dating;
 using Gameplay;
 
 namespace Game.Tests.Creatures.Combat;
@@ -51,5 +52,31 @@ public sealed class WaveRewardTests
         rewarder.OnCombatTimeChange();
         Assert.True(ArmedPlayer.died);
         ArmedPlayer.died = false;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASurvivedWavePostsItsDayToTheRewardersLeaderboardWhenItSaves(bool saves)
+    {
+        using var arena = new CombatArena(addManagers: managers =>
+        {
+            var social = new GameObject(nameof(SocialPlatformManager));
+            social.Transform.SetParent(managers.Transform, false);
+            social.AddComponent<SocialPlatformManager>();
+        });
+        var ranking = new RecordingRanking();
+        Manager.Get<SocialPlatformManager>()!.instantiatedSocial = ranking;
+        GooglePlayConstants.Instance.Initialize("leaderboardDays,CgkDays\n");
+        var rewarder = arena.Survival.GameObject.AddComponent<WaveSurvivedRewarder>();
+        rewarder.leaderboardId = "leaderboardDays";
+        rewarder.hasSaveToLeaderboard = saves;
+        SurvivalContextsBroadcaster.instance.UpdateContext(new DayTimeContext { day = 4 });
+        SurvivalContextsBroadcaster.instance.UpdateContext(new CombatTimeContext { isCombat = false });
+
+        rewarder.OnCombatTimeChange();
+
+        List<(string, long)> posted = saves ? [("CgkDays", 4L)] : [];
+        Assert.Equal(posted, ranking.scores);
     }
 }

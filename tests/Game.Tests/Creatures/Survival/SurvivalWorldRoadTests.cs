@@ -405,6 +405,31 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(signedIn, Platform.Storage.Prefs.GetFloat(SurvivalRankManager.ProgressKey("SurvivedTime")) > 0f);
     }
 
+    // The game's rankings screen opens from both places even while the server rankings are off.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRankingsButtonsOfTheGameOverScreenAndTheRankTabOpenTheRankingsScreen(bool fromRankTab)
+    {
+        NewSurvivalWorld();
+        Manager.Get<ModelManager>()!.GetModule<RankingsModule>()!.settings.SetInt("rankings.enabled", 0);
+
+        if (fromRankTab)
+        {
+            Assert.IsAssignableFrom<GameplayState>(Current).OnPause();
+            Screen<PauseState>().fragments.Find(f => f.fragmentName == PauseState.RankTab)!.button!.OnClick.Invoke();
+            run.Step(0.1f);
+            GameObject.FindFirstObjectByType<RankFragment>()!.rankingButton!.OnClick.Invoke();
+        }
+        else
+        {
+            SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
+            Screen<GameOverState>().connector!.showLeaderboardButton!.OnClick.Invoke();
+        }
+
+        Screen<RankingsState>();
+    }
+
     // null: the coins taken at once; else the double button, its ad watched to the end or skipped.
     [Theory]
     [InlineData(null, 10, false)]

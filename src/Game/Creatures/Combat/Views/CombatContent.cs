@@ -19,6 +19,8 @@ public static class CombatContent
     public const string GRENADE_IN_HAND = "Weapons/GrenadeInHand";
     public const string ENEMY_GRENADE = "Weapons/EnemyGrenade";
     public const string BULLETS_PICKUP = "Weapons/BulletsPickup";
+    /// Where each survived wave posts its day.
+    public const string SURVIVED_DAYS_LEADERBOARD = "leaderboardSurvivedDays";
     public const string HEALING_TENT = "Combat/HealingTent";
     public const string BULLETPROOF_VEST = "Combat/BulletproofVest";
     public const string BOMB = "Weapons/Bomb";
@@ -100,7 +102,7 @@ public static class CombatContent
             Config("Grenade", "weapon.grenade", GRENADE_IN_HAND, Grenades),
         ];
         holder.AddComponent<AmmoDisplayer>();
-        holder.AddComponent<WaveSurvivedRewarder>();
+        holder.AddComponent<WaveSurvivedRewarder>().leaderboardId = SURVIVED_DAYS_LEADERBOARD;
         holder.AddComponent<Crosshair>();
         SurvivalContent.AddDayAndWaves(holder);
         holder.SetActive(true);

@@ -112,7 +112,9 @@ public class RankFragment : Fragment
 
     public void ShowRanking()
     {
-        SocialPlatformManager.social.ShowRankings();
+        var machine = Manager.GetIfPresent<StateMachineManager>();
+        if (machine == null || !machine.ContainsState<RankingsState>()) return;
+        machine.PushState<RankingsState>();
         if (survivalRankManager != null) SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor("leaderboardRank", false), survivalRankManager.currentRankIndex);
         SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor("leaderboardEnemiesKilled", false), ProgressCounter.GetCountFor(ENEMY_KILL));
     }
