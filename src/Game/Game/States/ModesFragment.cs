@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.UI;
@@ -47,7 +48,12 @@ public class ModesFragment : Fragment
         var movement = GameObject.FindFirstObjectByType<Tessaly.PlayerMovement>();
         if (movement == null) return;
         // Off the mount and out of the vehicle first: the start point would take the ride along, or leave it driverless.
-        if (movement.currentlyMountedMountable != null) movement.ForceUnmount();
+        if (movement.currentlyMountedMountable != null)
+        {
+            // Every ride's context goes, also one the mount button did not seat (the pet master's), or the HUD stays mounted.
+            GameplayFacts.get?.RemoveFact(Fact.MOUNTED_MOB);
+            movement.ForceUnmount();
+        }
         if (movement.GetComponentInParent<VehicleController>() != null) Tessaly.VehicleHoverAction.OfPlayer()?.OnVehicleUse();
         Manager.Get<StateMachineManager>()?.PopStatesUntil<GameplayState>();
         movement.ClearPositionFromThisWorld();

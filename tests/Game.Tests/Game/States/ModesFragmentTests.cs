@@ -33,17 +33,28 @@ public sealed class ModesFragmentTests : IDisposable
         Assert.True(Vector3.Distance(world.Movement.Transform.Position, board.Transform.Position) > 5, "The player stayed with the board.");
     }
 
-    [Fact]
-    public void BackToTheStartGetsOffTheMountFirst()
+    [Theory]
+    [InlineData("mount button")]
+    [InlineData("pet master")]
+    public void BackToTheStartGetsOffTheMountFirst(string seatedBy)
     {
         var horse = new GameObject("Horse");
         horse.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 1, 11);
         horse.AddComponent<Platform.Physics.BoxCollider>().Size = new Vector3(1, 1.5f, 1);
         horse.AddComponent<Mob>();
-        horse.AddComponent<Mountable>();
-        world.Look(0, 10);
-        GameplayFacts.get!.GetFactContext<InteractiveObjectContext>(Fact.IN_FRONT_OF_MOUNTABLE_MOB)!.useAction!();
+        var mountable = horse.AddComponent<Mountable>();
+        if (seatedBy == "pet master")
+        {
+            new GameObject("Pet master").AddComponent<PetMasterState>().Mount(world.Movement, mountable);
+        }
+        else
+        {
+            world.Look(0, 10);
+            GameplayFacts.get!.GetFactContext<InteractiveObjectContext>(Fact.IN_FRONT_OF_MOUNTABLE_MOB)!.useAction!();
+        }
+        world.Steps(2);
         Assert.True(world.Movement.IsMounted());
+        Assert.True(GameplayFacts.get!.FactExists(Fact.MOUNTED_MOB));
 
         new GameObject("Modes").AddComponent<ModesFragment>().OnResetPlayerPosition();
         world.Steps(10);
