@@ -23,6 +23,7 @@ public static class JSONHelper
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new Vector3JsonConverter() },
     };
 
     private static readonly JsonSerializerOptions PrettyOptions = new(CompactOptions) { WriteIndented = true };

@@ -42,9 +42,11 @@ public class ChangeClothesState : BrindleUIState<ChangeClothesStateConnector>
         var machine = Manager.GetIfPresent<StateMachineManager>();
         if (machine == null) return;
         var petsEnabled = Manager.GetIfPresent<ModelManager>()?.GetModule<PetsSettingsModule>()?.GetPetsEnabled() ?? false;
-        if (petsEnabled && showChoosePetsAfter && Manager.Contains<PetManager>() && machine.ContainsState<ChangePetState>())
+        if (petsEnabled && showChoosePetsAfter && Manager.Contains<PetManager>())
         {
-            machine.PushState<ChangePetState>();
+            // This screen goes first, so the pet choice does not open over a preview still holding the player's model.
+            machine.PopState();
+            if (machine.ContainsState<ChangePetState>()) machine.PushState<ChangePetState>();
             return;
         }
         machine.PopStatesUntil<GameplayState>();

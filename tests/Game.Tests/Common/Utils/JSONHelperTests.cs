@@ -260,4 +260,13 @@ public class JSONHelperTests
         Assert.Equal("{\"Items\":[1,2,3]}", json);
         Assert.Equal([1, 2, 3], JSONHelper.FromJson<int>(json)!);
     }
+
+    [Fact]
+    public void WrapperWritesVectorsWithLowerCaseMembers()
+    {
+        var json = JSONHelper.ToJson(new[] { new Vector3(1, 2.5f, -3) });
+
+        Assert.Equal("{\"Items\":[{\"x\":1,\"y\":2.5,\"z\":-3}]}", json);
+        Assert.Equal([new Vector3(1, 2.5f, -3)], JSONHelper.FromJson<Vector3>(json)!);
+    }
 }

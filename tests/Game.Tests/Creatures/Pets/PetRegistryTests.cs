@@ -86,6 +86,7 @@ public sealed class PetRegistryTests : IDisposable
                 templateName = "Villager", position = new Vector3(1.5f, 2, -3), tame = 55.5f, isFollowing = true, outfitIndex = 4,
                 chatbotSeed = -9, lastEggTime = 1700000000.25, gender = SkinList.Skin.Gender.FEMALE,
                 chatbotHistory = [new RememberedChatMessage { player = true, message = "hi" }],
+                changeableGraphicsPartsConfigs = [new() { changeableGraphicsPartName = "Top", index = 6 }],
             },
         };
 
@@ -97,6 +98,8 @@ public sealed class PetRegistryTests : IDisposable
         Assert.Equal(1700000000.25, person.lastEggTime);
         Assert.Equal(SkinList.Skin.Gender.FEMALE, person.gender);
         Assert.Equal("hi", Assert.Single(person.chatbotHistory).message);
+        var worn = Assert.Single(person.changeableGraphicsPartsConfigs!);
+        Assert.Equal(("Top", 6), (worn.changeableGraphicsPartName, worn.index));
     }
 
     [Fact]

@@ -30,8 +30,11 @@ public sealed class ChangeClothesScreensTests : IDisposable
         Assert.Same(page.GetHumanRep()!.fakeParent!.Transform, Model.Transform.Parent);
 
         screen.connector!.applyButton!.OnClick.Invoke();
+        var choice = run.Screen<ChangePetState>();
+        Assert.False(run.Machine.IsStateInStack<ChangeClothesState>());
+        Assert.Same(home, Model.Transform.Parent);
         Prefs.SetString(Faction.WorldKey(Faction.CurrentWorldName), "East");
-        run.Screen<ChangePetState>().connector!.applyButton!.OnClick.Invoke();
+        choice.connector!.applyButton!.OnClick.Invoke();
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
         Assert.Same(home, Model.Transform.Parent);
