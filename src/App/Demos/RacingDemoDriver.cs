@@ -15,6 +15,7 @@ public sealed class RacingDemoDriver : Behaviour
     public PlayerMovement? player;
 
     private const float Spacing = 4f;
+    private const float Ahead = 15f;
     // The versus race: a kind with a name and a description of its own, where the plain race's are only "race".
     private const int Walked = 1;
     private const float WalkOnAfter = 4.5f;
@@ -98,11 +99,13 @@ public sealed class RacingDemoDriver : Behaviour
 
     private void Place(RacesGeneratorManager races, RaceGraphics template, Vector3 around)
     {
-        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 8), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
+        if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + Ahead), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
         // The content lists the plain, versus and time races first, then the series.
         var kinds = races.availableRaces.Take(4).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
+            // Far enough ahead for the outer markers to stand whole in the view, the row's right end clear of the HUD's
+            // buttons there.
             kinds[i].SpawnRace(ground.Point + new Vector3((i - kinds.Count / 2) * Spacing, 0, 0), template);
             markers.Add(kinds[i].spawnedRaceGraphics!);
         }

@@ -17,6 +17,7 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
     public const string UPGRADED = "train upgraded";
     public const string BACK = "back in the world";
     public const float ReadSeconds = 1.2f;
+    private const string BuyStep = "upgrade.item.tutorial.4";
 
     private bool asked;
     private string? text;
@@ -37,20 +38,20 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
         }
         var lesson = GameObject.FindFirstObjectByType<UpgradeItemTutorialGenerator>();
         if (lesson != null) DemoCheckpoints.Reach(STARTED);
-        if (machine.currentState is ConfirmUpgradeState) DemoCheckpoints.Reach(CONFIRMATION);
         if (Manager.GetIfPresent<ItemsManager>()?.GetItemDefinition(TrainViews.MetroTrain.itemId) is { level: > 0 }) DemoCheckpoints.Reach(UPGRADED);
         if (lesson == null)
         {
             if (DemoCheckpoints.Reached.Contains(UPGRADED) && machine.IsCurrentStateA<GameplayState>()) DemoCheckpoints.Reach(BACK);
             return;
         }
-        Read();
+        Read(machine);
     }
 
-    private void Read()
+    private void Read(StateMachineManager machine)
     {
         var mask = GameObject.Find("Mask");
-        var words = mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value;
+        var label = mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault();
+        var words = label?.textComponent?.Value;
         var now = (float)Time.CappedUnscaledElapsed;
         if (words != text)
         {
@@ -59,6 +60,8 @@ public sealed class TrainUpgradeDemoDriver : Behaviour
             return;
         }
         if (words == "Trains") DemoCheckpoints.Reach(TRAINS);
+        // Once the lesson points at its buy button: before that, the card's step still fades under the confirmation.
+        if (machine.currentState is ConfirmUpgradeState && label?.translationKey == BuyStep) DemoCheckpoints.Reach(CONFIRMATION);
         if (string.IsNullOrEmpty(words) || now < textSeen + ReadSeconds || Tap(mask) is not { } button) return;
         // Tapped again a while later when the lesson has not moved on, as a player would.
         textSeen = now + 2f;

@@ -15,6 +15,7 @@ public class HumanRepresentation
     public int oldLayer;
     public GameObject? fakeParent;
     private bool previewing;
+    private readonly List<GameObject> hiddenHeld = [];
 
     public HumanRepresentation(PlayerGraphic? graphic)
     {
@@ -30,7 +31,8 @@ public class HumanRepresentation
 
     public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
 
-    /// Borrows the controlled player's model into a screen's preview, body and legs shown; none without a player.
+    /// Borrows the controlled player's model into a screen's clothes preview, body and legs shown and nothing in the right
+    /// hand; none without a player.
     public static HumanRepresentation? OfControlledPlayer(ModelPreviewCamera? camera, Action<GameObject> place)
     {
         var player = PlayerGraphic.controlledPlayerInstance;
@@ -39,8 +41,22 @@ public class HumanRepresentation
         var preview = new HumanRepresentation(player);
         camera?.SetFilming(true);
         preview.UIModeOn(place, true);
+        preview.HideHeld();
         player.ShowPlayerGraphic();
         return preview;
+    }
+
+    // The clothes are what these previews show: the sword raised in the right hand would cross the turning avatar's
+    // face, and a held block would stand before its shirt.
+    private void HideHeld()
+    {
+        if (graphic?.GetOldPlayerGraphicController() is not { } blocky) return;
+        foreach (var held in new[] { blocky.rightArmLower, blocky.holdingPivot })
+        {
+            if (held is not { ActiveSelf: true }) continue;
+            held.SetActive(false);
+            hiddenHeld.Add(held);
+        }
     }
 
     public void UIModeOn(Action<GameObject> setMobRepresentationPlace, bool setLayerToClothes)
@@ -74,6 +90,8 @@ public class HumanRepresentation
         root.Transform.LocalPosition = oldPosition;
         if (graphic.GetOldPlayerGraphicController() is { } blocky) root.Transform.LocalScale = new Vector3(blocky.scaleFactor);
         root.SetLayerRecursively(oldLayer);
+        foreach (var held in hiddenHeld.Where(h => h)) held.SetActive(true);
+        hiddenHeld.Clear();
         // Back in the world, where a first-person camera sits inside the head.
         if (IsControlledPlayer) graphic.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
         EngineObject.Destroy(fakeParent);

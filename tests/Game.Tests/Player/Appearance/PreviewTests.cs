@@ -91,6 +91,28 @@ public sealed class PreviewTests : IDisposable
         Assert.Equal(!firstPerson, look.head.ActiveSelf);
     }
 
+    /// Choosing clothes, the player's avatar holds nothing in its right hand, where the raised sword would cross its
+    /// face as it turns; what it held is back in the hand afterwards, and other screens' previews keep it.
+    [Fact]
+    public void TheClothesPreviewOfThePlayerHoldsNothingInTheRightHandUntilItEnds()
+    {
+        var (_, look) = Player();
+        var sword = new GameObject("Sword");
+        sword.Transform.SetParent(look.rightArmLower!.Transform, false);
+        var block = new GameObject("Block");
+        block.Transform.SetParent(look.holdingPivot!.Transform, false);
+
+        var clothes = HumanRepresentation.OfControlledPlayer(null, _ => { })!;
+        Assert.False(sword.ActiveInHierarchy || block.ActiveInHierarchy, "the preview shows what the hand holds");
+        clothes.UIModeOff();
+        Assert.True(sword.ActiveInHierarchy && block.ActiveInHierarchy, "the hand lost what it held");
+
+        var other = new HumanRepresentation(PlayerGraphic.controlledPlayerInstance);
+        other.UIModeOn(_ => { }, true);
+        Assert.True(sword.ActiveInHierarchy);
+        other.UIModeOff();
+    }
+
     [Fact]
     public void ADragTurnsTheModelAndStopsTheSpinWhileItLasts()
     {

@@ -181,8 +181,10 @@ public static class EquipmentViews
     {
         var view = ViewKit.Popup("ConfirmUpgradeView", Panel, out var panel);
         var connector = view.AddComponent<ConfirmUpgradeStateConnector>();
-        ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.86f), Vector2.One, "Upgrade", 36, Accent)
-            .GameObject.AddComponent<TranslateText>().translationKey = "item.upgrade.title";
+        var title = ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.86f), Vector2.One, "Upgrade", 36, Accent).GameObject.AddComponent<TranslateText>();
+        title.translationKey = "item.upgrade.title";
+        // Without its own text a key the translations lack would blank the title.
+        title.defaultText = "Upgrade";
         var size = new Vector2(CardWidth, CardHeight * 0.55f);
         connector.pre = Side(panel.Transform, "Now", new Vector2(0.05f, 0.3f), new Vector2(0.45f, 0.84f), size);
         connector.post = Side(panel.Transform, "Next", new Vector2(0.55f, 0.3f), new Vector2(0.95f, 0.84f), size);

@@ -121,7 +121,11 @@ public sealed class GearShopTests : IDisposable
         run.Machine.PushState<ConfirmUpgradeState>(new ConfirmUpgradeStateStartParameter { item = element });
         run.Step(0.2f);
         var confirm = Assert.IsType<ConfirmUpgradeState>(run.Machine.currentState);
-        Assert.Equal("4096", confirm.connector!.currencyText!.Value);
+        // Its title stays when the translations have no text for it.
+        var title = confirm.connector!.GetComponentsInChildren<Platform.UI.Text>().Single(t => t.GameObject.Name == "Title");
+        title.GetComponent<TranslateText>()!.RefreshNow();
+        Assert.Equal("Upgrade", title.Value);
+        Assert.Equal("4096", confirm.connector.currencyText!.Value);
         Assert.Equal("2", confirm.connector.pre!.itemLevel!.Value);
         Assert.Equal("3", confirm.connector.post!.itemLevel!.Value);
 
