@@ -24,14 +24,28 @@ public static class DrawnWorldCheck
         bool drawn = false;
         yield return AutoPlayRun.WaitFor(() => Missing() is null, AutoPlayRun.AnswerWithin, d => drawn = d);
         if (!drawn) run.Fault($"after {after} the player was not on foot in the drawn world: {Missing()} (the screen is {ScreenLook.Describe()})");
-        var path = run.Picture(after + "-back") ?? Path.Combine(Path.GetTempPath(), $"blockwright-world-{Environment.ProcessId}.png");
+        string? verdict = null;
+        yield return FlatPicture(run, after + "-back", v => verdict = v);
+        if (verdict is null) yield break;
+        // A player back from a round may stand face to a wall or the thing just put down: one who turns away and
+        // still sees one colour sees no world.
+        yield return run.Hands.Look(new Vector2(600, 0), 20);
+        string? turned = null;
+        yield return FlatPicture(run, after + "-turned", v => turned = v);
+        if (turned is not null) run.Fault($"after {after} the screen showed no world: {verdict}; turned away, {turned}");
+    }
+
+    /// <summary>Pictures the screen; hands over why it shows no world, or null when it shows one.</summary>
+    static IEnumerator FlatPicture(AutoPlayRun run, string name, Action<string?> answer)
+    {
+        var path = run.Picture(name) ?? Path.Combine(Path.GetTempPath(), $"blockwright-world-{Environment.ProcessId}.png");
         if (run.PictureFolder is null) WindowHost.RequestScreenshot(path);
         var saved = false;
         void Saved(string written) => saved |= written == Path.GetFullPath(path);
         WindowHost.ScreenshotSaved += Saved;
         yield return AutoPlayRun.WaitFor(() => saved, AutoPlayRun.AnswerWithin, _ => { });
         WindowHost.ScreenshotSaved -= Saved;
-        if (!ScreenshotCheck.ShowsSomething(path, out var verdict, maxFlatShare: WorldFlatShare)) run.Fault($"after {after} the screen showed no world: {verdict}");
+        answer(ScreenshotCheck.ShowsSomething(path, out var verdict, maxFlatShare: WorldFlatShare) ? null : verdict);
         if (run.PictureFolder is null) File.Delete(path);
     }
 
