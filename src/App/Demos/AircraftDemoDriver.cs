@@ -91,7 +91,9 @@ public sealed class AircraftDemoDriver : Behaviour
         if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
         plane = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-6, 0.05f, 6), Quaternion.Identity)
             .GetComponent<PlaneController>();
-        heli = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(5, 0.05f, 2), Quaternion.Identity)
+        // Further ahead of the player than the plane and only a little to the right: nearer and further right, the
+        // offer button lies over its cabin.
+        heli = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(2, 0.05f, 8), Quaternion.Identity)
             .GetComponent<HeliController>();
         parkedAtFrame = Time.FrameCount;
         parkedHeight = ground.Point.Y;

@@ -58,7 +58,8 @@ public sealed class BlueprintDemoDriver : Behaviour
         var registry = Manager.Get<BlueprintManager>();
         if (celebrated || registry == null || registry.GetPlacedBlueprints().Count == 0) return;
         var placed = registry.GetPlacedBlueprints()[0];
-        var centre = placed.placedBlueprintData!.position.ToVector3();
+        var data = placed.placedBlueprintData!;
+        var centre = data.GetWorldPosition((data.min.ToVector3() + data.max.ToVector3()) / 2);
         if (machine?.currentState is GameplayState)
         {
             // Accepted round the player, the outline and its first cells would be seen from inside a wall; held above
@@ -79,12 +80,13 @@ public sealed class BlueprintDemoDriver : Behaviour
         DemoCheckpoints.Reach("house seen from outside");
     }
 
+    // Steeply from above: lower down, the trees and the hill round a house on a slope stand in front of it.
     private static void LookAt(Vector3 house)
     {
         if (PlayerMovement.instance is not { } player) return;
-        player.Transform.Position = house + new Vector3(0, 8, -11);
+        player.Transform.Position = house + new Vector3(0, 13, -7);
         player.Transform.Rotation = Quaternion.Identity;
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(30, 0, 0);
+        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(60, 0, 0);
     }
 
     protected override void OnDestroy() => IsometricPlaceableObject.keyboardInput = IsometricPlaceableObject.DefaultKeyboardInput;

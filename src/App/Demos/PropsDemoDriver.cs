@@ -17,6 +17,7 @@ public sealed class PropsDemoDriver : Behaviour
     public int takeAtFrame = 200;
 
     private const float Glance = 0.22f;
+    private const float GlanceUp = 0.7f;
 
     private bool placed;
     private bool taken;
@@ -25,8 +26,9 @@ public sealed class PropsDemoDriver : Behaviour
     {
         if (stand?.prop is not { } prop || PlayerMovement.instance is not { } player) return;
         var target = prop.Transform.Position + new Vector3(0, 0.55f, 0);
-        // Aimed at, the stand would have the use button over its shield and marker.
-        var beside = DemoAim.Beside(player.GameObject, target, Glance);
+        // Aimed at, the stand would have the use button over its shield and marker; aimed level with it, the marker
+        // above it would lie under the HUD's coin counter.
+        var beside = DemoAim.Beside(player.GameObject, target + new Vector3(0, GlanceUp, 0), Glance);
         if (!placed)
         {
             placed = true;

@@ -19,8 +19,8 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
-    private static readonly Vector3 OverheadEye = new(0, 19, 28);
-    private static readonly Vector3 OverheadAim = new(0, 0, -3);
+    private static readonly Vector3 OverheadEye = new(-4, 16, 23);
+    private static readonly Vector3 OverheadAim = new(-4, 0, -3);
 
     private readonly List<VehicleController> parked = [];
     private int parkedAtFrame = -1;
@@ -72,16 +72,18 @@ public sealed class VehiclesDemoDriver : Behaviour
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.FieldCannon)!, ground.Point + new Vector3(-12, 0.05f, 5), Quaternion.Euler(0, 150, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Skateboard)!, ground.Point + new Vector3(-9, 0.05f, 2), Quaternion.Euler(0, 70, 0));
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, ground.Point + new Vector3(-10, 0.05f, -8), Quaternion.Euler(0, 10, 0));
-        DigPond(ground.Point + new Vector3(10, -0.5f, 2));
+        DigPond(ground.Point + new Vector3(12, -0.5f, -14));
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         LookOver(ground.Point);
         parkedAtFrame = Time.FrameCount;
     }
 
-    // From the road's near end, facing across the lot from its front: the pond with its boats on the left, the cars in
+    // From the road's near end, facing across the lot from its front: the pond with its boats on the left, beside the
+    // cars rather than before them where the nearer view would cut it off at the picture's edge; the cars in
     // their row across the middle with the aircraft and the van behind them, the tank and the cannon on the right.
     // The lot is first seen from above the player's head, so the rows lie apart down the screen, under the HUD's
-    // top row and left of its buttons, rather than bunched along the horizon behind them.
+    // top row and left of its buttons, rather than bunched along the horizon behind them; turned a little towards the
+    // tank's side, which otherwise lies under the offer button.
     private void LookOver(Vector3 lot)
     {
         var stand = lot + new Vector3(-3, 0.6f, 16);

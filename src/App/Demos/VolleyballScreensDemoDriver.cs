@@ -21,7 +21,7 @@ public sealed class VolleyballScreensDemoDriver : Behaviour
     private readonly List<(Func<bool> Ready, string? Checkpoint, Action Act)> script = [];
     private int at;
     private float since = float.NaN;
-    private bool pictured;
+    private int picturedAt = -1;
 
     private static StateMachineManager? Machine => Manager.GetIfPresent<StateMachineManager>();
 
@@ -77,16 +77,18 @@ public sealed class VolleyballScreensDemoDriver : Behaviour
         if (float.IsNaN(since)) since = Time.UnscaledElapsed;
         var looked = Time.UnscaledElapsed - since;
         if (looked < Look) return;
-        if (!pictured)
+        if (picturedAt < 0)
         {
-            pictured = true;
+            picturedAt = Time.FrameCount;
             if (checkpoint != null) DemoCheckpoints.Reach(checkpoint);
             if (checkpoint != null) DemoPicture.Take();
             return;
         }
-        if (looked < Look + Press) return;
+        // The checkpoint's settled picture comes a few frames on: on a slow machine the press's half second is over
+        // sooner, and the picture would show the next screen still loading.
+        if (looked < Look + Press || Time.FrameCount <= picturedAt + DemoPicture.Settle) return;
         act();
-        (at, since, pictured) = (at + 1, float.NaN, false);
+        (at, since, picturedAt) = (at + 1, float.NaN, -1);
     }
 
     // Onto the sign's pad, where its trigger opens the list.
