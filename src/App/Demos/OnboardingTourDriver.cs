@@ -18,6 +18,9 @@ public sealed class OnboardingTourDriver : Behaviour
         TutorialContent.REMOVE_BLOCK, TutorialContent.CHANGE_BLOCK, TutorialContent.TOOLKIT, TutorialContent.NOW_YOU_KNOW_EVERYTHING,
     ];
 
+    /// The put-block lesson pictured while its words show: once done, the next lesson's words stand there.
+    public const string PutBlockShown = "PutBlock shown";
+
     private const int FramesBeforeTap = 30;
     private const float TurnPerFrame = 3f;
 
@@ -29,8 +32,10 @@ public sealed class OnboardingTourDriver : Behaviour
     private bool facedGroundAfterTurn;
     private bool clearedAround;
 
-    // Plants this near stand at eye height and fill the view with a blade or a petal.
-    private const int PlantFreeReach = 3;
+    // Plants this near stand at eye height and fill the view with a blade or a petal; the block lessons' marked
+    // cell lies a few steps ahead, and the view down to it passes over them.
+    private const int PlantFreeReach = 6;
+    private const int PlantFreeDepth = 4;
     private const int TreeFreeReach = 8;
 
     protected override void Update()
@@ -76,8 +81,11 @@ public sealed class OnboardingTourDriver : Behaviour
                 DemoAim.FaceOpenGround(player.GameObject);
             }
         }
+        framesOnStep++;
+        if (framesOnStep == FramesBeforeTap / 2 && GameObject.FindFirstObjectByType<PutBlockTutorialGenerator>() is { highlightBlock: not null })
+            DemoCheckpoints.Reach(PutBlockShown);
         // Again every so often, for a step whose wait begins a little after it shows.
-        if (++framesOnStep % FramesBeforeTap != 0) return;
+        if (framesOnStep % FramesBeforeTap != 0) return;
         var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
         if (hover?.customAddAction != null) hover.OnAdd();
         else if (hover?.customDeleteAction != null) hover.OnDig();
@@ -124,7 +132,8 @@ public sealed class OnboardingTourDriver : Behaviour
     {
         for (var dx = -PlantFreeReach; dx <= PlantFreeReach; dx++)
         for (var dz = -PlantFreeReach; dz <= PlantFreeReach; dz++)
-        for (var dy = -1; dy <= 2; dy++)
+        // The land round the spot rises and falls by a few blocks.
+        for (var dy = -PlantFreeDepth; dy <= 2; dy++)
             if (Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() is not (0 or ChunkData.MissingVoxel)
                 && cell.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
                 cell.SetVoxel(0, true, 0);
