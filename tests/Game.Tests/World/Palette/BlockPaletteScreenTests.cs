@@ -168,15 +168,18 @@ public sealed class BlockPaletteScreenTests
         Assert.Equal(!unlocked, cell.adsObject.ActiveSelf);
     }
 
+    // Blocks left to buy bring the unlock button under the grid.
+    private static PaletteWorld WorldWithLockedBlocks(bool locked) => locked
+        ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
+        : new PaletteWorld();
+
     // Without an unlock button the grid takes its strip, so the last row seen is not cut above an empty band.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheGridStopsAboveTheUnlockButtonOnlyWhileItShows(bool locked)
     {
-        using var world = locked
-            ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
-            : new PaletteWorld();
+        using var world = WorldWithLockedBlocks(locked);
         var page = world.OpenPalette();
         var unlock = page.unlockBlocksButton!;
         var button = ((Platform.UI.RectTransform)unlock.Transform).WorldRect;
@@ -195,9 +198,7 @@ public sealed class BlockPaletteScreenTests
     [InlineData(false)]
     public void TheGridsAreaHoldsWholeRows(bool locked)
     {
-        using var world = locked
-            ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
-            : new PaletteWorld();
+        using var world = WorldWithLockedBlocks(locked);
         var page = world.OpenPalette();
         world.Steps(2);
         var grid = page.gridLayout!;
