@@ -30,6 +30,7 @@ public sealed class OnboardingTourDriver : Behaviour
     private int keysFrames;
     private bool facedOut;
     private bool facedGroundAfterTurn;
+    private Vector3? landing;
     private bool clearedAround;
 
     // Plants this near stand at eye height and fill the view with a blade or a petal; the block lessons' marked
@@ -42,12 +43,13 @@ public sealed class OnboardingTourDriver : Behaviour
     {
         var tutorials = Manager.Get<TutorialManager>();
         if (tutorials == null) return;
-        if (!clearedAround && PlayerMovement.instance is { } lander && lander.IsGrounded())
+        if (landing == null && PlayerMovement.instance is { } lander && lander.IsGrounded())
         {
-            clearedAround = true;
-            var feet = OffTheTrees(lander, lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
-            ClearPlantsAround(feet);
+            landing = OffTheTrees(lander, lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
+            // The first lessons are met looking out over the land, not at the slope the landing faced.
+            DemoAim.FaceOpenGround(lander.GameObject);
         }
+        if (!clearedAround && landing is { } spot) clearedAround = ClearPlantsAround(spot);
         foreach (var lesson in Lessons)
             if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
         // The tour ends looking out over the world rather than at the block the last lessons placed.
@@ -128,14 +130,21 @@ public sealed class OnboardingTourDriver : Behaviour
         return true;
     }
 
-    private static void ClearPlantsAround(Vector3 feet)
+    /// True once the whole patch had come in: a neighbouring chunk still being made brings its plants later.
+    private static bool ClearPlantsAround(Vector3 feet)
     {
+        var whole = true;
         for (var dx = -PlantFreeReach; dx <= PlantFreeReach; dx++)
         for (var dz = -PlantFreeReach; dz <= PlantFreeReach; dz++)
         // The land round the spot rises and falls by a few blocks.
-        for (var dy = -PlantFreeDepth; dy <= 2; dy++)
-            if (Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() is not (0 or ChunkData.MissingVoxel)
-                && cell.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
+        for (var dy = -PlantFreeDepth; dy <= PlantFreeDepth; dy++)
+        {
+            var cell = Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz));
+            var id = cell?.GetVoxel() ?? ChunkData.MissingVoxel;
+            if (id == ChunkData.MissingVoxel) whole = false;
+            else if (id != 0 && cell!.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
                 cell.SetVoxel(0, true, 0);
+        }
+        return whole;
     }
 }
