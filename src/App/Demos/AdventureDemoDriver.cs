@@ -16,7 +16,7 @@ public sealed class AdventureDemoDriver : Behaviour
 {
     private static readonly Vector3 GiverAt = new(8, 8, 11);
     private static readonly Vector3 PortalAt = new(12, 8, 13);
-    private static readonly Vector3 SlotsAt = new(4, 8, 12);
+    private static readonly Vector3 SlotsAt = new(5, 8, 12);
     private static readonly Vector3 LambAt = new(6, 8, 9);
     private static readonly Vector3 LookoutAt = new(8, 8.5f, 2f);
 
@@ -27,6 +27,7 @@ public sealed class AdventureDemoDriver : Behaviour
     public int pace = 25;
 
     private const float Glance = 0.22f;
+    private const float PortalGlance = 0.24f;
 
     private int placedAt = -1;
     private int nextMoveAt;
@@ -92,8 +93,9 @@ public sealed class AdventureDemoDriver : Behaviour
         lamb.SetActive(true);
         lamb.AddComponent<DemoInView>().checkpoint = "lamb in view";
         DropWood();
-        // Far enough back that all four stand in the picture.
-        Stand(LookoutAt, new Vector3(8, 9, 11));
+        // Far enough back that all four stand in the picture, and looking a little down so that they stand above
+        // the buttons along the middle of the screen's sides.
+        Stand(LookoutAt, new Vector3(8, 8.1f, 11));
         placedAt = Time.FrameCount;
     }
 
@@ -146,7 +148,8 @@ public sealed class AdventureDemoDriver : Behaviour
     private void GoThroughPortal()
     {
         if (portal == null || CutScenesManager.isCutScenePlaying) return;
-        Stand(PortalAt + new Vector3(-2f, 0.5f, -6f), PortalAt + Vector3.UnitY * 1.6f);
+        // The portal left of the crosshair, where the use button stands, and clear of the buttons in the corners.
+        Stand(PortalAt + new Vector3(-2.5f, 0.5f, -8f), PortalAt + Vector3.UnitY * 2.2f, PortalGlance);
         // The gold carried is what the portal asks for: it lets the player through.
         if (Manager.Get<AdventureQuestManager>()?.portalDataHolder?.CanPlayerUsePortal() != true) return;
         DemoCheckpoints.Reach("portal woken");

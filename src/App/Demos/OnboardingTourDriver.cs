@@ -18,6 +18,9 @@ public sealed class OnboardingTourDriver : Behaviour
         TutorialContent.REMOVE_BLOCK, TutorialContent.CHANGE_BLOCK, TutorialContent.TOOLKIT, TutorialContent.NOW_YOU_KNOW_EVERYTHING,
     ];
 
+    /// The put-block lesson pictured while its words show: once done, the next lesson's words stand there.
+    public const string PutBlockShown = "PutBlock shown";
+
     private const int FramesBeforeTap = 30;
     private const float TurnPerFrame = 3f;
 
@@ -27,22 +30,26 @@ public sealed class OnboardingTourDriver : Behaviour
     private int keysFrames;
     private bool facedOut;
     private bool facedGroundAfterTurn;
+    private Vector3? landing;
     private bool clearedAround;
 
-    // Plants this near stand at eye height and fill the view with a blade or a petal.
-    private const int PlantFreeReach = 3;
+    // Plants this near stand at eye height and fill the view with a blade or a petal; the block lessons' marked
+    // cell lies a few steps ahead, and the view down to it passes over them.
+    private const int PlantFreeReach = 6;
+    private const int PlantFreeDepth = 4;
     private const int TreeFreeReach = 8;
 
     protected override void Update()
     {
         var tutorials = Manager.Get<TutorialManager>();
         if (tutorials == null) return;
-        if (!clearedAround && PlayerMovement.instance is { } lander && lander.IsGrounded())
+        if (landing == null && PlayerMovement.instance is { } lander && lander.IsGrounded())
         {
-            clearedAround = true;
-            var feet = OffTheTrees(lander, lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
-            ClearPlantsAround(feet);
+            landing = OffTheTrees(lander, lander.Transform.Position - Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET);
+            // The first lessons are met looking out over the land, not at the slope the landing faced.
+            DemoAim.FaceOpenGround(lander.GameObject);
         }
+        if (!clearedAround && landing is { } spot) clearedAround = ClearPlantsAround(spot);
         foreach (var lesson in Lessons)
             if (tutorials.TutorialFinished(lesson)) DemoCheckpoints.Reach(lesson + " done");
         // The tour ends looking out over the world rather than at the block the last lessons placed.
@@ -76,8 +83,11 @@ public sealed class OnboardingTourDriver : Behaviour
                 DemoAim.FaceOpenGround(player.GameObject);
             }
         }
+        framesOnStep++;
+        if (framesOnStep == FramesBeforeTap / 2 && GameObject.FindFirstObjectByType<PutBlockTutorialGenerator>() is { highlightBlock: not null })
+            DemoCheckpoints.Reach(PutBlockShown);
         // Again every so often, for a step whose wait begins a little after it shows.
-        if (++framesOnStep % FramesBeforeTap != 0) return;
+        if (framesOnStep % FramesBeforeTap != 0) return;
         var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
         if (hover?.customAddAction != null) hover.OnAdd();
         else if (hover?.customDeleteAction != null) hover.OnDig();
@@ -120,13 +130,21 @@ public sealed class OnboardingTourDriver : Behaviour
         return true;
     }
 
-    private static void ClearPlantsAround(Vector3 feet)
+    /// True once the whole patch had come in: a neighbouring chunk still being made brings its plants later.
+    private static bool ClearPlantsAround(Vector3 feet)
     {
+        var whole = true;
         for (var dx = -PlantFreeReach; dx <= PlantFreeReach; dx++)
         for (var dz = -PlantFreeReach; dz <= PlantFreeReach; dz++)
-        for (var dy = -1; dy <= 2; dy++)
-            if (Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz)) is { } cell && cell.GetVoxel() is not (0 or ChunkData.MissingVoxel)
-                && cell.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
+        // The land round the spot rises and falls by a few blocks.
+        for (var dy = -PlantFreeDepth; dy <= PlantFreeDepth; dy++)
+        {
+            var cell = Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy, dz));
+            var id = cell?.GetVoxel() ?? ChunkData.MissingVoxel;
+            if (id == ChunkData.MissingVoxel) whole = false;
+            else if (id != 0 && cell!.GetVoxelType() is { } plant && (plant.isThatFlower || plant.isItSomeKindOfGrass && plant.VColliderType == ColliderType.none))
                 cell.SetVoxel(0, true, 0);
+        }
+        return whole;
     }
 }

@@ -15,11 +15,15 @@ public sealed class PlotChoiceDemoDriver : Behaviour
     private int frame;
     private int builtAt = -1;
     private int celebratedAt = -1;
+    private int housePicturedAt = -1;
+    private int facingFrames;
     private bool opened;
     private int openedAt;
     // The cards are all laid out a moment after the choice opens.
     private const int CardsSettle = 30;
     private const float HouseTurn = 0.64f;
+    // Frames for the camera to follow the player to where the house is seen.
+    private const int FacingSettle = 15;
 
     protected override void Start()
     {
@@ -45,19 +49,38 @@ public sealed class PlotChoiceDemoDriver : Behaviour
         if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
         var machine = Manager.Get<StateMachineManager>();
         // The house's blocks may take a while to fill on a busy machine; its celebration follows them.
-        if (celebratedAt < 0 && (machine?.currentState is BlueprintAnimationState { cam: not null } || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
+        var celebrating = machine?.currentState is BlueprintAnimationState { cam: not null };
+        if (celebratedAt < 0 && (celebrating || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
+        var pictured = housePicturedAt >= 0;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
-        if (player != null && plot.marker != null && (celebratedAt < 0 || frame <= celebratedAt + DemoCelebration.PictureAfter)) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
-        // Then the player stands where the house is best seen: the cards leave a strip of the view open on the left,
-        // and the house stands there.
-        else if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built) DemoHouseView.StepBack(player, built, HouseTurn);
+        if (player != null && plot.marker != null && (celebratedAt < 0 || celebrating && !pictured)) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        // Then the player stands where the house is best seen: facing it while it waits for its picture, and
+        // once pictured turned so that the cards leave a strip of the view open on the left, the house there.
+        else if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built)
+        {
+            DemoHouseView.StepBack(player, built, pictured && frame > housePicturedAt + DemoPicture.Settle ? HouseTurn : 0f);
+            if (!pictured) facingFrames++;
+        }
         if (celebratedAt < 0) return;
-        // The built house is pictured in its celebration, before the cards cover the view.
-        if (frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
-        if (frame < celebratedAt + DemoCelebration.PictureAfter + 15) return;
         // The house's upgrade offer, should the player have stood on its marker for a frame, is declined.
-        if (machine?.currentState is GenericPopupState) machine.PopState();
+        if (machine?.currentState is GenericPopupState)
+        {
+            machine.PopState();
+            facingFrames = 0;
+        }
+        if (!pictured)
+        {
+            // The celebration's camera circles the house, for a few seconds of real time: its picture is this very
+            // frame, as a busy machine's next frames may come after it ended.
+            if (celebrating && frame >= celebratedAt + DemoPicture.Settle) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse, 0);
+            // Ended, or never come: the house as the player sees it, stepped back and facing it.
+            else if (facingFrames >= FacingSettle) DemoCheckpoints.Reach(PlotChoiceDemo.BuiltHouse);
+            else return;
+            housePicturedAt = frame;
+            return;
+        }
+        if (frame < housePicturedAt + 15) return;
         plot.EnterMarker();
         opened = machine?.IsCurrentStateA<BlueprintChooseState>() ?? false;
         openedAt = frame;

@@ -10,7 +10,7 @@ public sealed class TutorialsDemo : IDemo
 
     public int SmokeTestFrames => 900;
 
-    public IReadOnlyList<string> Checkpoints => [.. OnboardingTourDriver.Lessons.Select(l => l + " done")];
+    public IReadOnlyList<string> Checkpoints => [.. OnboardingTourDriver.Lessons.Select(l => l + " done"), OnboardingTourDriver.PutBlockShown];
 
     public string? DataFolder => "demo-tutorials";
 

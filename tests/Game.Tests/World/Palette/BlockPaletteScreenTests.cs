@@ -168,15 +168,18 @@ public sealed class BlockPaletteScreenTests
         Assert.Equal(!unlocked, cell.adsObject.ActiveSelf);
     }
 
+    // Blocks left to buy bring the unlock button under the grid.
+    private static PaletteWorld WorldWithLockedBlocks(bool locked) => locked
+        ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
+        : new PaletteWorld();
+
     // Without an unlock button the grid takes its strip, so the last row seen is not cut above an empty band.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheGridStopsAboveTheUnlockButtonOnlyWhileItShows(bool locked)
     {
-        using var world = locked
-            ? new PaletteWorld(s => s.SetInt(UnlockType, (int)ItemsUnlockModel.SoftCurrency), (0, 10))
-            : new PaletteWorld();
+        using var world = WorldWithLockedBlocks(locked);
         var page = world.OpenPalette();
         var unlock = page.unlockBlocksButton!;
         var button = ((Platform.UI.RectTransform)unlock.Transform).WorldRect;
@@ -187,6 +190,24 @@ public sealed class BlockPaletteScreenTests
         Assert.Equal(locked, unlock.GameObject.ActiveInHierarchy);
         if (locked) Assert.True(grid.YMin >= button.YMax);
         else Assert.True(grid.YMin - pageRect.YMin < pageRect.Height / 20);
+    }
+
+    // Whether the unlock button stands under it or not, the grid's area holds whole rows: none is cut at its edge.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGridsAreaHoldsWholeRows(bool locked)
+    {
+        using var world = WorldWithLockedBlocks(locked);
+        var page = world.OpenPalette();
+        world.Steps(2);
+        var grid = page.gridLayout!;
+        var view = ((RectTransform)page.scrollRect!.Transform).Rect.Height;
+
+        var rows = (view - grid.Padding.Vertical + grid.Spacing.Y) / (grid.CellSize.Y + grid.Spacing.Y);
+
+        Assert.True(rows >= 1, $"{rows} rows");
+        Assert.Equal(MathF.Round(rows), rows, 0.01f);
     }
 
     [Fact]
