@@ -26,6 +26,8 @@ public sealed class SurvivalDemo : IDemo
     public void Build() => DemoGameplayScene.Load(SceneName, root =>
     {
         DemoGameplayScene.Add<ModelManager>(root);
+        // The coins the wave-survived popup pays, and the HUD counter reads.
+        DemoGameplayScene.Add(root, typeof(CraftSoftCurrencyManager));
         CombatContent.AddSurvivalManager(root);
     }, CombatViews.UseSurvivalScreen, (movement, controls) =>
     {

@@ -57,9 +57,12 @@ public class GameOverState : BrindleUIState<GameOverStateConnector>
             SocialPlatformManager.social.SaveScore(GooglePlayConstants.GetIDFor(ranks.leaderboardID, false), (long)ranks.leaderboardPoints);
             ranks.PlayerDie();
         }
-        // The remote ad rules for the game-over context decide; without one no ad shows.
-        if (showAd && AdsHandler.TryToShowVideo(AD_CONTEXT, false).adWasShown)
+        // The remote ad rules for the game-over context decide; the death counts as an ad chance even when no network had one ready.
+        if (showAd && AdsHandler.RulesHaveAd(AD_CONTEXT))
+        {
+            AdsHandler.ShowInterstitial(AD_CONTEXT);
             Manager.GetIfPresent<StatsManager>()?.AdShownWithReason(StatsManager.AdReason.KESTRAN_DEATH);
+        }
     }
 
     private static int Day => SurvivalContextsBroadcaster.instance.GetContext<DayTimeContext>()?.day ?? 0;

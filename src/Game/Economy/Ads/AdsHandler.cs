@@ -13,9 +13,18 @@ public static partial class AdsHandler
     public static ShowAdResult TryToShowVideo(string contextName, bool verbose)
     {
         if (!Allowed(contextName, verbose, "Show Video Fail. Reason: ")) return new ShowAdResult();
+        return new ShowAdResult { adWasShown = ShowInterstitial(contextName) };
+    }
+
+    /// <summary>Whether the ad rules have an ad for the context now. Asking takes the rules' turn, so ask once per chance.</summary>
+    public static bool RulesHaveAd(string contextName) => Allowed(contextName, false, "");
+
+    /// <summary>An interstitial through the waterfall, the rules already asked; true when one went out.</summary>
+    public static bool ShowInterstitial(string contextName)
+    {
         var shown = AdWaterfall.get?.ShowInterstitialAd(contextName) ?? false;
         if (shown) Manager.GetIfPresent<StatsManager>()?.AdShown();
-        return new ShowAdResult { adWasShown = shown };
+        return shown;
     }
 
     /// <summary>An interstitial shown in place of the video pays nothing, so its caller hears false.</summary>
@@ -29,8 +38,7 @@ public static partial class AdsHandler
         }
         if (Models?.GetModule<CommonAdSettingsModule>()?.ShowInterstitialInsteadOfRewarded() ?? false)
         {
-            var shown = waterfall.ShowInterstitialAd("Rewarded");
-            if (shown) Manager.GetIfPresent<StatsManager>()?.AdShown();
+            var shown = ShowInterstitial("Rewarded");
             onRewardedCompleted(false);
             return new ShowAdResult { adWasShown = shown };
         }

@@ -119,15 +119,9 @@ public class DressupState : BrindleUIState<DressupStateConnector>
 
     private void InitHumanRepresentation()
     {
-        var player = PlayerGraphic.controlledPlayerInstance;
-        if (player?.playerGraphicController == null) return;
-        humanRep = new HumanRepresentation(player);
-        humanRep.UIModeOn(SetPlayerRepresentationPlace, true);
-        player.ShowBodyAndLegs();
-        player.ShowHands();
-        // Hats and hairs need the head, even for a player who plays in first person.
-        player.GetOldPlayerGraphicController()?.TryToEnableHeadThings(true);
-        connector!.preview?.SetFilming(true);
+        humanRep = HumanRepresentation.OfControlledPlayer(connector!.preview, SetPlayerRepresentationPlace);
+        // Sleeves are clothes too.
+        humanRep?.graphic?.ShowHands();
     }
 
     public HumanRepresentation? GetHumanRep() => humanRep;

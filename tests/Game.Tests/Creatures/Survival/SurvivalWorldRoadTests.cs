@@ -379,15 +379,17 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.NotNull(SurvivalManager.Current);
     }
 
-    // Signed out, a death is neither ranked nor followed by an ad, whatever the ad rules say.
+    // Signed out, a death is neither ranked nor followed by an ad, whatever the ad rules say. The ad's reason is counted
+    // whenever the rules had one, even when no network had an ad ready.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneAndThePlayerIsSignedIn(bool ruled, bool signedIn)
+    [InlineData(true, true, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void TheGameOverScreenShowsAnInterstitialOnlyWhenTheAdRulesHaveOneAndThePlayerIsSignedIn(bool ruled, bool signedIn, bool ready)
     {
         NewSurvivalWorld();
-        run.ReadyAds();
+        if (ready) run.ReadyAds();
         var rules = Manager.Get<ModelManager>()!.GetModule<AllInOneAdRequirementsModule>()!;
         rules.settings.SetBool("adreq.0.enabled", ruled);
         rules.settings.SetString("adreq.0.contextname", GameOverState.AD_CONTEXT);
@@ -398,9 +400,9 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         SurvivalManager.Current!.player!.GetComponent<Health>()!.OnHit(1000f, Vector3.UnitX, 0f);
         var over = Screen<GameOverState>();
 
-        var shown = ruled && signedIn;
-        Assert.Equal(shown, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
-        Assert.Equal(shown, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
+        var due = ruled && signedIn;
+        Assert.Equal(due && ready, global::Common.Waterfall.Simulation.SimulatedFullScreenAd.current != null);
+        Assert.Equal(due, Manager.Get<StatsManager>()!.DequeueToJSON().Contains("kestran_death", StringComparison.Ordinal));
         Assert.Equal(signedIn, over.connector!.showLeaderboardButton!.GameObject.ActiveSelf);
         Assert.Equal(signedIn, Platform.Storage.Prefs.GetFloat(SurvivalRankManager.ProgressKey("SurvivedTime")) > 0f);
     }

@@ -56,6 +56,24 @@ public sealed class WardrobeScreenTests : IDisposable
         Assert.False(screen.connector!.tutorialPopup!.ActiveSelf);
     }
 
+    // The raised sword would cross the turning avatar's face; it is back in the hand once the wardrobe closes.
+    [Fact]
+    public void TheWardrobesAvatarHoldsNothingInTheRightHandUntilTheWardrobeCloses()
+    {
+        var look = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!;
+        var sword = new GameObject("Sword");
+        sword.Transform.SetParent(look.rightArmLower!.Transform, false);
+        Assert.True(sword.ActiveInHierarchy);
+
+        var screen = Open();
+        Assert.False(sword.ActiveInHierarchy, "the wardrobe shows what the hand holds");
+        Assert.NotNull(screen.humanRep);
+
+        screen.OnReturn();
+        run.Step(0.3f);
+        Assert.True(sword.ActiveInHierarchy, "the hand lost what it held");
+    }
+
     [Fact]
     public void ALockedNecklaceIsTriedOnButBoughtOnlyWhenTheCoinsCoverIt()
     {
