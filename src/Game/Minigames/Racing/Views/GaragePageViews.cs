@@ -116,14 +116,27 @@ public static class GaragePageViews
         var cell = ViewKit.Area("Slot", null, Vector2.Zero, Vector2.One);
         cell.AddComponent<Image>().Color = Tab;
         var connector = cell.AddComponent<DragRaceGarageSlotItemConnector>();
-        connector.button = cell.AddComponent<Button>();
-        connector.carImage = ViewKit.Picture("Car", cell.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), Color.White);
-        connector.carName = ViewKit.Label("Name", cell.Transform, new Vector2(0, 0), new Vector2(1, 0.28f), "", 20);
-        connector.emptyLook = ViewKit.Label("Empty", cell.Transform, Vector2.Zero, Vector2.One, TranslationsManager.Translate("garage.slot.empty", "EMPTY"), 26).GameObject;
-        var collectible = ViewKit.Area("Collectible", cell.Transform, new Vector2(0.55f, 0.7f), new Vector2(1f, 1f));
-        connector.collectible = collectible.AddComponent<CollectibleCarConnector>();
-        connector.collectible.collectibleImage = ViewKit.Picture("Badge", collectible.Transform, new Vector2(0, 0), new Vector2(0.4f, 1), Color.White);
-        connector.collectible.collectibleText = ViewKit.Label("Count", collectible.Transform, new Vector2(0.4f, 0), Vector2.One, "", 20, Accent);
+        connector.mainButton = cell.AddComponent<Button>();
+        connector.itemImage = ViewKit.Picture("Car", cell.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), Color.White);
+        var info = ViewKit.Area("Info", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.infoSceneObject = info;
+        connector.itemName = ViewKit.Label("Name", info.Transform, new Vector2(0, 0), new Vector2(1, 0.28f), "", 20);
+        connector.categoryImage = ViewKit.Picture("Category", info.Transform, new Vector2(0.02f, 0.72f), new Vector2(0.2f, 0.98f), Color.White);
+        var empty = ViewKit.Area("Empty", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.emptySlotSceneObject = empty;
+        // Only its picture is used: the cell's car picture takes it while the slot is empty.
+        connector.emptySlotImage = ViewKit.Picture("EmptyPicture", empty.Transform, Vector2.Zero, Vector2.Zero, Color.White);
+        connector.emptySlotImage.Sprite = RaceIcons.OtherPlate;
+        ViewKit.Label("Caption", empty.Transform, Vector2.Zero, Vector2.One, TranslationsManager.Translate("garage.slot.empty", "EMPTY"), 26);
+        var collectible = ViewKit.Area("Collectible", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.collectibleSceneObject = collectible;
+        var badge = ViewKit.Area("Found", collectible.Transform, new Vector2(0.55f, 0.7f), new Vector2(1f, 1f));
+        connector.collectibleImage = ViewKit.Picture("Badge", badge.Transform, new Vector2(0, 0), new Vector2(0.4f, 1), Color.White);
+        connector.collectibleText = ViewKit.Label("Count", badge.Transform, new Vector2(0.4f, 0), Vector2.One, "", 20, Accent);
+        // The car shows dim and fills in as its collectibles are found.
+        connector.collectibleSlider = ViewKit.Bar("Progress", collectible.Transform, new Vector2(0.05f, 0.28f), new Vector2(0.95f, 0.4f), NotMet, Accent);
+        connector.collectibleBackgroundSliderImage = connector.collectibleSlider.GetComponent<Image>();
+        connector.collectibleSliderImage = connector.collectibleSlider.FillRect!.GetComponent<Image>();
         return cell;
     });
 
