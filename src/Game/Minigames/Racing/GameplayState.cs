@@ -48,6 +48,9 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     {
         base.StartState(startParameter);
         if ((startParameter as GameplayStateStartParameter)?.car is { } vehicle) InitCar(vehicle);
+        // No boost runs yet: its looks come on only with the vehicle's first boost.
+        EnableBoostVignette(false);
+        EnableBoostFlash(false);
         ShowTopBar(true);
         WireUp();
         ShowTutorialUntilRead();
@@ -111,6 +114,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         bonusGold = 0;
         gameOver = false;
         gameplayStart = Time.Elapsed;
+        // The garage shows its car muted; the run drives it with its sound.
+        if (vehicle.GetComponent<Platform.Audio.AudioSource>() is { } sound) sound.Volume = 1;
         PlayerInputInfo.inputArea = connector?.inputArea;
         if (connector?.healthBar != null && car?.carConfig is { } config) connector.healthBar.MaxValue = config.durability;
         car?.Init(this);

@@ -30,40 +30,52 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
     private static bool IsCollectible(ItemConfig.Item item) =>
         item.requirements.Any(r => r.requirement is CollectibleDoneRequirement { collectible.collectedAmount: > 0 });
 
-    private void Fill(DragRaceGarageSlotItemConnector cell, GarageSlotDataElement element)
+    private static void Fill(DragRaceGarageSlotItemConnector cell, GarageSlotDataElement element)
     {
         var car = element.dragRaceCarItemWrapper;
-        cell.emptyLook?.SetActive(car == null);
-        cell.carImage?.GameObject.SetActive(car != null);
-        if (cell.carImage != null) cell.carImage.Sprite = car?.GetSprite();
-        if (cell.carName != null) cell.carName.Value = car?.GetTranslatedName() ?? "";
         var needed = element.dragRaceCarItem is { } item && !item.IsOwnedOrFree()
             ? item.requirements.FirstOrDefault(r => r.requirement is CollectibleDoneRequirement)
             : null;
-        cell.collectible?.GameObject.SetActive(needed != null);
-        if (needed?.requirement is CollectibleDoneRequirement { collectible: var found } && cell.collectible != null)
-        {
-            if (cell.collectible.collectibleImage != null) cell.collectible.collectibleImage.Sprite = found?.collectibleSprtie;
-            if (cell.collectible.collectibleText != null)
-                cell.collectible.collectibleText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", found?.collectedAmount ?? 0, (int)needed.value);
-        }
-        if (cell.button == null) return;
-        cell.button.OnClick.RemoveAllListeners();
-        var page = GetComponentInParent<GarageScrollableFragment>();
+        cell.emptySlotSceneObject?.SetActive(car == null);
+        cell.infoSceneObject?.SetActive(car != null);
+        cell.collectibleSceneObject?.SetActive(needed != null);
+        if (car != null) FillInfo(cell, element.dragRaceCarItem!, car);
+        else if (cell.itemImage != null) cell.itemImage.Sprite = cell.emptySlotImage?.Sprite;
+        if (needed != null) FillCollectible(cell, needed, car!);
+        if (cell.mainButton == null) return;
+        cell.mainButton.OnClick.RemoveAllListeners();
         // A car still being collected is not the player's to show or drive: the tap says how to earn it.
-        if (needed != null) cell.button.OnClick.AddListener(FindCollectibles);
-        else if (car != null) cell.button.OnClick.AddListener(() => page?.SetCar(car));
-        else cell.button.OnClick.AddListener(OpenShop);
+        if (needed != null) cell.mainButton.OnClick.AddListener(FindCollectibles);
+        else if (car != null) cell.mainButton.OnClick.AddListener(() => (GarageState.Shown?.GetCurrentFragemnt() as GarageScrollableFragment)?.SetCar(car));
+        else cell.mainButton.OnClick.AddListener(OpenShop);
+    }
+
+    private static void FillInfo(DragRaceGarageSlotItemConnector cell, ItemConfig.Item entry, DragRaceCarItemWrapper car)
+    {
+        if (cell.itemImage != null) cell.itemImage.Sprite = car.GetSprite();
+        if (cell.itemName != null) cell.itemName.Value = TranslationsManager.Translate(entry.key, car.GetName());
+        if (cell.categoryImage != null) cell.categoryImage.Sprite = car.dragRacingCarConfig?.carCategory?.categorySprite;
+    }
+
+    private static void FillCollectible(DragRaceGarageSlotItemConnector cell, RequirementWrapper needed, DragRaceCarItemWrapper car)
+    {
+        var found = (needed.requirement as CollectibleDoneRequirement)?.collectible;
+        var collected = found?.collectedAmount ?? 0;
+        if (cell.collectibleImage != null) cell.collectibleImage.Sprite = found?.collectibleSprtie;
+        if (cell.collectibleText != null) cell.collectibleText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", collected, needed.value);
+        if (cell.collectibleBackgroundSliderImage != null) cell.collectibleBackgroundSliderImage.Sprite = car.GetSprite();
+        if (cell.collectibleSliderImage != null) cell.collectibleSliderImage.Sprite = car.GetSprite();
+        if (cell.collectibleSlider != null) cell.collectibleSlider.Value = collected / needed.value;
     }
 
     private static void FindCollectibles() =>
         ToastManager.ShowToast(TranslationsManager.Translate(FindCollectiblesKey, "Find Collectibles in the world to unlock this car"));
 
     // The shop's return leads back to the slots, not out of the garage.
-    private void OpenShop()
+    private static void OpenShop()
     {
-        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is not GarageState garage) return;
+        if (GarageState.Shown is not { } garage) return;
         garage.SwitchFragment(GarageState.CarShopPage, false);
-        GetComponentInParent<BaseLayout>()?.SetReturnButtonCallback(() => garage.SwitchFragment(GarageState.GaragePage, false));
+        garage.connector?.SetReturnButtonCallback(() => garage.SwitchFragment(GarageState.GaragePage, false));
     }
 }

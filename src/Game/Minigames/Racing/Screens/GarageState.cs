@@ -57,6 +57,12 @@ public class GarageState : BrindleUIState<BaseLayout>
         connector?.UpdateFragment();
     }
 
+    /// The page the garage shows now; the cells hand their taps to it.
+    public Fragment? GetCurrentFragemnt() => connector?.currentFragmentInfo?.instance;
+
+    /// The garage when it is the screen on top.
+    public static GarageState? Shown => Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.currentState as GarageState;
+
     public void SwitchFragment(string fragmentName, bool forceCompleteRefresh)
     {
         if (contents.Find(f => f.fragmentName == fragmentName) is { } page) connector?.SwitchFragments(page, forceCompleteRefresh);

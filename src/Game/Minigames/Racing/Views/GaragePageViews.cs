@@ -22,6 +22,7 @@ public static class GaragePageViews
     private static readonly Color Tab = PaletteViews.Tab;
     private static readonly Color Go = new(0.35f, 0.75f, 0.3f, 1f);
     private static readonly Color NotMet = new(0.45f, 0.45f, 0.48f, 1f);
+    private static readonly Vector2 SlotCellSize = new(200, 110);
 
     public static void Register()
     {
@@ -71,7 +72,7 @@ public static class GaragePageViews
         page.AddComponent<Image>().Color = Panel;
         var left = ViewKit.Area("Slots", page.Transform, new Vector2(0.01f, 0.02f), new Vector2(0.36f, 0.98f));
         var grid = left.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(200, 110);
+        grid.CellSize = SlotCellSize;
         grid.Spacing = new Vector2(10, 10);
         var mediator = page.AddComponent<DefaultListMediator>();
         mediator.contentPanel = (RectTransform)left.Transform;
@@ -116,14 +117,34 @@ public static class GaragePageViews
         var cell = ViewKit.Area("Slot", null, Vector2.Zero, Vector2.One);
         cell.AddComponent<Image>().Color = Tab;
         var connector = cell.AddComponent<DragRaceGarageSlotItemConnector>();
-        connector.button = cell.AddComponent<Button>();
-        connector.carImage = ViewKit.Picture("Car", cell.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), Color.White);
-        connector.carName = ViewKit.Label("Name", cell.Transform, new Vector2(0, 0), new Vector2(1, 0.28f), "", 20);
-        connector.emptyLook = ViewKit.Label("Empty", cell.Transform, Vector2.Zero, Vector2.One, TranslationsManager.Translate("garage.slot.empty", "EMPTY"), 26).GameObject;
-        var collectible = ViewKit.Area("Collectible", cell.Transform, new Vector2(0.55f, 0.7f), new Vector2(1f, 1f));
-        connector.collectible = collectible.AddComponent<CollectibleCarConnector>();
-        connector.collectible.collectibleImage = ViewKit.Picture("Badge", collectible.Transform, new Vector2(0, 0), new Vector2(0.4f, 1), Color.White);
-        connector.collectible.collectibleText = ViewKit.Label("Count", collectible.Transform, new Vector2(0.4f, 0), Vector2.One, "", 20, Accent);
+        connector.mainButton = cell.AddComponent<Button>();
+        connector.itemImage = ViewKit.Picture("Car", cell.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), Color.White);
+        var info = ViewKit.Area("Info", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.infoSceneObject = info;
+        connector.itemName = ViewKit.Label("Name", info.Transform, new Vector2(0, 0), new Vector2(1, 0.28f), "", 20);
+        connector.categoryImage = ViewKit.Picture("Category", info.Transform, new Vector2(0.02f, 0.72f), new Vector2(0.2f, 0.98f), Color.White);
+        var empty = ViewKit.Area("Empty", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.emptySlotSceneObject = empty;
+        // Only its picture is used: the cell's car picture takes it while the slot is empty.
+        connector.emptySlotImage = ViewKit.Picture("EmptyPicture", empty.Transform, Vector2.Zero, Vector2.Zero, Color.White);
+        connector.emptySlotImage.Sprite = RaceIcons.OtherPlate;
+        ViewKit.Label("Caption", empty.Transform, Vector2.Zero, Vector2.One, TranslationsManager.Translate("garage.slot.empty", "EMPTY"), 26);
+        var collectible = ViewKit.Area("Collectible", cell.Transform, Vector2.Zero, Vector2.One);
+        connector.collectibleSceneObject = collectible;
+        var badge = ViewKit.Area("Found", collectible.Transform, new Vector2(0.55f, 0.7f), new Vector2(1f, 1f));
+        connector.collectibleImage = ViewKit.Picture("Badge", badge.Transform, new Vector2(0, 0), new Vector2(0.4f, 1), Color.White);
+        connector.collectibleText = ViewKit.Label("Count", badge.Transform, new Vector2(0.4f, 0), Vector2.One, "", 20, Accent);
+        // Over the car's picture: the car shows dark and takes its colours from the left as its collectibles are found.
+        connector.collectibleBackgroundSliderImage = ViewKit.Picture("Progress", collectible.Transform, new Vector2(0.05f, 0.25f), new Vector2(0.95f, 1f), new Color(0.1f, 0.1f, 0.12f, 1f));
+        var reveal = ViewKit.Area("Reveal", connector.collectibleBackgroundSliderImage.Transform, Vector2.Zero, Vector2.One);
+        reveal.AddComponent<RectMask2D>();
+        connector.collectibleSliderImage = ViewKit.Picture("Fill", reveal.Transform, Vector2.Zero, new Vector2(0, 1), Color.White);
+        // As wide as the whole picture, so the mask uncovers the car rather than squeezing it.
+        connector.collectibleSliderImage.RectTransform.Pivot = new Vector2(0, 0.5f);
+        connector.collectibleSliderImage.RectTransform.SizeDelta = new Vector2(SlotCellSize.X * 0.9f, 0);
+        connector.collectibleSlider = connector.collectibleBackgroundSliderImage.GameObject.AddComponent<Slider>();
+        connector.collectibleSlider.FillRect = (RectTransform)reveal.Transform;
+        connector.collectibleSlider.Interactable = false;
         return cell;
     });
 

@@ -42,12 +42,10 @@ public static class TrafficViews
         var vignette = ViewKit.Picture("BoostVignette", t, Vector2.Zero, Vector2.One, new Color(0.2f, 0.6f, 1f, 0.18f));
         vignette.PreserveAspect = false;
         vignette.RaycastTarget = false;
-        vignette.GameObject.SetActive(false);
         connector.boostVignette = vignette.GameObject;
         connector.boostFlash = ViewKit.Picture("BoostFlash", t, Vector2.Zero, Vector2.One, new Color(1, 1, 1, 0));
         connector.boostFlash.PreserveAspect = false;
         connector.boostFlash.RaycastTarget = false;
-        connector.boostFlash.GameObject.SetActive(false);
         // The run's own controls: the whole screen is the press area, its halves steer.
         var controls = ViewKit.FullScreen("GameUI", t);
         connector.GameUI = controls;

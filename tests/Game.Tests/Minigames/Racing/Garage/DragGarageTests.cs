@@ -76,7 +76,7 @@ public sealed class DragGarageTests : IDisposable
     }
 
     private static List<string> ShownSlots() => [.. GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>()
-        .Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.carName!.Value)];
+        .Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.itemName!.Value)];
 
     /// Owned cars fill the usable slots by their translated names; the rally car takes a slot once a badge is found.
     [Theory]
@@ -98,13 +98,40 @@ public sealed class DragGarageTests : IDisposable
     {
         DragGarageContent.Badge().collectedAmount = 1;
         var page = Open();
-        var rally = GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>().Single(c => c.carName!.Value == "Rally Car");
+        var rally = GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>().Single(c => c.itemName!.Value == "Rally Car");
 
-        rally.button!.OnClick.Invoke();
+        rally.mainButton!.OnClick.Invoke();
         run.Step(0.3f);
 
         Assert.Equal("Find Collectibles in the world to unlock this car", GameObject.FindFirstObjectByType<Toast>()!.text!.Value);
         Assert.Equal(DragGarageContent.StreetCar, page.dragRaceCarItemWrapper?.Name);
+    }
+
+    /// A slot's car shows on the page; an empty slot leads to the shop, whose return comes back to the slots.
+    [Fact]
+    public void ASlotShowsItsCarAndAnEmptySlotOpensTheShopWithTheWayBack()
+    {
+        Prefs.SetInt(DragGarageContent.MuscleCar + ".bought", 1);
+        Prefs.SetInt("garage.slot.3.bought", 1);
+        var page = Open();
+        var cells = GameObject.FindObjectsByType<DragRaceGarageSlotItemConnector>().Where(c => c.GameObject.ActiveInHierarchy).ToList();
+
+        cells.Single(c => c.itemName!.Value == "Muscle Car").mainButton!.OnClick.Invoke();
+        Assert.Equal(DragGarageContent.MuscleCar, page.dragRaceCarItemWrapper?.Name);
+
+        var garage = Assert.IsType<GarageState>(run.Machine.currentState);
+        cells.Single(c => c.emptySlotSceneObject!.ActiveSelf).mainButton!.OnClick.Invoke();
+        run.Step(1.5f);
+        Assert.Equal(GarageState.CarShopPage, garage.connector!.currentFragmentInfo!.fragmentName);
+        // The shop's cells show their car on the shop's page; the shop sells only the muscle car, shown first.
+        var shop = Assert.IsType<DragShopScrollableFragment>(garage.GetCurrentFragemnt());
+        shop.dragRaceCarDataElement = null;
+        GameObject.FindObjectsByType<DragRaceCarShopItemConnector>().Single(c => c.GameObject.ActiveInHierarchy && c.itemName!.Value == "MUSCLE CAR").mainButton!.OnClick.Invoke();
+        Assert.Equal(DragGarageContent.MuscleCar, shop.dragRaceCarDataElement?.car?.Name);
+        garage.connector.PressReturnButton();
+        run.Step(0.5f);
+        Assert.Same(garage, run.Machine.currentState);
+        Assert.Equal(GarageState.GaragePage, garage.connector.currentFragmentInfo!.fragmentName);
     }
 
     /// Content where no drag car is the player's, or where the first slot is not.

@@ -113,6 +113,16 @@ public sealed class RunScreenTests : IDisposable
         Assert.Equal(0f, bar.group.Alpha);
     }
 
+    /// A run starts with no boost's vignette or flash over the road.
+    [Fact]
+    public void ARunStartsWithTheBoostLooksPutAway()
+    {
+        var state = CarRacerEntry.StartRun(run);
+
+        Assert.False(state.connector!.boostVignette!.ActiveSelf);
+        Assert.False(state.connector.boostFlash!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void ACarHasNoWheelieButton()
     {

@@ -198,4 +198,17 @@ public sealed class TrafficCarStartTests
         garage.Seconds(2);
         Assert.Equal(3f, garage.vehicle.Transform.Position.Z);
     }
+
+    /// The car the garage showed muted sounds again once a run takes it.
+    [Fact]
+    public void TheRunTurnsTheMutedGarageCarUp()
+    {
+        using var garage = new TrafficCarWorld(started: false);
+        var sound = garage.vehicle.AddComponent<Platform.Audio.AudioSource>();
+        sound.Volume = 0;
+
+        garage.run.InitCar(garage.vehicle);
+
+        Assert.Equal(1f, sound.Volume);
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Common.Managers;
 using GameUI;
 using Minigames.Racing;
+using ModernUI.States;
 
 namespace Gameplay;
 
@@ -25,8 +26,7 @@ public class DragRaceCarShopCompleteWorker : ScrollableItemWorker
         }
         if (cell.mainButton == null) return;
         cell.mainButton.OnClick.RemoveAllListeners();
-        var page = GetComponentInParent<DragShopScrollableFragment>();
-        cell.mainButton.OnClick.AddListener(() => page?.SetCar(item));
+        cell.mainButton.OnClick.AddListener(() => (GarageState.Shown?.GetCurrentFragemnt() as DragShopScrollableFragment)?.SetCar(item));
     }
 
     /// The card's face both car lists share: the name in capitals, the category and the car's picture.
