@@ -69,7 +69,9 @@ public sealed class DinoParkDemoDriver : Behaviour
         // Pictured in its celebration, once its blocks have come up, before the player walks in; the blocks may take
         // a while to fill on a busy machine.
         if (celebratedAt < 0 && (machine?.currentState is BlueprintAnimationState { cam: not null } || frame > builtAt + DemoCelebration.Wait)) celebratedAt = frame;
-        if (celebratedAt >= 0 && frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(YardBuilt);
+        // Its circling camera lasts seconds of real time, a busy machine's few frames: pictured in the frame that
+        // reaches it, as a few frames later it may have given the view back.
+        if (celebratedAt >= 0 && frame == celebratedAt + DemoCelebration.PictureAfter) DemoCheckpoints.Reach(YardBuilt, 0);
         // The walk starts once the yard's celebration has given the view back.
         if (walkAt < 0 && celebratedAt >= 0 && frame >= celebratedAt + WalkAfter && machine?.currentState is GameplayState) walkAt = frame;
         if (walkAt >= 0 && habitat?.marker is { } marker && player != null && frame <= walkAt + WalkFrames) WalkIn(player, habitat, marker.Transform.Position, frame - walkAt);
