@@ -19,6 +19,7 @@ public sealed class BlueprintDemoDriver : Behaviour
     private int placedAt = -1;
     private bool celebrated;
     private Vector3? house;
+    private float houseHalfHeight;
 
     protected override void Update()
     {
@@ -65,6 +66,7 @@ public sealed class BlueprintDemoDriver : Behaviour
             // Accepted round the player, the outline and its first cells would be seen from inside a wall; held above
             // them, since on a slope the fall ends against the hill.
             house = centre;
+            houseHalfHeight = MathF.Abs(data.max.ToVector3().Y - data.min.ToVector3().Y) / 2;
             LookAt(centre);
         }
         DemoCheckpoints.Reach("house placed");
@@ -74,20 +76,36 @@ public sealed class BlueprintDemoDriver : Behaviour
     }
 
     // The house was built round the player: from inside it the picture is a wall.
-    private static void StandBack(Vector3 house)
+    private void StandBack(Vector3 house)
     {
         LookAt(house);
         DemoCheckpoints.Reach("house seen from outside");
     }
 
-    // Steeply from above: lower down, the trees and the hill round a house on a slope stand in front of it.
-    private static void LookAt(Vector3 house)
+    // Steeply from above, from the first side whose sight to the roof and over it no hill or tree blocks: lower
+    // down, or always from one side, the trees and the hill round a house on a slope stand in front of it.
+    private void LookAt(Vector3 house)
     {
         if (PlayerMovement.instance is not { } player) return;
-        player.Transform.Position = house + new Vector3(0, 13, -7);
-        player.Transform.Rotation = Quaternion.Identity;
-        if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Euler(60, 0, 0);
+        var roof = house + new Vector3(0, houseHalfHeight + 0.5f, 0);
+        var feet = Views().Select(v => house + v).FirstOrDefault(f => InTheOpen(f + EyeHeight, roof), house + Views().First());
+        player.Transform.Position = feet;
+        DemoAim.LookAt(player.GameObject, house, feet + EyeHeight);
     }
+
+    private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
+    private static readonly float[] Heights = [13f, 18f, 24f];
+
+    private static IEnumerable<Vector3> Views()
+    {
+        foreach (var up in Heights)
+            for (var i = 0; i < 8; i++)
+                yield return Vector3.Transform(new Vector3(0, up, -up * 7 / 13), Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.PI / 4));
+    }
+
+    // Nothing over the eyes (no tree crown, no overhang) and nothing between them and the roof or the sky above it.
+    private static bool InTheOpen(Vector3 eye, Vector3 roof) =>
+        DemoSight.Clear(eye + new Vector3(0, 40, 0), eye) && DemoSight.Clear(eye, roof) && DemoSight.Clear(eye, roof + new Vector3(0, 3, 0));
 
     protected override void OnDestroy() => IsometricPlaceableObject.keyboardInput = IsometricPlaceableObject.DefaultKeyboardInput;
 }
