@@ -48,8 +48,18 @@ public static class Purchases
             run.Stop($"the HUD shows no + by the coins{(ScreenLook.NoticeShowing ? $" (a notice still lies over the HUD after {ScreenLook.NoticesGoWithin:0} s)" : "")}");
             yield break;
         }
-        yield return run.Hands.ClickOnHud(plus, "the + by the coins");
-        yield return run.Until(() => AutoPlayRun.Top is ModernCurrencyShopState { connector: not null }, "the + by the coins did not open the coin shop");
+        static bool ShopOpen() => AutoPlayRun.Top is ModernCurrencyShopState { connector: not null };
+        for (var presses = 0; presses < 2 && !ShopOpen(); presses++)
+        {
+            var interruptions = run.Interruptions;
+            yield return run.Hands.ClickOnHud(plus, "the + by the coins");
+            bool opened = false;
+            yield return AutoPlayRun.WaitFor(ShopOpen, AutoPlayRun.AnswerWithin, o => opened = o);
+            // A pay day that came by itself as the click went down took it, as it would a player's: they click again.
+            if (opened || run.Interruptions == interruptions || (plus = CoinsPlus()) == null) break;
+            Log.Info("Autoplay clicks the + by the coins again: the first click fell on a screen that came by itself.");
+        }
+        yield return run.Until(ShopOpen, "the + by the coins did not open the coin shop");
         // The shop may open on another tab than the coins'.
         bool offered = false;
         yield return AutoPlayRun.WaitFor(() => ScreenLook.Labelled("Watch") != null, 1f, o => offered = o);
