@@ -271,11 +271,11 @@ public sealed class AutoPlayer : Behaviour
                 device.MoveMouseBy(new Vector2(0, -3));
                 return;
             }
-            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() != 0
+            if (PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction is not { } hover || !hover.CanAddBlock(aimed) || aimed.GetAdjacentVoxel() is not (0 or VoxelHoverAction.WaterBlockId)
                 || !Edits.AimsAtTheBlockItself(hover, aimed))
             {
-                // Too close to a wall or a slope, a plant, creature or blueprint in the way, or the smoothed look ran on
-                // down to the block underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
+                // Too close to a wall or a slope, a plant, creature or blueprint in the way (water before the face takes
+                // the block, as it does a player's in a lake), or the smoothed look ran on down to the block underfoot: turn a little, lifting a look steeper than a grounded player may place at near the
                 // feet, and look again. (The smoothing runs on further at a low frame rate.)
                 var lift = Camera.Main is { } view && view.Transform.Forward.Y <= SteepestNearPlacingLook ? 6 : 0;
                 device.MoveMouseBy(new Vector2(24, lift));
