@@ -5,6 +5,7 @@ using Platform.Rendering;
 
 namespace Platform.Tests.Profiling;
 
+[Collection(nameof(WholeProcessCounts))]
 public class MemoryProfilerTests
 {
     [Fact]
