@@ -1,5 +1,6 @@
 using System.Collections;
 using Platform.Input;
+using Gameplay.Volleyball;
 using Minigames.Racing;
 using States;
 
@@ -7,15 +8,16 @@ namespace App.AutoPlay.Steps;
 
 /// <summary>A few minutes of plain play, the time in which timed screens come by themselves: walking forth and back,
 /// jumping now and then, and a visit to the pause menu every minute, since a return to play is when most of them come.
-/// Walking onto the jet-ski buoy opens its garage, onto a street race's marker its start screen, and past a legend
-/// stone its story, as they do for a player: the walk asked for those, and leaves them.</summary>
+/// Walking onto the jet-ski buoy opens its garage, onto a street race's marker its start screen, onto the volleyball
+/// court's sign its challenges, and past a legend stone its story, as they do for a player: the walk asked for those,
+/// and leaves them.</summary>
 public static class FreePlay
 {
     const float MenuEvery = 60f;
 
     public static IEnumerator Play(AutoPlayRun run, float minutes)
     {
-        run.Begin($"playing for {minutes:0} minutes", typeof(WorldspaceGarageState), typeof(RaceStartState), typeof(CutScenesState));
+        run.Begin($"playing for {minutes:0} minutes", typeof(WorldspaceGarageState), typeof(RaceStartState), typeof(VolleyballChallengesState), typeof(CutScenesState));
         var until = run.Clock + minutes * 60f;
         var nextMenu = run.Clock + MenuEvery;
         var turn = 1;
@@ -43,7 +45,7 @@ public static class FreePlay
 
     static IEnumerator LeaveWhatTheWalkOpened(AutoPlayRun run)
     {
-        if (AutoPlayRun.Top is not { } screen || screen is not (WorldspaceGarageState or RaceStartState or CutScenesState)) yield break;
+        if (AutoPlayRun.Top is not { } screen || screen is not (WorldspaceGarageState or RaceStartState or VolleyballChallengesState or CutScenesState)) yield break;
         Log.Info($"Autoplay's walk opened {screen.GetType().Name}; it leaves it.");
         yield return UnaskedScreens.Close(run, screen);
     }
