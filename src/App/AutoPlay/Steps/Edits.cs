@@ -152,6 +152,7 @@ public static class Edits
         var deadline = run.PlayFor(AimWithin);
         var steady = 0;
         Vector3? last = null;
+        var stayed = new HashSet<Mob>();
         // Why each aim on the way was passed over, so a run that finds none says what stood in the way.
         var passed = new Dictionary<string, int>();
         while (!run.Past(deadline))
@@ -168,9 +169,11 @@ public static class Edits
                 yield return null;
                 continue;
             }
-            if (DigAwayACreatureInTheAim(run) is { } dig)
+            // A creature in the aim is dug away once; one that stays (a zombie is no animal to shoo) is looked past.
+            if (CreatureInTheAim() is { } mob && stayed.Add(mob))
             {
-                yield return dig;
+                yield return DigAway(run, mob);
+                if (CreatureInTheAim() != mob) stayed.Remove(mob);
                 continue;
             }
             if (Refusal(Hover, Selected?.voxel) is { } why)
