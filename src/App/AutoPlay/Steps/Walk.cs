@@ -49,7 +49,7 @@ public static class Walk
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
         var (gainedAt, flown, descending) = (run.Clock, false, false);
-        var (heldDescents, cameInFromBeside) = (0, false);
+        var (heldDescents, cameInFromBeside, heldRises) = (0, false, 0);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
@@ -113,7 +113,25 @@ public static class Walk
             if (!Flying && climb > HopsClimb) yield return run.Hands.Tap(KeyCode.F);
             if (Flying && climb > 0.5f && (near || climb > HopsClimb))
             {
+                var below = player.Transform.Position.Y;
                 yield return run.Hands.Hold(KeyCode.Space, 0.3f);
+                if (player.Transform.Position.Y > below + 0.1f) heldRises = 0;
+                // A crown of leaves or a ledge overhead holds the rise: its roof is dug, or the player steps along the
+                // most open way and rises from there, as a player does.
+                else if (++heldRises % RisesBeforeGoingRound == 0)
+                {
+                    var tryNumber = heldRises / RisesBeforeGoingRound;
+                    if (tryNumber % 2 == 1)
+                    {
+                        Log.Info($"Autoplay's rise towards {what} is held at {player.Transform.Position}; it digs the roof overhead.");
+                        yield return DigAbove(run, place);
+                    }
+                    else if (OpenWay.Place(tryNumber / 2 % 3, place) is { } open)
+                    {
+                        Log.Info($"Autoplay's rise towards {what} is held at {player.Transform.Position}; it steps along the most open way, towards {open}.");
+                        yield return StepTowards(run, open, OpenWayFor);
+                    }
+                }
                 continue;
             }
             if (near && Minigames.Racing.TrafficRacerMarkerSpawner.Ground(player.Transform.Position) is { } under && MathF.Abs(under.Y - place.Y) <= LevelWith)
