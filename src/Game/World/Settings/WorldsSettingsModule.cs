@@ -70,8 +70,9 @@ public class WorldsSettingsModule : ModelModule
 
     public int GetWorldsStartCurrency() => Int(keyWorldsStartingCurrency, 1450);
 
-    /// This build is no catalogue edition, so the setting decides.
-    public bool AreWorldQuestEnabled() => settings != null && settings.GetBool(keyWorldQuestEnabled, false);
+    /// The Orvane edition has no world quests, whatever its settings say.
+    public bool AreWorldQuestEnabled() =>
+        !Tessaly.FilesLoader.IsOrvaneEdition && settings != null && settings.GetBool(keyWorldQuestEnabled, false);
 
     public bool AreWorldQuestUnlimited() => settings == null || settings.GetBool(keyWorldQuestUnlimited, true);
 }

@@ -32,6 +32,21 @@ public sealed class WorldsSettingsDownloadTests
         Assert.Equal(firstDownload, worldsToldWithFirstDownload);
     }
 
+    [Theory]
+    [InlineData("blockwright", true)]
+    [InlineData("orvane", false)]
+    public void WorldQuestsStayOffInTheOrvaneEditionThoughTheSettingTurnsThemOn(string edition, bool enabled)
+    {
+        using var env = new BackendTestHost();
+        env.StartManagers(typeof(ConnectionInfoManager));
+        Manager.Get<ConnectionInfoManager>()!.gameName = edition;
+        var module = new WorldsSettingsModule();
+        module.AssignSettings(new Settings());
+        module.settings.SetBool(module.keyWorldQuestEnabled, true);
+
+        Assert.Equal(enabled, module.AreWorldQuestEnabled());
+    }
+
     [Fact]
     public void TheReplayOffersTheStartingCoinsOfTheSettings()
     {
