@@ -106,6 +106,9 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
             clothes[price.id] = price.cost;
         }
         costOfClothes = clothes;
+        // The variant's world quests are drawn from the catalogue's quest model.
+        var worldId = Manager.GetIfPresent<SavedWorldManager>()?.CurrentWorldUniqueId ?? "";
+        Manager.GetIfPresent<QuestManager>()?.worldsQuests?.OnDownloadModel(sections["quests"], worldId);
     }
 
     private static T Read<T>(JsonElement element) where T : class =>
