@@ -11,7 +11,9 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     public override void SetupRepresentation()
     {
-        humanRep ??= HumanRepresentation.OfControlledPlayer(camera, Place);
+        if (humanRep != null) return;
+        hideBody = HumanRepresentation.PlayHidesBody();
+        humanRep = HumanRepresentation.OfControlledPlayer(camera, Place);
     }
 
     /// Expects a body part and an index.
@@ -37,9 +39,12 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     private void EndRepresentation()
     {
-        humanRep?.UIModeOff();
-        humanRep = null;
+        if (humanRep != null)
+        {
+            humanRep.UIModeOff();
+            humanRep = null;
+            if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
+        }
         camera?.SetFilming(false);
-        if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
     }
 }
