@@ -70,9 +70,9 @@ public class WorldsSettingsModule : ModelModule
 
     public int GetWorldsStartCurrency() => Int(keyWorldsStartingCurrency, 1450);
 
-    /// The Orvane edition has no world quests, whatever its settings say.
+    /// The Orvane world-selection variant has no world quests, whatever the setting says.
     public bool AreWorldQuestEnabled() =>
-        !Tessaly.FilesLoader.IsOrvaneEdition && settings != null && settings.GetBool(keyWorldQuestEnabled, false);
+        !IsThisGameOrvane() && settings != null && settings.GetBool(keyWorldQuestEnabled, false);
 
     public bool AreWorldQuestUnlimited() => settings == null || settings.GetBool(keyWorldQuestUnlimited, true);
 }

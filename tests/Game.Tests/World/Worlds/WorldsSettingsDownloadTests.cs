@@ -33,16 +33,14 @@ public sealed class WorldsSettingsDownloadTests
     }
 
     [Theory]
-    [InlineData("blockwright", true)]
-    [InlineData("orvane", false)]
-    public void WorldQuestsStayOffInTheOrvaneEditionThoughTheSettingTurnsThemOn(string edition, bool enabled)
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void WorldQuestsStayOffInTheOrvaneSelectionThoughTheSettingTurnsThemOn(bool orvaneSelection, bool enabled)
     {
-        using var env = new BackendTestHost();
-        env.StartManagers(typeof(ConnectionInfoManager));
-        Manager.Get<ConnectionInfoManager>()!.gameName = edition;
         var module = new WorldsSettingsModule();
         module.AssignSettings(new Settings());
         module.settings.SetBool(module.keyWorldQuestEnabled, true);
+        module.settings.SetInt(module.keyWorldsOrvaneSelection, orvaneSelection ? 1 : 0);
 
         Assert.Equal(enabled, module.AreWorldQuestEnabled());
     }
