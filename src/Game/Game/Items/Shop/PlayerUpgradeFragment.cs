@@ -72,15 +72,7 @@ public partial class PlayerUpgradeFragment : Fragment
         if (humanRep != null) PlayerGraphic.controlledPlayerInstance?.ShowHands();
     }
 
-    private void SetPlayerRepresentationPlace(GameObject holder)
-    {
-        if (cameraPlayerPreview != null)
-        {
-            cameraPlayerPreview.modelOffset = graphicOffset;
-            cameraPlayerPreview.Place(holder);
-        }
-        if (rotator != null) rotator.modelToRotate = holder;
-    }
+    private void SetPlayerRepresentationPlace(GameObject holder) => ModelPreviewCamera.Place(cameraPlayerPreview, holder, graphicOffset, rotator);
 
     // The avatar goes back to its place in the world whichever way the tab closes.
     private void EndHuman()
