@@ -27,15 +27,7 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     public override void DestroyRepresentation() => EndRepresentation();
 
-    private void Place(GameObject model)
-    {
-        if (camera != null)
-        {
-            camera.modelOffset = playerOffset;
-            camera.Place(model);
-        }
-        if (rotator != null) rotator.modelToRotate = model;
-    }
+    private void Place(GameObject model) => ModelPreviewCamera.Place(camera, model, playerOffset, rotator);
 
     private void EndRepresentation()
     {

@@ -32,6 +32,7 @@ public static class GraphicsDevice
             FollowWindowSize();
             // The window brings the real keyboard, mouse and sound device with it.
             Input.Input.Device = new Input.RaylibInputDevice();
+            Input.SystemClipboard.Backend = new Input.RaylibClipboard();
             Audio.AudioSystem.UseBackend(new Audio.RaylibAudioBackend());
             EngineLoop.GetService<Audio.AudioService>();
         }
