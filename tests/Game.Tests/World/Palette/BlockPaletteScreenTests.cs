@@ -201,8 +201,14 @@ public sealed class BlockPaletteScreenTests
         using var world = WorldWithLockedBlocks(locked);
         var page = world.OpenPalette();
         world.Steps(2);
-        var grid = page.gridLayout!;
-        var view = ((RectTransform)page.scrollRect!.Transform).Rect.Height;
+
+        AssertHoldsWholeRows(page.scrollRect!);
+    }
+
+    internal static void AssertHoldsWholeRows(ScrollRect scroll)
+    {
+        var grid = scroll.Content!.GetComponent<GridLayoutGroup>()!;
+        var view = ((RectTransform)scroll.Transform).Rect.Height;
 
         var rows = (view - grid.Padding.Vertical + grid.Spacing.Y) / (grid.CellSize.Y + grid.Spacing.Y);
 

@@ -73,6 +73,7 @@ public static class PaletteViews
         fragment.gridLayout = grid;
         fragment.rectTransform = (RectTransform)gridArea.Transform;
         gridArea.AddComponent<DynamicBlocksGridLayoutSquareCellSize>().gridLayout = grid;
+        gridArea.AddComponent<GridWholeRows>().gridLayout = grid;
 
         var unlockSlot = ViewKit.Area("UnlockSlot", page.Transform, new Vector2(0.35f, 0.015f), new Vector2(0.65f, 0.105f));
         fragment.unlockBlocksButton = ViewKit.Button("Unlock", unlockSlot.Transform, Vector2.Zero, Vector2.One, "Unlock blocks", Accent);
