@@ -47,6 +47,16 @@ public sealed class WorldCatalogueModelTests : IDisposable
         Assert.Equal(Model, Prefs.GetString(OrvanelModelDownloader.KEY_BACKUP_MODEL, ""));
     }
 
+    [Fact]
+    public void TheCataloguesQuestModelReachesTheWorldQuests()
+    {
+        const string quests = """
+            "quests":{"questList":{"JumpXTimes":{"req_a":2,"req_b":5,"prize_a":10,"prize_b":100}},"questDistribution":{},"questParams":[]}
+            """;
+        Assert.True(Catalogue.ParseMain(Model.Replace("\"quests\":{}", quests, StringComparison.Ordinal)));
+        Assert.Equal(11, WorldsQuests.GetGenerator(QuestType.JumpXTimes)!.GetStepsForQuest(3));
+    }
+
     [Theory]
     [InlineData("{not json")]
     [InlineData("[1,2]")]
