@@ -7,7 +7,8 @@ using Platform.Storage;
 
 namespace Gameplay;
 
-/// The world catalogue of the world-selection variant: catalogue worlds, shop filters and tags, block and clothes prices.
+/// The world catalogue of the world-selection variant: catalogue worlds, shop filters and tags, block and clothes prices,
+/// and the world quests' model.
 /// The last model that parsed is kept as the backup; without an answer the backup, then the build's copy, stand in.
 public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
 {
