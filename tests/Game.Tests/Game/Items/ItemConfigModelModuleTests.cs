@@ -24,13 +24,20 @@ public class ItemConfigModelModuleTests
     }
 
     [Theory]
-    [InlineData(Stored.Text, "2.5", 2.5f)]
-    [InlineData(Stored.Text, " 12 ", 12f)]
-    [InlineData(Stored.Float, "3.5", 3.5f)]
-    [InlineData(Stored.Int, "4", 4f)]
-    [InlineData(Stored.Missing, "", 5f)]
-    public void AFloatIsReadHoweverItWasStored(Stored kind, string value, float expected) =>
-        Assert.Equal(expected, Module(kind, value).GetFloat("rewarded.ad.callback.timeout", 5f));
+    [InlineData(Stored.Text, "2.5", false, 2.5f)]
+    [InlineData(Stored.Text, " 12 ", false, 12f)]
+    [InlineData(Stored.Float, "3.5", false, 3.5f)]
+    [InlineData(Stored.Int, "4", false, 4f)]
+    [InlineData(Stored.Missing, "", false, 5f)]
+    [InlineData(Stored.Text, "7", true, 7f)]
+    [InlineData(Stored.Int, "8", true, 8f)]
+    [InlineData(Stored.Text, "many", true, 5f)]
+    [InlineData(Stored.Missing, "", true, 5f)]
+    public void ANumberIsReadHoweverItWasStored(Stored kind, string value, bool asInt, float expected)
+    {
+        var module = Module(kind, value);
+        Assert.Equal(expected, asInt ? module.GetInt("rewarded.ad.callback.timeout", 5) : module.GetFloat("rewarded.ad.callback.timeout", 5f));
+    }
 
     [Fact]
     public void AnUnreadableFloatIsLoggedAndGivesTheDefault()
@@ -40,12 +47,4 @@ public class ItemConfigModelModuleTests
         Assert.Equal(5f, Module(Stored.Text, "soon").GetFloat("rewarded.ad.callback.timeout", 5f));
         Assert.Contains(log.Errors, e => e.Contains("Couldn't parse soon to float", StringComparison.Ordinal));
     }
-
-    [Theory]
-    [InlineData(Stored.Text, "7", 7)]
-    [InlineData(Stored.Int, "8", 8)]
-    [InlineData(Stored.Text, "many", 1)]
-    [InlineData(Stored.Missing, "", 1)]
-    public void AnIntIsReadTypedOrAsText(Stored kind, string value, int expected) =>
-        Assert.Equal(expected, Module(kind, value).GetInt("rewarded.ad.callback.timeout", 1));
 }
