@@ -8,7 +8,7 @@ namespace App.Demos;
 
 /// <summary>Once the ground has its collider: parks a row of cars, a hover car and a hover bike, a plane and a helicopter behind them,
 /// a tank, a field cannon and a skateboard to the left, a delivery van before the row, digs a pond with a boat, a ship and a surfboard on it, lays a long road with traffic on it, puts the player into the first parked car and
-/// holds its gas and right arrow.</summary>
+/// holds its gas, up to a steady pace, and its right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
     public const string PARKED = "vehicles parked in view";
@@ -19,6 +19,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
+    private const float DrivePace = 9f;
     private static readonly Vector3 OverheadEye = new(-4, 16, 23);
     private static readonly Vector3 OverheadAim = new(-4, 0, -3);
 
@@ -52,7 +53,8 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {
-            if (arrows.gasPedal != null) arrows.gasPedal.pressed = true;
+            // Round at a town's pace: at its top speed the car leans far over on its springs in so tight a curve.
+            if (arrows.gasPedal != null) arrows.gasPedal.pressed = parked[0].GetComponent<Rigidbody>()?.Velocity.Length() < DrivePace;
             if (arrows.rightArrow != null) arrows.rightArrow.pressed = Time.FrameCount % 3 == 0;
         }
     }
