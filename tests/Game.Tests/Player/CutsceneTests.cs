@@ -92,6 +92,36 @@ public sealed class CutsceneTests : IDisposable
         Assert.Null(Movement.GetComponent<Platform.Animation.Animator>());
     }
 
+    /// A world object's use animation holds the player at its place, as a feature's own scene does.
+    [Fact]
+    public void AUseAnimationHoldsThePlayerAtItsPlaceAndPutsThemBackWhereTheyStood()
+    {
+        var previousHost = BlockBehaviourHost.Current;
+        BlockBehaviourHost.Current = new States.GameBlockBehaviourHost();
+        try
+        {
+            var before = Movement.Transform.Position;
+            var swing = new GameObject("Swing").AddComponent<UsableAnimation>();
+            swing.Transform.Position = before + new Vector3(3, 4, 0);
+            swing.duration = 0.5f;
+
+            swing.OnUse();
+            world.Steps(5);
+            Assert.True(Movement.movementBlock);
+            Assert.True(Vector3.Distance(swing.Transform.Position, Movement.Transform.Position) < 0.01f, $"the player is at {Movement.Transform.Position}");
+
+            world.Steps(40);
+            Assert.False(InteractiveObject.isLocked);
+            Assert.False(Movement.inCutscene || Movement.movementBlock);
+            Assert.Null(Movement.Transform.Parent);
+            Assert.True(Vector3.Distance(before, Movement.Transform.Position) < 0.01f, $"the player came back at {Movement.Transform.Position}, not {before}");
+        }
+        finally
+        {
+            BlockBehaviourHost.Current = previousHost;
+        }
+    }
+
     [Fact]
     public void TheCutsceneButtonStartsOneSceneAtATimeAndNoneWithoutAnAnimation()
     {

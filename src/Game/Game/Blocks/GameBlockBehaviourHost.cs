@@ -11,21 +11,20 @@ public sealed class GameBlockBehaviourHost : IBlockBehaviourHost
 {
     public bool IsProtectedPlace(Vector3 position) => ManagerLookup.Find<StaticPlaceManager>()?.ProtectedPlace(position) ?? false;
 
+    // The player's own custom scene, as every feature that holds the player uses: it rides with the place and comes
+    // back where it stood.
     public bool StartCustomCutscene(Transform place)
     {
         var player = PlayerMovement.instance;
         if (!player) return false;
-        player!.inCutscene = true;
-        player.Transform.SetParent(place, worldPositionStays: false);
+        player!.StartCustomCutscene(place);
         return true;
     }
 
     public void EndCustomCutscene()
     {
         var player = PlayerMovement.instance;
-        if (!player) return;
-        player!.StandFree();
-        player.inCutscene = false;
+        if (player) player!.EndCustomCutscene();
     }
 
     public void PlacePlayer(Vector3 position, Quaternion rotation)

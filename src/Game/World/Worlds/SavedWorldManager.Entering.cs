@@ -69,7 +69,9 @@ public partial class SavedWorldManager
     public Texture2D? GetCurrentTilesetTexture()
     {
         var world = GetCurrentWorld();
-        var picture = string.IsNullOrEmpty(world.tilesetName) ? null : LoadWorldPicture(world.tilesetName);
+        // A world's skin comes first; a world without one may still bring its own picture (a downloaded world).
+        var picture = Get<GameSkinManager>()?.GetSkinForLevel(currentWorldDataIndex)?.tileSet
+                      ?? (string.IsNullOrEmpty(world.tilesetName) ? null : LoadWorldPicture(world.tilesetName));
         if (picture == null)
         {
             Log.Warning("Tileset for given world not found!");

@@ -46,6 +46,26 @@ public class EngineSettingsAndSkinsTests
         Assert.Equal(skinned, Engine.ChunkManagerInstance!.tileset == atlas);
     }
 
+    /// The world manager hands the engine its tileset when gameplay starts; for a skinned world that is the skin's.
+    [Fact]
+    public void AWorldsSkinIsTheTilesetItsGameplayStartsWith()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("skins").FullName;
+        try
+        {
+            var atlas = new Texture2D(4, 4) { FilterMode = FilterMode.Bilinear };
+            using var world = new PlayWorld(dataDir: dataDir,
+                extendManagers: root => PlayWorld.Child<GameSkinManager>(root).skins = [new GameSkin { levelId = 0, tileSet = atlas }]);
+
+            Assert.Same(atlas, Gameplay.SavedWorldManager.Current!.GetCurrentTilesetTexture());
+            Assert.Equal(FilterMode.Point, atlas.FilterMode);
+        }
+        finally
+        {
+            Directory.Delete(dataDir, true);
+        }
+    }
+
     [Fact]
     public void TwoSkinsForOneWorldAreASetUpError()
     {
