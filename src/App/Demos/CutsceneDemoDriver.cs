@@ -15,8 +15,10 @@ public sealed class CutsceneDemoDriver : Behaviour
 
     private const float DarkFrom = 0.55f;
     private const float PictureShowsFrom = 0.1f;
+    private const float FadeSeconds = 4f;
 
     private bool shown;
+    private bool fadeLengthened;
 
     protected override void Update()
     {
@@ -29,15 +31,22 @@ public sealed class CutsceneDemoDriver : Behaviour
         }
         if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
         {
-            // Well into the fade to black, while the world still shows through it: the fade starts clear, and once
-            // wholly black the picture would show nothing of it. Its ease leaves only the last fifth of its second this
-            // dark, which a slow machine's frames may step over: the black also stays this dark for most of the blend's
-            // first second, before the picture shows through it.
-            if ((screen.fadingFirstPart || screen.fadingSecondPart && screen.connector?.targetImage is not { Color.A: >= PictureShowsFrom })
-                && screen.connector?.bg is { Color.A: >= DarkFrom }) DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
+            // The fade to black runs on real time and its ease leaves only its last fifth this dark, which a slow
+            // machine's frames step over: the demo gives it a few seconds, as it holds the view from above longer.
+            if (screen.fadingFirstPart && !fadeLengthened)
+            {
+                fadeLengthened = true;
+                screen.duration = FadeSeconds;
+            }
+            var black = screen.connector?.bg?.Color.A ?? 0f;
+            var picture = screen.connector?.targetImage?.Color.A ?? 0f;
+            // Well into the black while the world still shows through it; wholly black, the picture would show
+            // nothing. Should the frames step past even the longer fade, the black as the picture starts to show through.
+            if (screen.fadingFirstPart && black >= DarkFrom || screen.fadingSecondPart && picture >= PictureShowsFrom)
+                DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
             // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
             // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
-            if (screen.fadingSecondPart && screen.connector?.targetImage is { Color.A: >= 0.4f }) DemoCheckpoints.Reach("picture shown");
+            if (screen.fadingSecondPart && picture >= 0.4f) DemoCheckpoints.Reach("picture shown");
         }
         if (GameObject.FindFirstObjectByType<OverPlayerShot>() is { } shot && shot.GetComponent<Camera>() is { } camera
             && Physics.Raycast(camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f)), out _, camera.FarClipPlane, 1 << Engine.TerrainLayer))

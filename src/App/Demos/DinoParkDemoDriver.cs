@@ -19,11 +19,22 @@ public sealed class DinoParkDemoDriver : Behaviour
     private const int WalkFrames = 40;
     private const float WalkFromDistance = 6f;
     private const float WalkToDistance = 2.5f;
+    private const int PictureStep = WalkFrames - 10;
     private static readonly Vector3 Eye = new(0, 1.6f, 0);
-    // Feet this far over the yard's floor: the eyes see down over the sign and the fence onto the floor.
-    private const float AboveFloor = 1.5f;
-    // Stepped back at most this far for an entrance below the floor: any further and the yard is small in the picture.
-    private const float MaxBack = 4f;
+    // The sign's picture over its marker.
+    private static readonly Vector3 Board = new(0, 2.2f, 0);
+    // How far the picture's spot is stepped back from the walk's, and how high the feet are over the yard's floor
+    // there, nearest and lowest first: the eyes see down over the sign and the fence onto the floor.
+    private static readonly float[] Backs = [3, 5, 7, 9, 12, 15];
+    private static readonly float[] Lifts = [1.5f, 2.5f, 3.5f, 4.5f];
+    // In the picture the sign stands this many degrees below the yard's middle: less and it stands over the yard,
+    // more and one of them is at the picture's edge, the sign low under the view or the yard up behind the HUD.
+    private const float MinSpread = 14f;
+    private const float MaxSpread = 24f;
+    // The view is tilted up from the sign by this share of the way to the yard's middle, at most so many degrees:
+    // the sign in the lower part of the picture, above the controls there, the yard above it.
+    private const float TowardsYard = 0.6f;
+    private const float SignBelowMiddle = 14f;
 
     private int frame;
     private int builtAt = -1;
@@ -31,7 +42,7 @@ public sealed class DinoParkDemoDriver : Behaviour
     private int placedAt;
     private int walkAt = -1;
     private int celebratedAt = -1;
-    private Vector3? walkOutward;
+    private (Vector3 Way, float Back, float Lift)? view;
     private Vector3? yard;
 
     protected override void Start()
@@ -90,7 +101,7 @@ public sealed class DinoParkDemoDriver : Behaviour
         placedAt = frame;
     }
 
-    // The player comes to the entrance from outside the yard and is pictured two steps before the marker, looking
+    // The player comes to the entrance from outside the yard and is pictured a few steps before the marker, looking
     // over the sign into the yard, and then steps onto it. The yard's floor is raised where the hillside falls away:
     // from below it the view would be of its underside, so the eyes are kept above the floor.
     private void WalkIn(PlayerMovement player, HabitatBlueprint habitat, Vector3 entrance, int step)
@@ -102,18 +113,18 @@ public sealed class DinoParkDemoDriver : Behaviour
         }
         yard ??= Yard(habitat);
         if (yard is not { } middle) return;
-        walkOutward ??= WayIn(entrance, middle);
-        if (walkOutward is not { } outward) return;
-        var stand = Stand(entrance, outward, middle, step);
+        view ??= View(entrance, middle);
+        if (view is not { } spot) return;
+        var stand = Stand(entrance, middle, spot, step);
         player.Transform.Position = stand;
         player.lastPosition = stand;
-        // Halfway between the sign and the yard's middle as the eyes see them: where the entrance lies far below the
-        // floor the sign is steeply down, the yard ahead, and both stay in the picture.
         var eye = stand + Eye;
-        var sign = entrance + Vector3.UnitY;
-        DemoAim.LookAt(player.GameObject, eye + Vector3.Normalize(sign - eye) + Vector3.Normalize(middle - eye), eye);
+        var sign = entrance + Board;
+        var ahead = Vector3.Normalize((Vector3.Normalize(sign - eye) + Vector3.Normalize(middle - eye)) with { Y = 0 });
+        var pitch = (Pitch(eye, sign) + MathF.Min(Spread(eye, entrance, middle) * TowardsYard, SignBelowMiddle)) * MathF.PI / 180;
+        DemoAim.LookAt(player.GameObject, eye + ahead * MathF.Cos(pitch) + Vector3.UnitY * MathF.Sin(pitch), eye);
         // A few frames ahead: the picture is taken a moment after.
-        if (step == WalkFrames - 10) DemoCheckpoints.Reach(EntranceWalked);
+        if (step == PictureStep) DemoCheckpoints.Reach(EntranceWalked);
     }
 
     // The middle of the yard's floor, from the blocks the yard was built of.
@@ -124,41 +135,69 @@ public sealed class DinoParkDemoDriver : Behaviour
         return StaticPlace.GroundTop(middle) ?? middle;
     }
 
-    // On the ground along the way in, or, where that lies below the yard's floor, as high above the floor as the
-    // eyes are meant to be; the further the entrance lies below the floor, the further back, or the sign would be
-    // straight down.
-    private static Vector3 Stand(Vector3 entrance, Vector3 outward, Vector3 yard, int step)
+    // On the ground along the way in, or, where that lies below the yard's floor plus the spot's lift, that high.
+    private static Vector3 Stand(Vector3 entrance, Vector3 yard, (Vector3 Way, float Back, float Lift) spot, int step)
     {
-        var back = Math.Clamp((yard.Y - entrance.Y) / 2, 0, MaxBack);
-        var at = entrance + outward * (back + WalkFromDistance - (WalkFromDistance - WalkToDistance) * step / WalkFrames);
+        var at = entrance + spot.Way * (spot.Back + WalkFromDistance - (WalkFromDistance - WalkToDistance) * step / WalkFrames);
         var ground = StaticPlace.GroundTop(at) ?? at;
-        return ground with { Y = MathF.Max(ground.Y, yard.Y + AboveFloor) };
+        return ground with { Y = MathF.Max(ground.Y, yard.Y + spot.Lift) };
     }
 
     // Straight out from the yard, or turned aside when a rise of the hillside there would hide the sign or the yard
-    // behind it over the steps the picture is taken on, or the eyes would be under water.
-    private static Vector3? WayIn(Vector3 entrance, Vector3 yard)
+    // behind it over the steps the picture is taken on, or the eyes would be under water; on each way the nearest,
+    // lowest spot that pictures the sign below the yard. Where the entrance lies far below a raised yard no spot
+    // does: the one that sees them closest together.
+    private static (Vector3 Way, float Back, float Lift)? View(Vector3 entrance, Vector3 yard)
     {
         var outward = (entrance - yard) with { Y = 0 };
         if (outward.LengthSquared() < 0.01f) return null;
         outward = Vector3.Normalize(outward);
-        foreach (var degrees in (float[])[0, 30, -30, 60, -60, 90, -90])
+        (Vector3 Way, float Back, float Lift) closest = (outward, Backs[^1], Lifts[0]);
+        var closestSpread = float.MaxValue;
+        // No further round than that: from the side the sign's board is seen edge on.
+        foreach (var degrees in (float[])[0, 30, -30, 60, -60])
         {
             var way = Vector3.Transform(outward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180));
-            if (InSight(way, entrance, yard)) return way;
+            foreach (var back in Backs)
+            foreach (var lift in Lifts)
+            {
+                var spot = (way, back, lift);
+                var spread = Spread(Stand(entrance, yard, spot, PictureStep) + Eye, entrance, yard);
+                if (spread < MinSpread || !InSight(spot, entrance, yard)) continue;
+                if (spread <= MaxSpread) return spot;
+                if (spread < closestSpread) (closest, closestSpread) = (spot, spread);
+            }
         }
-        return outward;
+        return closest;
     }
 
-    private static bool InSight(Vector3 way, Vector3 entrance, Vector3 yard)
+    // How many degrees below the yard's middle the sign is seen from the eyes.
+    private static float Spread(Vector3 eye, Vector3 entrance, Vector3 yard) => Pitch(eye, yard) - Pitch(eye, entrance + Board);
+
+    private static float Pitch(Vector3 eye, Vector3 point)
+    {
+        var to = point - eye;
+        return MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180 / MathF.PI;
+    }
+
+    private static bool InSight((Vector3 Way, float Back, float Lift) spot, Vector3 entrance, Vector3 yard)
     {
         for (var step = WalkFrames - 12; step <= WalkFrames - 4; step += 2)
         {
-            var eye = Stand(entrance, way, yard, step) + Eye;
+            var eye = Stand(entrance, yard, spot, step) + Eye;
             // Eyes in a pond would see the yard through the water.
             if (Engine.PositionToVoxelInfo(eye)?.GetVoxel() is not 0) return false;
-            if (!DemoSight.Clear(eye, entrance + Vector3.UnitY) || !DemoSight.Clear(eye, yard + Vector3.UnitY)) return false;
+            if (!Open(eye, entrance + Board) || !DemoSight.Clear(eye, yard + Vector3.UnitY)) return false;
         }
+        return true;
+    }
+
+    // No block at all on the line: a bush's leaves let a ray through to the ground but hide the sign.
+    private static bool Open(Vector3 from, Vector3 to)
+    {
+        var samples = (int)((to - from).Length() * 2);
+        for (var i = 1; i < samples; i++)
+            if (Engine.PositionToVoxelInfo(Vector3.Lerp(from, to, i / (float)samples))?.GetVoxel() is not 0) return false;
         return true;
     }
 }

@@ -104,9 +104,9 @@ public sealed class RacingDemoDriver : Behaviour
         var kinds = races.availableRaces.Take(4).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
-            // Far enough ahead for the outer markers to stand whole in the view, the row's right end clear of the HUD's
-            // buttons there.
-            kinds[i].SpawnRace(ground.Point + new Vector3((i - kinds.Count / 2) * Spacing, 0, 0), template);
+            // Far enough ahead for the outer markers to stand whole in the view; the row stands half a step left of
+            // the middle, where the left side is clear down to the stick, so the last flag keeps off the offer button.
+            kinds[i].SpawnRace(ground.Point + new Vector3((i - kinds.Count / 2) * Spacing - Spacing / 2, 0, 0), template);
             markers.Add(kinds[i].spawnedRaceGraphics!);
         }
         placedAt = Now;

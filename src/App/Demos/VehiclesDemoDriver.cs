@@ -7,8 +7,8 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: parks a row of cars, a hover car and a hover bike, a plane and a helicopter behind them,
-/// a tank, a field cannon, a skateboard and a delivery van to the left, digs a pond with a boat, a ship and a surfboard on it, lays a long road with traffic on it, puts the player into the first parked car and
-/// holds its gas and right arrow.</summary>
+/// a tank, a field cannon and a skateboard to the left, a delivery van before the row, digs a pond with a boat, a ship and a surfboard on it, lays a long road with traffic on it, puts the player into the first parked car and
+/// holds its gas, up to a steady pace, and its right arrow.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
     public const string PARKED = "vehicles parked in view";
@@ -19,6 +19,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
+    private const float DrivePace = 9f;
     private static readonly Vector3 OverheadEye = new(-4, 16, 23);
     private static readonly Vector3 OverheadAim = new(-4, 0, -3);
 
@@ -52,7 +53,8 @@ public sealed class VehiclesDemoDriver : Behaviour
         }
         if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {
-            if (arrows.gasPedal != null) arrows.gasPedal.pressed = true;
+            // Round at a town's pace: at its top speed the car leans far over on its springs in so tight a curve.
+            if (arrows.gasPedal != null) arrows.gasPedal.pressed = parked[0].GetComponent<Rigidbody>()?.Velocity.Length() < DrivePace;
             if (arrows.rightArrow != null) arrows.rightArrow.pressed = Time.FrameCount % 3 == 0;
         }
     }
@@ -61,26 +63,33 @@ public sealed class VehiclesDemoDriver : Behaviour
     {
         if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
         string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car, CreatureTemplates.HoverBike];
+        // Parked side by side at one angle: turned each its own way, the neighbours' corners would meet.
         for (var i = 0; i < kinds.Length; i++)
         {
             var at = ground.Point + new Vector3(-6 + 4 * i, 0.05f, 0);
-            parked.Add(EngineObject.Instantiate(Resources.Load<GameObject>(kinds[i])!, at, Quaternion.Euler(0, 20 * i, 0)).GetComponent<VehicleController>()!);
+            parked.Add(EngineObject.Instantiate(Resources.Load<GameObject>(kinds[i])!, at, Quaternion.Euler(0, 20, 0)).GetComponent<VehicleController>()!);
         }
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Plane)!, ground.Point + new Vector3(-8, 0.05f, -9), Quaternion.Euler(0, 30, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(4, 0.05f, -8), Quaternion.Euler(0, -20, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarTank)!, ground.Point + new Vector3(-11, 0.05f, -5), Quaternion.Euler(0, 40, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.FieldCannon)!, ground.Point + new Vector3(-12, 0.05f, 5), Quaternion.Euler(0, 150, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Skateboard)!, ground.Point + new Vector3(-9, 0.05f, 2), Quaternion.Euler(0, 70, 0));
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.DeliveryVan)!, ground.Point + new Vector3(-10, 0.05f, -8), Quaternion.Euler(0, 10, 0));
+        // Each well clear of the next: the plane's wings, the helicopter's rotor and the tank take room.
+        Park(CreatureTemplates.Plane, ground.Point + new Vector3(-7, 0.05f, -11.5f), 30);
+        Park(CreatureTemplates.Helicopter, ground.Point + new Vector3(5, 0.05f, -10), -20);
+        Park(CreatureTemplates.WarTank, ground.Point + new Vector3(-10.5f, 0.05f, -4), 40);
+        Park(CreatureTemplates.FieldCannon, ground.Point + new Vector3(-12, 0.05f, 5), 150);
+        Park(CreatureTemplates.Skateboard, ground.Point + new Vector3(-9, 0.05f, 2), 70);
+        // In front of the row, side on, away from the way the driven car turns.
+        Park(CreatureTemplates.DeliveryVan, ground.Point + new Vector3(6, 0.05f, 6), 90);
         DigPond(ground.Point + new Vector3(12, -0.5f, -14));
         LayRoad(ground.Point + new Vector3(-roadWidth / 2, -0.5f, 14));
         LookOver(ground.Point);
         parkedAtFrame = Time.FrameCount;
     }
 
+    private static void Park(string template, Vector3 at, float yaw) =>
+        EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quaternion.Euler(0, yaw, 0));
+
     // From the road's near end, facing across the lot from its front: the pond with its boats on the left, beside the
     // cars rather than before them where the nearer view would cut it off at the picture's edge; the cars in
-    // their row across the middle with the aircraft and the van behind them, the tank and the cannon on the right.
+    // their row across the middle with the aircraft behind them and the van before them, the tank and the cannon on
+    // the right.
     // The lot is first seen from above the player's head, so the rows lie apart down the screen, under the HUD's
     // top row and left of its buttons, rather than bunched along the horizon behind them; turned a little towards the
     // tank's side, which otherwise lies under the offer button.

@@ -163,6 +163,7 @@ public static class Input
         InputString = "";
         device = new VirtualInputDevice();
         Cursor.Reset();
+        SystemClipboard.Reset();
     }
 
     // While a host runs, the frame polls the device; outside one, callers run Update themselves.

@@ -1,10 +1,14 @@
 using Gameplay;
 using Gameplay.Spawning;
+using Platform.Physics;
+using Tessaly;
 
 namespace Game.Tests.World;
 
 public sealed class GamePlayObjectsTests : IDisposable
 {
+    private const ushort Door = 520;
+
     private readonly MainSceneRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -64,6 +68,26 @@ public sealed class GamePlayObjectsTests : IDisposable
         var controller = new GameObject("Objects").AddComponent<GamePlayObjectsController>();
         controller.objData = null;
         Assert.Null(Ask(controller, Vector3.Zero));
+    }
+
+    [Fact]
+    public void InAWorldWithoutBuiltInObjectsTheAimedDoorOpensAndCloses()
+    {
+        run.ToGameplay();
+        var chunk = ChunkManager.ChunkDatas.Values.First();
+        var cell = new VoxelInfo(4, 4, 4, chunk);
+        Voxel.PlaceBlock(cell, Door);
+        chunk.SetRotation(cell.rawIndex, 2);
+        chunk.doorsStates.Clear();
+        chunk.AddDoor(cell.rawIndex, 2);
+        var collider = new GameObject("DoorCollider").AddComponent<BoxCollider>();
+        collider.GameObject.AddComponent<DoorTrigger>().AssignVoxelInfo(cell);
+        var aim = new DoorsHoverAction(new HoverActionsConnector(null)) { hitCollider = collider };
+
+        aim.OnDoorsClick();
+        Assert.Equal(3, cell.GetVoxelRotation());
+        aim.OnDoorsClick();
+        Assert.Equal(2, cell.GetVoxelRotation());
     }
 
     [Fact]

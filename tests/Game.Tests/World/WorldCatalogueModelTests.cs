@@ -47,6 +47,17 @@ public sealed class WorldCatalogueModelTests : IDisposable
         Assert.Equal(Model, Prefs.GetString(OrvanelModelDownloader.KEY_BACKUP_MODEL, ""));
     }
 
+    [Fact]
+    public void TheCataloguesQuestModelIsWhatTheWorldQuestsDrawFrom()
+    {
+        var quests = """{"questList":{"JumpXTimes":{"req_a":2,"req_b":5,"prize_a":10,"prize_b":100}},"questDistribution":{},"questParams":[]}""";
+        Assert.Null(WorldsQuests.GetGenerator(QuestType.JumpXTimes));
+
+        Assert.True(Catalogue.ParseMain(Model.Replace("\"quests\":{}", "\"quests\":" + quests, StringComparison.Ordinal)));
+
+        Assert.Equal(11, WorldsQuests.GetGenerator(QuestType.JumpXTimes)!.GetStepsForQuest(3));
+    }
+
     [Theory]
     [InlineData("{not json")]
     [InlineData("[1,2]")]
@@ -66,6 +77,8 @@ public sealed class WorldCatalogueModelTests : IDisposable
     {
         Catalogue.OnError("down");
         Assert.Equal(["Frost Isle", "Sunstone Canyon"], run.Worlds.worldsFromModel!.Select(w => w.name));
+        // The build's copy brings world quests to draw too.
+        Assert.NotNull(WorldsQuests.GetGenerator(QuestType.PlaceBlocksAny));
         Prefs.SetString(OrvanelModelDownloader.KEY_BACKUP_MODEL, Model);
         Catalogue.OnError("down");
         Assert.Equal("Snow", Assert.Single(run.Worlds.worldsFromModel!).name);

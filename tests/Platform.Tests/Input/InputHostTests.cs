@@ -27,9 +27,11 @@ public class InputHostTests
         {
             Platform.Input.Input.Virtual!.PressKey(KeyCode.W);
             Cursor.LockState = CursorLockMode.Locked;
+            SystemClipboard.Text = "copied";
             host.Step();
         }
         Assert.False(Platform.Input.Input.GetKey(KeyCode.W));
         Assert.Equal(CursorLockMode.None, Cursor.LockState);
+        Assert.Null(SystemClipboard.Text);
     }
 }

@@ -1,10 +1,16 @@
 namespace Common.BehaviourTrees;
 
-/// <summary>Ticks every child once per tick; its own status stays as it was, since only roots are parallel.</summary>
+/// <summary>Ticks every child once per tick; succeeds only when every child is still running afterwards.</summary>
 public class ParallelNode(params Node[] nodes) : CompositeNode(nodes)
 {
     public override void Update()
     {
-        foreach (var child in children) child.Update();
+        var allRunning = true;
+        foreach (var child in children)
+        {
+            child.Update();
+            if (child.status != Status.RUNNING) allRunning = false;
+        }
+        status = allRunning ? Status.SUCCESS : Status.RUNNING;
     }
 }

@@ -53,7 +53,7 @@ public sealed class DeterministicRNG
     /// <summary>A multiple of 2^-32 in [0, 1]; the 128 largest outputs round to exactly 1.</summary>
     public float NextFloat() => ToUnit(NextUInt32());
 
-    /// <summary>A value from lowerBound up to, never including, upperBound (either order of bounds).</summary>
+    /// <summary>A value from lowerBound to upperBound − 1, or upperBound itself when the scaled draw rounds up to it.</summary>
     public int Next(int lowerBound, int upperBound) => ScaleToRange(NextFloat(), lowerBound, upperBound);
 
     internal static float ToUnit(uint draw) => (float)(double)draw * (1f / 4294967296f);
@@ -62,11 +62,8 @@ public sealed class DeterministicRNG
     {
         var d = (float)unchecked(upperBound - lowerBound);
         var p = (float)(unit * d);
-        var result = unchecked(lowerBound + (int)p);
-        // The unit value reaches 1, which would land exactly on the excluded bound.
-        if (result == upperBound && upperBound != lowerBound)
-            result = upperBound > lowerBound ? upperBound - 1 : upperBound + 1;
-        return result;
+        // Not clamped: a draw that rounds up to the whole range lands on upperBound, as the reference does.
+        return unchecked(lowerBound + (int)p);
     }
 
     // The name follows the reference generator's twist routine.

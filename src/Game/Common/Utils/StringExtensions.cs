@@ -41,11 +41,10 @@ public static class StringExtensions
         return sb.Append(text, from, text.Length - from).ToString();
     }
 
-    /// The reading half of <see cref="ToStringPretty{T}(IEnumerable{T})"/>: the empty text is the empty list, so an empty list survives a round trip.
+    /// The reading half of <see cref="ToStringPretty{T}(IEnumerable{T})"/>; an empty text reads as no list, as a missing one does.
     public static List<T>? SplitToList<T>(this string? text, char delimiter, Func<string, T> parse)
     {
-        if (text == null) return null;
-        if (text.Length == 0) return new List<T>();
+        if (string.IsNullOrEmpty(text)) return null;
         var parts = text.Split(delimiter);
         var list = new List<T>(parts.Length);
         foreach (var part in parts) list.Add(parse(part));

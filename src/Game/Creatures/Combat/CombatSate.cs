@@ -52,17 +52,7 @@ public class CombatSate : BrindleUIState<CombatStateConnector>
         CombatHelper.OnCombatScreenClosed();
     }
 
-    public void EnableUserMovement()
-    {
-        var graphic = PlayerGraphic.controlledPlayerInstance;
-        if (graphic == null) return;
-        var movement = graphic.GetComponentInParent<Tessaly.PlayerMovement>();
-        if (movement != null) movement.EnableMovement(true);
-        if (graphic.GetOldPlayerGraphicController() is { } blocky) blocky.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
-        if (graphic.playerGraphicController == null) return;
-        if (hasToShowBody) graphic.ShowBodyAndLegs();
-        else graphic.HideBodyAndLegs();
-    }
+    public void EnableUserMovement() => GameplayState.EnableMovementOf(PlayerGraphic.controlledPlayerInstance, hasToShowBody);
 
     public void HideUI(bool flag = false)
     {

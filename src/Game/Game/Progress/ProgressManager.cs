@@ -55,8 +55,6 @@ public partial class ProgressManager : Manager
         // The settings in effect already (the declared defaults or the last model) give the curve until a model arrives;
         // offline none may ever arrive, and a curve of nothing would make the first level the last.
         InitVariables();
-        UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => InitVariables(),
-            UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }
 
     public virtual void Load()

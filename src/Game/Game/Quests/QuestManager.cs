@@ -172,7 +172,6 @@ public partial class QuestManager : Manager
     /// In a survival world a kill counts for the ranks instead of the kill quests.
     public void OnEnemyKilled()
     {
-        ProgressCounter.Increment("EnemyKill");
         if (GetIfPresent<SurvivalRankManager>() is { } ranks) ranks.Increase("Kill", 1);
         else IncreaseQuestOfType(QuestType.KillX, 1);
     }

@@ -24,8 +24,9 @@ public class ItemConfigModelModule : ModelModule
 
     public string GetString(string key, string defaultValue) => settings?.GetString(key, defaultValue) ?? defaultValue;
 
-    /// A number the items' settings name, or the caller's default when they do not.
-    public float GetFloat(string key, float defaultValue) => settings?.GetFloat(key, defaultValue) ?? defaultValue;
+    /// A number the items' settings name, or the caller's default when they do not. Free keys arrive as text.
+    public float GetFloat(string key, float defaultValue) =>
+        settings == null ? defaultValue : ModelSettingsHelper.GetNumberFromSettings(settings, key, defaultValue);
 
     public int GetInt(string key, int defaultValue) => settings == null ? defaultValue : ModelSettingsHelper.GetIntFromStringSettings(settings, key, defaultValue);
 

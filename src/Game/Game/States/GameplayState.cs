@@ -15,6 +15,7 @@ namespace States;
 /// The main gameplay screen: the game's clock runs, and its substates decide which HUD modules exist.
 public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGameplayScreen
 {
+    public bool hasToShowBody = true;
     public bool useAlphaButtons;
     public PatternRepeater? alphaCondition;
     public float alphaValue = 1f;
@@ -143,16 +144,25 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = category });
     }
 
-    public void EnableUserMovement() => SetMovement(true);
+    public void EnableUserMovement() => EnableMovementOf(PlayerGraphic.controlledPlayerInstance, hasToShowBody);
 
-    public void DisableUserMovement() => SetMovement(false);
-
-    private static void SetMovement(bool enabled)
+    public void DisableUserMovement()
     {
-        var avatar = PlayerGraphic.controlledPlayerInstance;
+        var movement = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<Tessaly.PlayerMovement>();
+        if (movement != null) movement.EnableMovement(false);
+    }
+
+    /// Movement back on after a screen: a screen may have hidden the head things or the body, so both come back as
+    /// the view and the screen below want them.
+    public static void EnableMovementOf(PlayerGraphic? avatar, bool showBody)
+    {
         if (avatar == null) return;
         var movement = avatar.GetComponentInParent<Tessaly.PlayerMovement>();
-        if (movement != null) movement.EnableMovement(enabled);
+        if (movement != null) movement.EnableMovement(true);
+        avatar.GetOldPlayerGraphicController()?.TryToEnableHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
+        if (avatar.playerGraphicController == null) return;
+        if (showBody) avatar.ShowBodyAndLegs();
+        else avatar.HideBodyAndLegs();
     }
 
     /// Developer mode flies, and shows the frame counter on the HUD.

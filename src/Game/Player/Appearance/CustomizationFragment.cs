@@ -20,6 +20,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     /// What a host moves out of an advert banner's way.
     public List<GameObject> objectsToMoveIfBanner = [];
     public HumanRepresentation? humanRep;
+    public bool hideBody;
     public bool wasGraphicVisible;
     /// Off where a screen hosts only the pets page, as the first pet choice does.
     public bool clothesTabEnabled = true;
@@ -137,7 +138,9 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void InitHumanRepresentation()
     {
-        humanRep ??= HumanRepresentation.OfControlledPlayer(preview, SetPlayerRepresentationPlace);
+        if (humanRep != null) return;
+        hideBody = HumanRepresentation.PlayHidesBody();
+        humanRep = HumanRepresentation.OfControlledPlayer(preview, SetPlayerRepresentationPlace);
     }
 
     public void SetPlayerRepresentationPlace(GameObject holder)
@@ -168,8 +171,12 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     private void EndHumanRepresentation()
     {
-        humanRep?.UIModeOff();
-        humanRep = null;
+        if (humanRep != null)
+        {
+            humanRep.UIModeOff();
+            humanRep = null;
+            if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
+        }
         preview?.SetFilming(false);
     }
 }

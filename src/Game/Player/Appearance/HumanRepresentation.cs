@@ -1,5 +1,7 @@
+using Common.Managers;
 using Common.Utils;
 using Gameplay;
+using States;
 
 namespace GameUI;
 
@@ -28,6 +30,11 @@ public class HumanRepresentation
     }
 
     private GameObject? Root => graphic?.graphicRepresentation;
+
+    /// Whether play hides the controlled player's body, which a preview shows and so must hide again when it ends.
+    public static bool PlayHidesBody() =>
+        Manager.GetIfPresent<StateMachineManager>() is { } machine && machine.ContainsState<GameplayState>()
+        && !machine.GetStateInstance<GameplayState>()!.hasToShowBody;
 
     public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
 

@@ -47,6 +47,17 @@ public class ModelPreviewCamera : Behaviour
         holder.Transform.LocalEulerAngles = new Vector3(0, 146, 0);
     }
 
+    /// Stands a model's holder at <paramref name="offset"/> before the camera, when there is one, for the rotator to turn.
+    public static void Place(ModelPreviewCamera? camera, GameObject holder, Vector3 offset, ModelDragRotator? rotator)
+    {
+        if (camera != null)
+        {
+            camera.modelOffset = offset;
+            camera.Place(holder);
+        }
+        if (rotator != null) rotator.modelToRotate = holder;
+    }
+
     public void SetFilming(bool filming)
     {
         if (previewCamera != null) previewCamera.Enabled = filming;

@@ -17,6 +17,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
     public Vector3 playerOffset = new(0, 0, 2);
     public HumanRepresentation? humanRep;
     public bool wasGraphicVisible;
+    public bool hideBody;
 
     private static PlayerGraphic? Player => PlayerGraphic.controlledPlayerInstance;
 
@@ -65,6 +66,7 @@ public class PlayerFragment : Fragment, ICustomizationFragment
     public void InitHumanRepresentation()
     {
         if (humanRep != null) return;
+        hideBody = HumanRepresentation.PlayHidesBody();
         humanRep = HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
         // The player's own board stands beside the previewed avatar.
         if (humanRep != null) BoundVehicleGraphic.instance?.UIModeOn();
@@ -94,9 +96,13 @@ public class PlayerFragment : Fragment, ICustomizationFragment
 
     private void EndHumanRepresentation()
     {
-        if (humanRep != null) BoundVehicleGraphic.instance?.UIModeOff();
-        humanRep?.UIModeOff();
-        humanRep = null;
+        if (humanRep != null)
+        {
+            humanRep.UIModeOff();
+            humanRep = null;
+            BoundVehicleGraphic.instance?.UIModeOff();
+            if (hideBody) Player?.HideBodyAndLegs();
+        }
         cameraPlayerPreview?.SetFilming(false);
     }
 }

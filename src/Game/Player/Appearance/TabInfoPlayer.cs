@@ -11,7 +11,9 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     public override void SetupRepresentation()
     {
-        humanRep ??= HumanRepresentation.OfControlledPlayer(camera, Place);
+        if (humanRep != null) return;
+        hideBody = HumanRepresentation.PlayHidesBody();
+        humanRep = HumanRepresentation.OfControlledPlayer(camera, Place);
     }
 
     /// Expects a body part and an index.
@@ -25,21 +27,16 @@ public class TabInfoPlayer : CustomizationTabInfo
 
     public override void DestroyRepresentation() => EndRepresentation();
 
-    private void Place(GameObject model)
-    {
-        if (camera != null)
-        {
-            camera.modelOffset = playerOffset;
-            camera.Place(model);
-        }
-        if (rotator != null) rotator.modelToRotate = model;
-    }
+    private void Place(GameObject model) => ModelPreviewCamera.Place(camera, model, playerOffset, rotator);
 
     private void EndRepresentation()
     {
-        humanRep?.UIModeOff();
-        humanRep = null;
+        if (humanRep != null)
+        {
+            humanRep.UIModeOff();
+            humanRep = null;
+            if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
+        }
         camera?.SetFilming(false);
-        if (hideBody) PlayerGraphic.controlledPlayerInstance?.HideBodyAndLegs();
     }
 }

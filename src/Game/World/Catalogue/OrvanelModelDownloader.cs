@@ -7,7 +7,8 @@ using Platform.Storage;
 
 namespace Gameplay;
 
-/// The world catalogue of the world-selection variant: catalogue worlds, shop filters and tags, block and clothes prices.
+/// The world catalogue of the world-selection variant: catalogue worlds, shop filters and tags, block and clothes prices,
+/// and the world quests' model.
 /// The last model that parsed is kept as the backup; without an answer the backup, then the build's copy, stand in.
 public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
 {
@@ -106,6 +107,9 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
             clothes[price.id] = price.cost;
         }
         costOfClothes = clothes;
+        // The variant's world quests are drawn from the catalogue's quest model.
+        var worldId = Manager.GetIfPresent<SavedWorldManager>()?.CurrentWorldUniqueId ?? "";
+        Manager.GetIfPresent<QuestManager>()?.worldsQuests?.OnDownloadModel(sections["quests"], worldId);
     }
 
     private static T Read<T>(JsonElement element) where T : class =>

@@ -21,11 +21,7 @@ public class SaveTransform : AbstractSaveTransform
     {
     }
 
-    protected override void OnEnable()
-    {
-        if (module == null) Log.Error($"Assign a save-transform module to the saved object {Name}.");
-        else module.Register(this);
-    }
+    protected override void OnEnable() => ForceInit();
 
     protected override void OnDisable()
     {
@@ -36,5 +32,9 @@ public class SaveTransform : AbstractSaveTransform
     protected override void OnDestroy() => module?.Unregister(this);
 
     /// For a component added at run time, which is in no module until now.
-    public void ForceInit() => module?.Register(this);
+    public void ForceInit()
+    {
+        if (module == null) Log.Error($"Assign a save-transform module to the saved object {Name}.");
+        else module.Register(this);
+    }
 }

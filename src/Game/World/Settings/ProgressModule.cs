@@ -44,5 +44,6 @@ public class ProgressModule : ModelModule
 
     public int GetExperiencePer(string key, int defaultExp) => (int)ModelSettingsHelper.GetFloatFromStringSettings(settings, keyExperiencePer(key), defaultExp);
 
-    public override void OnModelDownloaded() { }
+    /// The level manager takes the downloaded curve over as soon as these settings are applied.
+    public override void OnModelDownloaded() => Manager.GetIfPresent<global::Gameplay.ProgressManager>()?.InitVariables();
 }

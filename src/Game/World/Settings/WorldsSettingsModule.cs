@@ -70,8 +70,9 @@ public class WorldsSettingsModule : ModelModule
 
     public int GetWorldsStartCurrency() => Int(keyWorldsStartingCurrency, 1450);
 
-    /// This build is no catalogue edition, so the setting decides.
-    public bool AreWorldQuestEnabled() => settings != null && settings.GetBool(keyWorldQuestEnabled, false);
+    /// The Orvane world-selection variant has no world quests, whatever the setting says.
+    public bool AreWorldQuestEnabled() =>
+        !IsThisGameOrvane() && settings != null && settings.GetBool(keyWorldQuestEnabled, false);
 
     public bool AreWorldQuestUnlimited() => settings == null || settings.GetBool(keyWorldQuestUnlimited, true);
 }

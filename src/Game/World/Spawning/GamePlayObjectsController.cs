@@ -25,9 +25,10 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
         world = worlds?.GetCurrentWorld();
         currentWorldIndex = worlds?.currentWorldDataIndex ?? -1;
         currentWorldId = world?.uniqueId ?? "";
-        DoorsHoverAction.onDoorsInteract -= OnDoorOpened;
-        DoorsHoverAction.onDoorsInteract += OnDoorOpened;
         LoadWorldObjects();
+        // Only a world with built-in objects has locked doors; any other world's doors open for everyone.
+        DoorsHoverAction.onDoorsInteract -= OnDoorOpened;
+        if (objData != null) DoorsHoverAction.onDoorsInteract += OnDoorOpened;
         SpawnNpcs();
     }
 

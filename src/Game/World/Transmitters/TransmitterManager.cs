@@ -23,7 +23,7 @@ public class TransmitterManager : Manager, IFactChangedListener, IGameCallbacksL
     public int minigameDifficulty = 1;
     public GameObject? highlightInstance;
     public float distanceFromEdge = 2;
-    public MinigameLauncher? miniGame;
+    public MiniGameExe? miniGame;
     public string worldAllowed = "";
     public Vector3 transmitterSize = Vector3.One;
     public bool spawned;
@@ -173,7 +173,7 @@ public class TransmitterManager : Manager, IFactChangedListener, IGameCallbacksL
         {
             OnSuccesfulHack();
             transmitter.HackSucces();
-        }, () => { }, minigameDifficulty, null);
+        }, () => { }, minigameDifficulty, false);
     }
 
     public void OnSuccesfulHack()

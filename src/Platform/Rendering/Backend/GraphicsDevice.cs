@@ -32,6 +32,7 @@ public static class GraphicsDevice
             FollowWindowSize();
             // The window brings the real keyboard, mouse and sound device with it.
             Input.Input.Device = new Input.RaylibInputDevice();
+            Input.SystemClipboard.Backend = new Input.RaylibClipboard();
             Audio.AudioSystem.UseBackend(new Audio.RaylibAudioBackend());
             EngineLoop.GetService<Audio.AudioService>();
         }
@@ -96,9 +97,15 @@ public static class GraphicsDevice
     /// <summary>Limits drawing to a rectangle of the window, in pixels from the lower left.</summary>
     public static void BeginScissor(Rect area)
     {
-        if (IsAvailable)
-            Scissor((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        if (!IsAvailable)
+            return;
+        // The pixels whose centres lie inside, as a quad of that rectangle fills them: a clip on a fractional edge
+        // neither shows a sliver of what lies just past it nor cuts a line off what ends there.
+        int x0 = PixelEdge(area.XMin), y0 = PixelEdge(area.YMin);
+        Scissor(x0, y0, PixelEdge(area.XMax) - x0, PixelEdge(area.YMax) - y0);
     }
+
+    private static int PixelEdge(float at) => (int)MathF.Floor(at + 0.5f);
 
     public static void EndScissor()
     {

@@ -98,6 +98,19 @@ public class BehaviourTreeTests
         Assert.All(children, c => Assert.Equal(2, c.ticks));
     }
 
+    [Theory]
+    [InlineData(Status.RUNNING, Status.RUNNING, Status.SUCCESS)]
+    [InlineData(Status.RUNNING, Status.SUCCESS, Status.RUNNING)]
+    [InlineData(Status.FAILURE, Status.RUNNING, Status.RUNNING)]
+    public void ParallelSucceedsOnlyWhileEveryChildRuns(Status first, Status second, Status result)
+    {
+        var root = new ParallelNode(new Scripted(first), new Scripted(second));
+
+        root.Update();
+
+        Assert.Equal(result, root.status);
+    }
+
     [Fact]
     public void CompositeOfValuesListsAndVisitsDepthFirst()
     {

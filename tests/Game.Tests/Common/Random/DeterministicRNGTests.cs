@@ -75,15 +75,15 @@ public class DeterministicRNGTests
 
     [Theory]
     [InlineData(0.5f, 0, 1, 0)]
-    [InlineData(1f, 0, 1, 0)]
-    [InlineData(1f, 0, 10, 9)]
+    [InlineData(1f, 0, 1, 1)]
+    [InlineData(1f, 0, 10, 10)]
     [InlineData(0.99f, 0, 10, 9)]
     [InlineData(0.25f, 5, 5, 5)]
     [InlineData(1f, 5, 5, 5)]
     [InlineData(0.5f, 10, 0, 5)]
-    [InlineData(1f, 10, 0, 1)]
+    [InlineData(1f, 10, 0, 0)]
     [InlineData(0f, -3, 3, -3)]
-    public void RangeNeverReturnsItsUpperBound(float unit, int lower, int upper, int expected)
+    public void RangeReachesItsUpperBoundOnlyWhenTheScaledDrawRoundsUpToIt(float unit, int lower, int upper, int expected)
     {
         Assert.Equal(expected, DeterministicRNG.ScaleToRange(unit, lower, upper));
     }

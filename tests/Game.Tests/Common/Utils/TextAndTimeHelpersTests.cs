@@ -154,11 +154,11 @@ public class TextAndTimeHelpersTests
     }
 
     [Fact]
-    public void EmptyListSurvivesARoundTripThroughText()
+    public void EmptyListWritesEmptyTextWhichReadsAsNoList()
     {
         var text = new List<int>().ToStringPretty();
         Assert.Equal("", text);
-        Assert.Empty(text.SplitToList(',', int.Parse)!);
+        Assert.Null(text.SplitToList(',', int.Parse));
     }
 
     [Fact]

@@ -122,6 +122,20 @@ public class MobSpawningTests
         Assert.Equal(!nightKinds, mobs.CanBeSpawnedAtCurrentDayTime(new MobSpawnConfig(Kind("Hen")) { spawnTime = SpawnTime.DAY }));
     }
 
+    // A placed one-time spawner block always makes the same tamed creature, so nothing in it is drawn.
+    [Fact]
+    public void AOneTimeSpawnerPlansOneTamedCreatureWithNothingDrawn()
+    {
+        using var stage = new MobStage();
+        var manager = Manager();
+
+        manager.PlanTamedSpawn(Kind("Pony"), Spawner);
+
+        var planned = Assert.Single(manager.PlannedSpawns);
+        Assert.True(planned.config.tameOnSpawn);
+        Assert.Equal((Spawner, -1, (object?)null, 0f, -1f), (planned.pos, planned.petId, planned.pet, planned.randomNumber, planned.yRotation));
+    }
+
     [Fact]
     public void TwoRoadSpawnersKeepTheirOwnHeadings()
     {

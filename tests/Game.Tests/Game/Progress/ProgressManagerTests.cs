@@ -1,4 +1,5 @@
 using Common.Gameplay;
+using Common.Managers;
 using Gameplay;
 using Platform.Storage;
 
@@ -37,6 +38,16 @@ public class ProgressManagerTests
         Assert.Equal(400, world.Progress.NeededExperienceFor(3));
         Assert.Equal(1000, world.Progress.NeededExperienceFor(4));
         Assert.Equal(500, world.Progress.NeededExperienceFor(5));
+    }
+
+    [Fact]
+    public void AppliedProgressSettingsGiveTheLevelManagerTheirCurveAtOnce()
+    {
+        using var world = new ProgressWorld();
+        var module = Manager.Get<ModelManager>()!.GetModule<ProgressModule>()!;
+        module.settings.SetInt("player.experience.base", 500);
+        module.OnModelDownloaded();
+        Assert.Equal(500, world.Progress.experienceNeededToNextLevel);
     }
 
     [Theory]

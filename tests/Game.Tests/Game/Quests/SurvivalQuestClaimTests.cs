@@ -43,4 +43,15 @@ public sealed class SurvivalQuestClaimTests : IDisposable
         Assert.Equal(1f, Prefs.GetFloat(SurvivalRankManager.ProgressKey("Kill")));
         Assert.Equal(0, PlayerData.get.playerQuests.GetWorldQuestProgress(kills.GenerateWorldId()));
     }
+
+    // The rank tab and the kills leaderboard show this count.
+    [Fact]
+    public void AnEnemyKilledAddsOneToTheKillCount()
+    {
+        var before = ProgressCounter.GetCountFor(EnemyKill.COUNTER);
+
+        EnemyKill.Report();
+
+        Assert.Equal(before + 1, ProgressCounter.GetCountFor(EnemyKill.COUNTER));
+    }
 }

@@ -2,6 +2,7 @@ using Common.Managers;
 using Common.Model;
 using Gameplay;
 using States;
+using Tessaly;
 
 namespace Game.Tests.Game.Rewards;
 
@@ -111,6 +112,19 @@ public sealed class DailyRewardsScreenTests : IDisposable
         world.Current<DailyRewardsState>()!.connector!.claimButton!.OnClick.Invoke();
         world.Step(2);
         Assert.False(popup.CanBeShown());
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void TheNotAdsFreeConditionHoldsWhenTheDailySettingOrThePalettesRarityBlocksAreOn(bool afterAdsFree, bool rarityBlocks, bool shown)
+    {
+        using var world = new RewardScreensWorld(s => s.SetBool(DailyRewardsModule.KeyShowAfterAdsFree, afterAdsFree), dataDir);
+        var blocks = Manager.Get<AbstractModelManager>()!.GetModule<BlocksUnlockingModule>()!;
+        blocks.settings.SetInt(blocks.keyBlocksRarityEnabled(), rarityBlocks ? 1 : 0);
+
+        Assert.Equal(shown, DataAsset.Create<NotAdsFreeReq>().CanBeShown());
     }
 
     [Fact]

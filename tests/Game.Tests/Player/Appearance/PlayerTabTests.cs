@@ -3,6 +3,7 @@ using Common.Managers.States;
 using Game.Tests.World;
 using Gameplay;
 using ModernUI.States;
+using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
 using Scenes;
@@ -81,6 +82,29 @@ public sealed class PlayerTabTests : IDisposable
         Assert.NotNull(tab.humanRep);
         tab.Destroy();
         Assert.Same(home, model.Transform.Parent);
+    }
+
+    // The previews and the close of a screen give the body back as play shows it, whatever a screen did to it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePreviewShowsTheBodyAndPlayGetsItBackAsItShowsIt(bool playShowsBody)
+    {
+        Start(partsAvatar: false);
+        run!.Machine.GetStateInstance<GameplayState>()!.hasToShowBody = playShowsBody;
+        var body = PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.mainBody!.GetComponent<MeshRenderer>()!;
+        var tab = EngineObject.Instantiate(Resources.Load<GameObject>(CustomizationViews.PLAYER_PAGE)!).GetComponent<PlayerFragment>()!;
+
+        tab.Init(null);
+        Assert.True(body.Enabled);
+        tab.Disable();
+        Assert.Equal(playShowsBody, body.Enabled);
+
+        Open();
+        PlayerGraphic.controlledPlayerInstance.HideBodyAndLegs();
+        run.Machine.PopStatesUntil<GameplayState>();
+        run.Step(0.3f);
+        Assert.Equal(playShowsBody, body.Enabled);
     }
 
     [Fact]

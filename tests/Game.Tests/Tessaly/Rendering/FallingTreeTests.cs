@@ -14,6 +14,8 @@ public class FallingTreeTests
         var capsule = tree.AddComponent<CapsuleCollider>();
         capsule.Height = 6f;
         capsule.Radius = 0.5f;
+        capsule.Center = new Vector3(0, 3, 0);
+        capsule.Direction = 2;
         return tree;
     }
 
@@ -42,7 +44,8 @@ public class FallingTreeTests
         Assert.Same(tree.GetComponent<MeshFilter>()!.SharedMesh, fall.filter!.SharedMesh);
         Assert.Equal(1.5f, fall.sphereTrigger!.Radius);
         Assert.Equal(new Vector3(0, 3, 0), fall.sphereTrigger.Transform.LocalPosition);
-        Assert.Equal(6f, fall.GetComponent<CapsuleCollider>()!.Height);
+        var copied = fall.GetComponent<CapsuleCollider>()!;
+        Assert.Equal((6f, 0.5f, new Vector3(0, 3, 0), 2), (copied.Height, copied.Radius, copied.Center, copied.Direction));
     }
 
     [Fact]

@@ -192,6 +192,30 @@ public sealed class BlockPaletteScreenTests
         else Assert.True(grid.YMin - pageRect.YMin < pageRect.Height / 20);
     }
 
+    // Whether the unlock button stands under it or not, the grid's area holds whole rows: none is cut at its edge.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGridsAreaHoldsWholeRows(bool locked)
+    {
+        using var world = WorldWithLockedBlocks(locked);
+        var page = world.OpenPalette();
+        world.Steps(2);
+
+        AssertHoldsWholeRows(page.scrollRect!);
+    }
+
+    internal static void AssertHoldsWholeRows(ScrollRect scroll)
+    {
+        var grid = scroll.Content!.GetComponent<GridLayoutGroup>()!;
+        var view = ((RectTransform)scroll.Transform).Rect.Height;
+
+        var rows = (view - grid.Padding.Vertical + grid.Spacing.Y) / (grid.CellSize.Y + grid.Spacing.Y);
+
+        Assert.True(rows >= 1, $"{rows} rows");
+        Assert.Equal(MathF.Round(rows), rows, 0.01f);
+    }
+
     [Fact]
     public void WithoutACurrencyAPurchaseIsUnavailableAndRunsNothing()
     {

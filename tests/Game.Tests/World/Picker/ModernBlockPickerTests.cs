@@ -54,6 +54,9 @@ public sealed class ModernBlockPickerTests : IDisposable
     }
 
     [Fact]
+    public void TheGridsAreaHoldsWholeRows() => BlockPaletteScreenTests.AssertHoldsWholeRows(picker.blocks!.scrollRect!);
+
+    [Fact]
     public void ThePageEndsAboveTheBorrowedHotbar()
     {
         var page = picker.connector!.parent.WorldRect;

@@ -157,6 +157,21 @@ public sealed class SaveTransformModuleTests : IDisposable
     }
 
     [Fact]
+    public void AComponentAddedAtRunTimeRegistersAtOnceOrNamesItsObjectWhenItHasNoModule()
+    {
+        using var log = new LogCapture();
+        var cow = LiveCow(Vector3.One).GetComponent<SaveTransform>()!;
+        module.Unregister(cow);
+        cow.ForceInit();
+        Assert.Single(module.alive);
+
+        var stray = new GameObject("Stray");
+        stray.SetActive(false);
+        stray.AddComponent<SaveTransform>().ForceInit();
+        Assert.Contains(log.Errors, e => e.Contains("Stray", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AMissingOrDamagedKeyLoadsNoRecordsAndTheFirstSaveWritesAnEmptyList()
     {
         WorldPrefs.get.SetString(module.PrefsKey, "{ not a list");

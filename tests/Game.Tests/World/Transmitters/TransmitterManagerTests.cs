@@ -60,6 +60,40 @@ public sealed class TransmitterManagerTests : IDisposable
         Assert.Equal(40 + 1.5f * 16, barrier.GetRadius());
     }
 
+    private sealed class RepairGame : MiniGameExe
+    {
+        public readonly List<(int Difficulty, bool UseFinish)> runs = [];
+
+        public override global::Common.Managers.StatsManager.MinigameType minigameType => default;
+
+        public override void Run(Action? onWin, Action? onFail, int difficultyLevel, bool useFinish)
+        {
+            base.Run(onWin, onFail, difficultyLevel, useFinish);
+            runs.Add((difficultyLevel, useFinish));
+        }
+    }
+
+    [Fact]
+    public void UsingATransmitterPlaysTheRepairGameWithoutItsFinishAndOnlyAWinRepairsIt()
+    {
+        var game = DataAsset.Create<RepairGame>();
+        manager.miniGame = game;
+        manager.minigameDifficulty = 3;
+        var transmitter = new GameObject("Transmitter").AddComponent<Transmitter>();
+        transmitter.usable = true;
+
+        manager.Hack(transmitter);
+        Assert.Equal([(3, false)], game.runs);
+        game.injectedOnFail?.Invoke();
+        Assert.True(transmitter.usable);
+        Assert.Equal(40, barrier.GetRadius());
+
+        manager.Hack(transmitter);
+        game.injectedOnWin?.Invoke();
+        Assert.False(transmitter.usable);
+        Assert.Equal(40 + 1.5f * 16, barrier.GetRadius());
+    }
+
     [Fact]
     public void OutsideTheAllowedWorldNothingIsPlacedAndASaveStoresThePlacedOneOnce()
     {

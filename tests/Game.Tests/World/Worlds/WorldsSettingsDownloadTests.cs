@@ -32,6 +32,19 @@ public sealed class WorldsSettingsDownloadTests
         Assert.Equal(firstDownload, worldsToldWithFirstDownload);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void WorldQuestsStayOffInTheOrvaneSelectionThoughTheSettingTurnsThemOn(bool orvaneSelection, bool enabled)
+    {
+        var module = new WorldsSettingsModule();
+        module.AssignSettings(new Settings());
+        module.settings.SetBool(module.keyWorldQuestEnabled, true);
+        module.settings.SetInt(module.keyWorldsOrvaneSelection, orvaneSelection ? 1 : 0);
+
+        Assert.Equal(enabled, module.AreWorldQuestEnabled());
+    }
+
     [Fact]
     public void TheReplayOffersTheStartingCoinsOfTheSettings()
     {

@@ -125,7 +125,7 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
     }
 
     public void PlanTamedSpawn(GameObject template, Vector3 position) =>
-        PlanSpawn(new MobSpawnConfig(template) { tameOnSpawn = true }, position, -1, null, GlobalRandom.Value, -1);
+        PlanSpawn(new MobSpawnConfig(template) { tameOnSpawn = true }, position, -1, null, 0, -1);
 
     public void InitHuman(GameObject person, float random) => person.GetComponent<HumanMob>()?.Init(new HumanMob.HumanParameters(random));
 

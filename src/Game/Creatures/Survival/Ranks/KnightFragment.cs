@@ -139,12 +139,7 @@ public class KnightFragment : ProgressFragment
     public void SetPlayerRepresentationPlace(GameObject holder)
     {
         ArgumentNullException.ThrowIfNull(holder);
-        if (preview != null)
-        {
-            preview.modelOffset = graphicOffset;
-            preview.Place(holder);
-        }
-        if (rotator != null) rotator.modelToRotate = holder;
+        ModelPreviewCamera.Place(preview, holder, graphicOffset, rotator);
     }
 
     // The avatar goes back to its place in the world whichever way the tab closes.

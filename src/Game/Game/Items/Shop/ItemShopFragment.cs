@@ -26,6 +26,18 @@ public class ItemShopFragment : OptimizedScrollableFragment
         foreach (var inner in Inner) inner.UpdateFragment();
     }
 
+    public override void Disable()
+    {
+        foreach (var inner in Inner) inner.Disable();
+        base.Disable();
+    }
+
+    public override void Destroy()
+    {
+        foreach (var inner in Inner) inner.Destroy();
+        base.Destroy();
+    }
+
     private void Gather()
     {
         if (constructor == null || ListAdapter == null) return;

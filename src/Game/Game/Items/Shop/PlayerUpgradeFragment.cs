@@ -1,17 +1,21 @@
 using System.Globalization;
 using Common.Managers;
+using GameUI;
 using ItemVInventory;
 using Platform.UI;
 using States;
 
 namespace Gameplay;
 
-/// The worn gear, one row each with its level and shard progress; a row's button opens a small window with the
-/// price and the stat gain of the next level, which the tab's currency pays.
+/// The worn gear beside the avatar turning in a preview, one row each with its level and shard progress; a row's button
+/// opens a small window with the price and the stat gain of the next level, which the tab's currency pays.
 public partial class PlayerUpgradeFragment : Fragment
 {
     public EqConfig[] eqConfigs = [];
     public CurrencyAsset? currency;
+    public ModelPreviewCamera? cameraPlayerPreview;
+    public ModelDragRotator? rotator;
+    public Vector3 graphicOffset = new(0f, -0.25f, 3.4f);
     public GameObject? updateWindow;
     public Text? upgradeCost;
     public Button? closeButton;
@@ -19,6 +23,7 @@ public partial class PlayerUpgradeFragment : Fragment
     public Text? upgradeLevelText;
     /// Advanced by one per paid upgrade, where the game counts them.
     public Achievement? achievement;
+    public HumanRepresentation? humanRep;
 
     public static string levelTranslationText => TranslationsManager.Translate("pause.upgrades.level", "Lvl {0}");
 
@@ -35,13 +40,46 @@ public partial class PlayerUpgradeFragment : Fragment
             closeButton.OnClick.RemoveAllListeners();
             closeButton.OnClick.AddListener(() => updateWindow?.SetActive(false));
         }
+        InitHuman();
     }
 
     public override void UpdateFragment()
     {
         base.UpdateFragment();
+        InitHuman();
         UpdateStats();
         UpdateRows();
+    }
+
+    public override void Disable()
+    {
+        EndHuman();
+        base.Disable();
+    }
+
+    public override void Destroy()
+    {
+        EndHuman();
+        base.Destroy();
+    }
+
+    /// The player's avatar in the preview, started once however often the tab refreshes.
+    private void InitHuman()
+    {
+        if (humanRep != null) return;
+        humanRep = HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
+        // The gear is held in the hands, so they show even for a player in first person.
+        if (humanRep != null) PlayerGraphic.controlledPlayerInstance?.ShowHands();
+    }
+
+    private void SetPlayerRepresentationPlace(GameObject holder) => ModelPreviewCamera.Place(cameraPlayerPreview, holder, graphicOffset, rotator);
+
+    // The avatar goes back to its place in the world whichever way the tab closes.
+    private void EndHuman()
+    {
+        humanRep?.UIModeOff();
+        humanRep = null;
+        cameraPlayerPreview?.SetFilming(false);
     }
 
     private void UpdateStats()

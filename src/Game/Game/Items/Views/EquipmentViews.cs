@@ -68,8 +68,8 @@ public static class EquipmentViews
         return page;
     }
 
-    /// The worn gear beside the shop: a row per piece with its level, shards and upgrade button, and the upgrade
-    /// window the button opens.
+    /// The worn gear beside the shop: the avatar turning in its preview, a row per piece with its level, shards and
+    /// upgrade button, and the upgrade window the button opens.
     private static void WornPanel(Transform page)
     {
         var panel = ViewKit.Area("Worn", page, new Vector2(0.71f, 0.02f), new Vector2(0.99f, 0.98f));
@@ -77,6 +77,10 @@ public static class EquipmentViews
         var worn = panel.AddComponent<PlayerUpgradeFragment>();
         worn.currency = new CraftSoftCurrency { name = "CraftSoftCurrency" };
         ViewKit.Label("Title", panel.Transform, new Vector2(0, 0.9f), Vector2.One, "Worn", 30, Accent).GameObject.AddComponent<TranslateText>().translationKey = "pause.upgrades.title";
+        var preview = ViewKit.Area("Preview", panel.Transform, new Vector2(0.02f, 0.62f), new Vector2(0.98f, 0.9f));
+        preview.AddComponent<RawImage>();
+        worn.cameraPlayerPreview = preview.AddComponent<ModelPreviewCamera>();
+        worn.rotator = preview.AddComponent<ModelDragRotator>();
         var window = ViewKit.Area("UpgradeWindow", panel.Transform, new Vector2(0.02f, 0.02f), new Vector2(0.98f, 0.3f));
         window.AddComponent<Image>().Color = Panel;
         worn.updateWindow = window;
@@ -92,8 +96,8 @@ public static class EquipmentViews
 
     private static PlayerUpgradeFragment.EqConfig Row(Transform panel, Transform window, string id, int index)
     {
-        var top = 0.88f - index * 0.19f;
-        var row = ViewKit.Area(id, panel, new Vector2(0.02f, top - 0.18f), new Vector2(0.98f, top));
+        var top = 0.61f - index * 0.1f;
+        var row = ViewKit.Area(id, panel, new Vector2(0.02f, top - 0.095f), new Vector2(0.98f, top));
         row.AddComponent<Image>().Color = Panel;
         var stat = ViewKit.Area(id + "Gain", window, new Vector2(0.02f, 0.35f), new Vector2(0.98f, 0.68f));
         var upgrade = ViewKit.Button("Upgrade", row.Transform, new Vector2(0.62f, 0.1f), new Vector2(0.98f, 0.9f), "+", Accent);

@@ -50,23 +50,25 @@ public static class TutorialViews
         // Left of the HUD's right-hand column, on every shape of screen.
         var root = ViewKit.Area("InfoPanel", null, new Vector2(0.08f, 1f), new Vector2(0.8f, 1f));
         var rt = (RectTransform)root.Transform;
-        rt.SizeDelta = new Vector2(0, 230);
+        // Low enough that, at the top under the banner's strip, it ends above a popup's title and a shop's first row,
+        // which start a fifth of the way down.
+        rt.SizeDelta = new Vector2(0, 140);
         var panel = ViewKit.Picture("Panel", root.Transform, new Vector2(0, 0.06f), new Vector2(1, 0.94f), Panel);
         panel.PreserveAspect = false;
         // A click on the hint is a click on the step: a message moves on however the player answers it.
         panel.RaycastTarget = false;
         // The portrait goes in at index 1, over the frame and under the texts; the hint is the first text found.
         // The speaker's frame and name plate wait for a speaker to dress them; a panel without one shows its text alone.
-        var frame = ViewKit.Picture("PortraitFrame", panel.Transform, new Vector2(0.015f, 0.06f), new Vector2(0.24f, 0.94f), Frame);
+        var frame = ViewKit.Picture("PortraitFrame", panel.Transform, new Vector2(0.012f, 0.06f), new Vector2(0.14f, 0.94f), Frame);
         frame.PreserveAspect = false;
         frame.RaycastTarget = false;
         frame.GameObject.SetActive(false);
-        var text = ViewKit.Label("Text", panel.Transform, new Vector2(0.27f, 0.08f), new Vector2(0.97f, 0.92f), "", 32);
+        var text = ViewKit.Label("Text", panel.Transform, new Vector2(0.16f, 0.08f), new Vector2(0.97f, 0.92f), "", 32);
         text.GameObject.AddComponent<TranslateText>();
-        var plate = ViewKit.Picture("NamePlate", panel.Transform, new Vector2(0.024f, 0.1f), new Vector2(0.231f, 0.3f), Panel);
+        var plate = ViewKit.Picture("NamePlate", panel.Transform, new Vector2(0.018f, 0.1f), new Vector2(0.134f, 0.34f), Panel);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
-        var name = ViewKit.Label("Name", plate.Transform, Vector2.Zero, Vector2.One, "", 24, Frame);
+        var name = ViewKit.Label("Name", plate.Transform, Vector2.Zero, Vector2.One, "", 20, Frame);
         name.GameObject.AddComponent<TranslateText>();
         plate.GameObject.SetActive(false);
         return root;
@@ -86,7 +88,7 @@ public static class TutorialViews
     /// The speaker's face, put over the frame of every info panel.
     public static GameObject Portrait() => Templates.Build(() =>
     {
-        var face = ViewKit.Area("Portrait", null, new Vector2(0.035f, 0.3f), new Vector2(0.22f, 0.88f)).AddComponent<Image>();
+        var face = ViewKit.Area("Portrait", null, new Vector2(0.03f, 0.38f), new Vector2(0.122f, 0.88f)).AddComponent<Image>();
         face.Color = Skin;
         face.RaycastTarget = false;
         Part(face, "Hair", new Vector2(0, 0.78f), new Vector2(1, 1), Hair);

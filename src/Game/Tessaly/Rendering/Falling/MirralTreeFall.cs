@@ -1,3 +1,4 @@
+using Common.Utils;
 using Platform.Physics;
 using Platform.Rendering;
 
@@ -19,13 +20,7 @@ public class MirralTreeFall : Fall, ITriggerHandler, ICollisionHandler
     {
         FallMotion.ShowMeshOf(toDestroy, filter, renderer);
         var source = toDestroy.GetComponentInChildren<CapsuleCollider>();
-        var capsule = GameObject.AddComponent<CapsuleCollider>();
-        if (source != null)
-        {
-            capsule.Center = source.Center;
-            capsule.Radius = source.Radius;
-            capsule.Height = source.Height;
-        }
+        var capsule = source == null ? GameObject.AddComponent<CapsuleCollider>() : CopyComponents.AddComponent(GameObject, source)!;
         FallMotion.Push(rig, direction, force, Transform.Position + new Vector3(0, capsule.Height / 2f, 0));
         if (sphereTrigger != null)
         {

@@ -73,6 +73,7 @@ public static class PaletteViews
         fragment.gridLayout = grid;
         fragment.rectTransform = (RectTransform)gridArea.Transform;
         gridArea.AddComponent<DynamicBlocksGridLayoutSquareCellSize>().gridLayout = grid;
+        gridArea.AddComponent<GridWholeRows>().gridLayout = grid;
 
         var unlockSlot = ViewKit.Area("UnlockSlot", page.Transform, new Vector2(0.35f, 0.015f), new Vector2(0.65f, 0.105f));
         fragment.unlockBlocksButton = ViewKit.Button("Unlock", unlockSlot.Transform, Vector2.Zero, Vector2.One, "Unlock blocks", Accent);
@@ -91,6 +92,9 @@ public static class PaletteViews
     public static (ScrollRect Scroll, RectTransform Content, GridLayoutGroup Grid) ScrollingGrid(GameObject area)
     {
         area.AddComponent<RectMask2D>();
+        // The wheel and a drag over the gaps between cells still reach the grid: without it a pointer resting
+        // between two rows, as each notch of a row leaves it, scrolls nothing.
+        area.AddComponent<Image>().Color = Color.Clear;
         var scroll = area.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         scroll.ScrollSensitivity = ViewKit.WheelStep;

@@ -59,8 +59,9 @@ public static class PickerViews
         fragment.title.defaultText = "{0}";
 
         var gridArea = ViewKit.Area("Grid", page.Transform, new Vector2(0.02f, 0.03f), new Vector2(0.98f, 0.86f));
-        var (scroll, content, _) = PaletteViews.ScrollingGrid(gridArea);
+        var (scroll, content, grid) = PaletteViews.ScrollingGrid(gridArea);
         fragment.scrollRect = scroll;
+        gridArea.AddComponent<GridWholeRows>().gridLayout = grid;
 
         var mediator = gridArea.AddComponent<DefaultListMediator>();
         mediator.contentPanel = content;

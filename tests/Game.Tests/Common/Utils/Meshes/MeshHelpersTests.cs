@@ -154,6 +154,15 @@ public sealed class MeshHelpersTests : IDisposable
     }
 
     [Fact]
+    public void TheClipboardGivesBackTheLastTextWritten()
+    {
+        Assert.Null(Clipboard.clipBoard);
+        Clipboard.clipBoard = "first";
+        Clipboard.clipBoard = "install 42";
+        Assert.Equal("install 42", Clipboard.clipBoard);
+    }
+
+    [Fact]
     public void ImagesLoadOnlyFromExistingImageFiles()
     {
         var folder = Directory.CreateTempSubdirectory("images").FullName;

@@ -172,4 +172,21 @@ public sealed class GearShopTests : IDisposable
         Assert.Equal("0/4", row.shardsText.Value);
         Assert.False(tab.updateWindow.ActiveSelf);
     }
+
+    [Fact]
+    public void TheWornRowsStandBesideTheAvatarLentToThePreviewUntilTheMenuCloses()
+    {
+        var model = PlayerGraphic.controlledPlayerInstance!.graphicRepresentation!;
+        var home = model.Transform.Parent;
+        Cell(EquipmentContent.Sword);
+        var tab = GameObject.FindFirstObjectByType<PlayerUpgradeFragment>()!;
+        var holder = tab.humanRep!.fakeParent!;
+        Assert.Same(holder.Transform, model.Transform.Parent);
+        Assert.Same(holder, tab.rotator!.modelToRotate);
+        Assert.True(tab.cameraPlayerPreview!.previewCamera!.Enabled);
+
+        run.Machine.PopState();
+        run.Step(0.3f);
+        Assert.Same(home, model.Transform.Parent);
+    }
 }
