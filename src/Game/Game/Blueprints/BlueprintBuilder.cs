@@ -26,6 +26,10 @@ public class BlueprintBuilder : Behaviour
 
     private static ushort GhostId => Engine.usefulIDs.blueprintID;
 
+    // Looked up again while missing: the HUD may not be built when the first cell is filled.
+    private States.CurrencyGameplayModule? blueprintCurrencyModule;
+    private States.TouchIndicatorModule? destinationModule;
+
     /// Raised when the player lacks a block to fill a cell by hand; the palette offers a refill for it.
     public event Action<Voxel>? blockMissing;
 
@@ -99,10 +103,26 @@ public class BlueprintBuilder : Behaviour
             else palette.TryShowAdToRefillBlock(type);
             return false;
         }
-        currency?.OnCurrencyAmountChange(-1);
+        if (currency != null)
+        {
+            currency.OnCurrencyAmountChange(-1);
+            FlyCurrencyIcon(currency);
+        }
         if (locked) palette.DecrementBlueprintBlockCount(type);
         else if (limited) palette.DecrementBlockCount(type);
         return true;
+    }
+
+    /// The paid unit flies from the currency's counter to the finger's spot.
+    private void FlyCurrencyIcon(CurrencyAsset currency)
+    {
+        var machine = Common.Managers.Manager.GetIfPresent<StateMachineManager>();
+        var gameplay = machine != null && machine.ContainsState<States.GameplayState>() ? machine.GetStateInstance<States.GameplayState>() : null;
+        if (blueprintCurrencyModule == null) blueprintCurrencyModule = gameplay?.GetModule<States.CurrencyGameplayModule>();
+        if (destinationModule == null) destinationModule = gameplay?.GetModule<States.TouchIndicatorModule>();
+        var sprite = Common.Managers.Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem(currency)?.sprite;
+        if (blueprintCurrencyModule == null || destinationModule == null || sprite == null) return;
+        Common.UIEffects.PickupJumpingToYourPocketUI.SpawnPickupUIToUI(blueprintCurrencyModule.Transform.Position, destinationModule.GameObject, sprite, 1f, null, true);
     }
 
     private void CountPlacedBlock(Voxel type)

@@ -246,7 +246,8 @@ public partial class IsometricPlaceableBlueprint : IsometricPlaceableObject
         blueprintManager.RegisterBlueprint(record, out var registered, true);
         placed = registered;
         var stock = BlueprintManager.BuiltStockKey(dataName);
-        if (!AutoRefreshingStock.HasItem(stock)) AutoRefreshingStock.InitStockItem(stock, -1, int.MaxValue, 0);
+        // Never refilling: a count that filled up by itself would read as the building limit reached.
+        if (!AutoRefreshingStock.HasItem(stock)) AutoRefreshingStock.InitStockItem(stock, float.NaN, int.MaxValue, 0);
         AutoRefreshingStock.IncrementStockCount(stock, false);
         return base.OnPlace();
     }

@@ -154,6 +154,7 @@ public partial class CraftingFragment : Fragment
         {
             description = _defaultText,
             translationKey = _translationKey,
+            type = AdsCounters.None,
             buttonTranslationKey = "menu.get.resources",
             buttonText = "Get resources",
             reason = StatsManager.AdReason.BRINDLE_GET_RESOURCES,

@@ -71,6 +71,8 @@ public class CraftingRequirementsFragment : Fragment
     {
         description = "Watch an ad to unlock this item",
         translationKey = "menu.watch.ad.to.unlock.craftable",
+        // Counted as no block, clothes or pet ad.
+        type = AdsCounters.None,
         buttonTranslationKey = "menu.unlock.blocks.now",
         buttonText = "Unlock now",
         reason = StatsManager.AdReason.BRINDLE_UNLOCK_CRAFTABLE,

@@ -6,7 +6,7 @@ using Game.Tests.Game.Items.Equipment;
 namespace Game.Tests.Creatures.Combat;
 
 /// The worn sword in the player's own view: it shows on the mount under the camera when there is one, and a new
-/// equip replaces the sword there rather than adding a second.
+/// equip replaces the sword there rather than adding a second, and a weapon put in hand puts it back there.
 public sealed class SwordMountTests : IDisposable
 {
     private readonly EquipmentWorld world = new();
@@ -28,6 +28,18 @@ public sealed class SwordMountTests : IDisposable
 
         sword.Equip(0);
         world.Run.Step(0.1f);
+        Assert.Equal(1, mount.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void AWeaponPutInHandBringsTheWornSwordBackOntoTheMount()
+    {
+        world.Run.ToGameplay();
+        var mount = SurvivalContent.AddSwordMount(CameraRig.Instance!.MainCamera!.Transform);
+        Assert.Equal(0, mount.Transform.ChildCount);
+
+        Gameplay.SurvivalContextsBroadcaster.instance.UpdateContext(new Gameplay.NewWeaponEquipedContext());
+
         Assert.Equal(1, mount.Transform.ChildCount);
     }
 

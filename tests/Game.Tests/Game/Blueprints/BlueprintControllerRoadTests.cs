@@ -9,7 +9,8 @@ using Tessaly;
 namespace Game.Tests.Game.Blueprints;
 
 /// The player's side of a house just placed in the whole game: taps on the fill button, the ads offer for an instant
-/// fill, digging at its cells, and neither blueprint actions nor a new placement during a survival fight.
+/// fill, digging at its cells, a fill paid with a golden block, and neither blueprint actions nor a new placement
+/// during a survival fight.
 public sealed class BlueprintControllerRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -129,5 +130,25 @@ public sealed class BlueprintControllerRoadTests : IDisposable
         Assert.Equal(0, Engine.PositionToVoxelInfo(block)!.GetVoxel());
         boot.StepFor(0.3f);
         Assert.IsType<GameplayState>(boot.Current);
+    }
+
+    [Fact]
+    public void AFillPaidWithAGoldenBlockFliesOneFromItsCounterToTheFinger()
+    {
+        PlaceHouse();
+        var registry = Manager.Get<BlueprintManager>()!;
+        var unlocking = Manager.Get<ModelManager>()!.GetModule<BlocksUnlockingModule>()!;
+        unlocking.settings.SetBool(unlocking.keyBlueprintCurrency, true);
+        var gameplay = boot.Machine.GetStateInstance<GameplayState>()!;
+        var counter = new GameObject("GoldenBlocks").AddComponent<CurrencyGameplayModule>();
+        counter.Transform.SetParent(gameplay.connector!.Transform, false);
+        var golden = Manager.Get<BlueprintCurrencyManager>()!;
+        var before = golden.currentAmount;
+
+        registry.FillVoxelInPosition(registry.GetDefaultBlockToBuild(PlayerMovement.instance!.Transform.Position), true);
+
+        Assert.Equal(before - 1, golden.currentAmount);
+        var flight = Assert.Single(GameObject.FindObjectsByType<global::Common.UIEffects.PickupJumpingToYourPocketUI>());
+        Assert.Same(gameplay.GetModule<TouchIndicatorModule>()!.GameObject, flight.target!.GameObject);
     }
 }

@@ -95,6 +95,16 @@ public sealed class IsometricPlaceableBlueprintTests : IDisposable
     }
 
     [Fact]
+    public void EachPlacementCountsOneMoreBuiltCopyAndTheCountNeverFillsUpByItself()
+    {
+        var stock = BlueprintManager.BuiltStockKey("house");
+        world.Place("house", new Vector3(8, 4, 8));
+        Assert.Equal(1, AutoRefreshingStock.GetStockCount(stock));
+        world.Place("house", new Vector3(20, 4, 8));
+        Assert.Equal(2, AutoRefreshingStock.GetStockCount(stock));
+    }
+
+    [Fact]
     public void ABlueprintWithNothingToFillIsNotPlaced()
     {
         var flowers = new BlueprintData(

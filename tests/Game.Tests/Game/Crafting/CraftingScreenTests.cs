@@ -147,7 +147,9 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
 
         CraftView(page).craftButton!.OnClick.Invoke();
-        FinishAd(Ad(), watched: true);
+        var ad = Ad();
+        Assert.Equal(AdsCounters.None, ad.asked!.type);
+        FinishAd(ad, watched: true);
 
         Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
         Assert.Equal(TntRecipe, CraftView(page).startParam!.sourceBlockId);
@@ -254,7 +256,9 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal("0/3", row.progress!.Value);
 
         requirements.unlockButton!.OnClick.Invoke();
-        FinishAd(Ad(), watched: true);
+        var ad = Ad();
+        Assert.Equal(AdsCounters.None, ad.asked!.type);
+        FinishAd(ad, watched: true);
 
         Assert.Equal(CraftingFragment.State.Crafting, Shown(page));
         Assert.True(PlayerItems.LoadFromPrefs().IsCraftableUnlockedByAd(TntRecipe));

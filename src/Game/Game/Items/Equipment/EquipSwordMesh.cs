@@ -10,6 +10,25 @@ public class EquipSwordMesh : EquipMesh
 
     protected override void SortEntries() { }
 
+    // A weapon just put in hand may have rebuilt the mount in the player's own view, so the sword goes back on it.
+    protected override void Start()
+    {
+        base.Start();
+        Gameplay.SurvivalContextsBroadcaster.instance.Unregister<Gameplay.NewWeaponEquipedContext>(OnNewWeapon);
+        Gameplay.SurvivalContextsBroadcaster.instance.Register<Gameplay.NewWeaponEquipedContext>(OnNewWeapon);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Gameplay.SurvivalContextsBroadcaster.instance.Unregister<Gameplay.NewWeaponEquipedContext>(OnNewWeapon);
+    }
+
+    private void OnNewWeapon()
+    {
+        if (GameObject != null && GetComponentInParent<ItemDefinition>(true) is { } definition) Equip(definition.level);
+    }
+
     /// The shown right arm gets the sword at once; the mount in the player's own view is the holder left for the
     /// equip to fill, so the sword shows in both.
     public override void TryGetTemplateHolder(int level)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Facts;
 using Common.Managers;
 using GameUI;
 using ItemVInventory;
@@ -241,13 +242,13 @@ public class ItemDefinitionCompleteWorker : ScrollableItemWorker
         overlay.SetActive(false);
     }
 
-    /// A block item goes into the hand; a piece of gear is worn in place of the one of its kind, then play resumes.
+    /// A block item goes into the hand and the hotbar (or on to placing it from above); a piece of gear is worn in
+    /// place of the one of its kind; then play resumes.
     public static void Use(ItemDefinitionDataElement element)
     {
         if (element.voxel != null)
         {
-            Tessaly.ExampleInventory.HeldBlock = element.voxel.index;
-            Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+            UseBlock(element.voxel);
             return;
         }
         if (element.itemDefinition is { equipped: false } gear && PlayerInventory.Equipment is { } equipment)
@@ -256,6 +257,24 @@ public class ItemDefinitionCompleteWorker : ScrollableItemWorker
             equipment.Equip(gear, gear.level);
         }
         Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+    }
+
+    private static void UseBlock(Tessaly.Voxel voxel)
+    {
+        var previous = Tessaly.ExampleInventory.HeldBlock;
+        var facts = GameplayFacts.get;
+        facts?.AddFact(Fact.TOOLKIT_SLOT_CHANGED, new Tessaly.ToolkitSlotContext { voxel = voxel.index });
+        // A block placed as a whole object goes on to the placement screen, which closes the others itself.
+        if (!ChooseBlockButtonController.CheckSwitchingToIsometric(voxel, previous))
+            Manager.GetIfPresent<StateMachineManager>()?.PopStatesUntil<GameplayState>();
+        // Chosen for the cell the player aimed at: it goes there at once.
+        if (facts?.FactExists(Fact.INSTANT_PLACE_VOXEL_SELECTED) == true)
+        {
+            Tessaly.ExampleInventory.HeldBlock = voxel.index;
+            PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<Tessaly.CameraEventsSender>()?.voxelHoverAction?.OnAdd();
+            facts.RemoveFact(Fact.INSTANT_PLACE_VOXEL_SELECTED);
+        }
+        Tessaly.ExampleInventory.HeldBlock = voxel.index;
     }
 
     /// Only a finished ad counts.
