@@ -39,8 +39,8 @@ public class HumanRepresentation
     public static int PreviewLayerNumber => Layers.NameToLayer(PreviewLayer) is var known and >= 0 ? known : Layers.Register(PreviewLayer);
 
     /// Borrows the controlled player's model into a screen's clothes preview, body and legs shown and nothing in the right
-    /// hand; none without a player.
-    public static HumanRepresentation? OfControlledPlayer(ModelPreviewCamera? camera, Action<GameObject> place)
+    /// hand unless the preview is of the gear the player holds; none without a player.
+    public static HumanRepresentation? OfControlledPlayer(ModelPreviewCamera? camera, Action<GameObject> place, bool showsHeld = false)
     {
         var player = PlayerGraphic.controlledPlayerInstance;
         if (player?.playerGraphicController == null) return null;
@@ -48,7 +48,7 @@ public class HumanRepresentation
         var preview = new HumanRepresentation(player);
         camera?.SetFilming(true);
         preview.UIModeOn(place, true);
-        preview.HideHeld();
+        if (!showsHeld) preview.HideHeld();
         player.ShowPlayerGraphic();
         return preview;
     }

@@ -67,7 +67,7 @@ public partial class PlayerUpgradeFragment : Fragment
     private void InitHuman()
     {
         if (humanRep != null) return;
-        humanRep = HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace);
+        humanRep = HumanRepresentation.OfControlledPlayer(cameraPlayerPreview, SetPlayerRepresentationPlace, showsHeld: true);
         // The gear is held in the hands, so they show even for a player in first person.
         if (humanRep != null) PlayerGraphic.controlledPlayerInstance?.ShowHands();
     }

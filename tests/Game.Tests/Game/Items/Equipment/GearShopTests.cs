@@ -184,6 +184,8 @@ public sealed class GearShopTests : IDisposable
         Assert.Same(holder.Transform, model.Transform.Parent);
         Assert.Same(holder, tab.rotator!.modelToRotate);
         Assert.True(tab.cameraPlayerPreview!.previewCamera!.Enabled);
+        // The gear is what this preview shows: the sword stays in the avatar's hand.
+        Assert.True(PlayerGraphic.controlledPlayerInstance!.GetOldPlayerGraphicController()!.rightArmLower!.ActiveSelf);
 
         run.Machine.PopState();
         run.Step(0.3f);
