@@ -114,6 +114,89 @@ public class ScrollRectTests
         Assert.Equal(60, scroll.Content!.AnchoredPosition.Y, 3);
     }
 
+    // A 300 x 300 view centred at (400, 400), with no background of its own, over rows 50 high every 100, each of two
+    // 100-wide buttons: the pointer can rest between rows (y 450..500), between the two cells (x 375..425) or beside them.
+    private static (ScrollRect Scroll, Button Cell) MakeGappedList(UiScene ui, Transform? parent = null)
+    {
+        var view = UiScene.Box("view", parent ?? ui.Root, 400, 400, 300, 300);
+        view.GameObject.AddComponent<RectMask2D>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.Inertia = false;
+        scroll.MovementType = MovementType.Clamped;
+        scroll.ScrollSensitivity = 30;
+        scroll.Content = UiScene.Rect("content", view, new Vector2(0, 1), Vector2.One, Vector2.Zero, new Vector2(0, 1000), pivot: new Vector2(0.5f, 1));
+        Button? cell = null;
+        for (int i = 0; i < 10; i++)
+        {
+            var row = UiScene.Rect("row" + i, scroll.Content, new Vector2(0, 1), Vector2.One, new Vector2(0, -100 * i), new Vector2(0, 50), pivot: new Vector2(0.5f, 1));
+            foreach (float x in (float[])[75, 225])
+                cell ??= UiScene.AddImage<Button>(UiScene.Rect("cell", row, Vector2.Zero, new Vector2(0, 1), new Vector2(x, 0), new Vector2(100, 0)));
+        }
+        return (scroll, cell!);
+    }
+
+    [Theory]
+    [InlineData(400, 475)] // between two rows
+    [InlineData(400, 425)] // between the two cells of a row
+    [InlineData(260, 425)] // beside a row, at the view's edge
+    [InlineData(325, 525)] // over a cell
+    public void WheelAnywhereOverTheViewScrollsIt(float x, float y)
+    {
+        using var ui = new UiScene();
+        var (scroll, _) = MakeGappedList(ui);
+        ui.Step();
+        ui.Device.MoveMouse(new Vector2(x, y));
+        ui.Device.Scroll(new Vector2(0, -2));
+        ui.Step();
+        Assert.Equal(60, scroll.Content!.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void ADragStartingInAGapScrollsAndTheCellsStillTakeTheirClicks()
+    {
+        using var ui = new UiScene();
+        var (scroll, cell) = MakeGappedList(ui);
+        int clicks = 0;
+        cell.OnClick.AddListener(() => clicks++);
+        ui.Step();
+        ui.Click(new Vector2(325, 525));
+        Assert.Equal(1, clicks);
+        Drag(ui, new Vector2(400, 475), new Vector2(400, 575));
+        Assert.Equal(100, scroll.Content!.AnchoredPosition.Y, 1);
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AViewThatIsNotThereForThePointerLetsItReachWhatIsBehind(bool scrolledOutOfAnOuterView)
+    {
+        using var ui = new UiScene();
+        // Under the area the list would cover, drawn before it.
+        var behind = UiScene.AddImage<Button>(UiScene.Box("behind", ui.Root, 400, 100, 300, 100));
+        int clicks = 0;
+        behind.OnClick.AddListener(() => clicks++);
+        if (scrolledOutOfAnOuterView)
+        {
+            // The gapped list sits in an outer list's content, below the outer view's bottom edge (250), over the button.
+            var outer = MakeList(ui, MovementType.Clamped);
+            var (inner, _) = MakeGappedList(ui, outer.Content);
+            inner.ViewRect.AnchorMin = inner.ViewRect.AnchorMax = new Vector2(0.5f, 1);
+            inner.ViewRect.AnchoredPosition = new Vector2(0, -450);
+        }
+        else
+        {
+            var group = UiScene.Box("fading", ui.Root, 400, 100, 300, 300);
+            group.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+            var (list, _) = MakeGappedList(ui, group);
+            list.ViewRect.AnchoredPosition = new Vector2(150, 150);
+        }
+        ui.Step();
+        ui.Click(new Vector2(400, 125));
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void SidewaysDragOnAVerticalListMovesTheHorizontalViewAroundIt()
     {

@@ -41,6 +41,9 @@ public class Canvas : Behaviour
     /// <summary>The graphics of this canvas in drawing order, back to front, as of the last layout pass.</summary>
     public IReadOnlyList<Graphic> Graphics => pass.Graphics;
 
+    /// <summary>The scroll views' viewports in drawing order, each behind its content, as of the last layout pass.</summary>
+    internal IReadOnlyList<ScrollHitArea> ScrollAreas => pass.ScrollAreas;
+
     /// <summary>Every active root canvas, back to front.</summary>
     public static IReadOnlyList<Canvas> ActiveCanvases => active;
 

@@ -15,6 +15,7 @@ internal sealed class CanvasPass
         public RatioFitter? Aspect;
         public Graphic? Graphic;
         public RectMask2D? Mask;
+        public ScrollRect? Scroll;
         public CanvasGroup? CanvasGroup;
         // What the node passes on to its children.
         public Rect? Clip;
@@ -25,8 +26,10 @@ internal sealed class CanvasPass
     private Node[] nodes = new Node[64];
     private int count;
     private readonly List<Graphic> graphics = new();
+    private readonly List<ScrollHitArea> scrollAreas = new();
 
     public IReadOnlyList<Graphic> Graphics => graphics;
+    public IReadOnlyList<ScrollHitArea> ScrollAreas => scrollAreas;
 
     public void Run(RectTransform root)
     {
@@ -37,6 +40,7 @@ internal sealed class CanvasPass
         for (int i = count - 1; i >= 0; i--) nodes[i].Group?.CalculateLayoutInputVertical();
         for (int i = 0; i < count; i++) SetLayout(ref nodes[i], 1);
         graphics.Clear();
+        scrollAreas.Clear();
         for (int i = 0; i < count; i++) Place(ref nodes[i]);
         // The nodes are only needed during the pass; do not keep removed objects alive until the next one.
         Array.Clear(nodes, 0, count);
@@ -57,6 +61,7 @@ internal sealed class CanvasPass
                 Aspect = Active(rt.GetComponent<RatioFitter>()),
                 Graphic = Active(rt.GetComponent<Graphic>()),
                 Mask = Active(rt.GetComponent<RectMask2D>()),
+                Scroll = Active(rt.GetComponent<ScrollRect>()),
                 CanvasGroup = Active(rt.GetComponent<CanvasGroup>()),
             };
             parent = count++;
@@ -89,6 +94,7 @@ internal sealed class CanvasPass
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
             raycasts = group.IgnoreParentGroups ? group.BlocksRaycasts : raycasts && group.BlocksRaycasts;
         }
+        if (node.Scroll is { } scroll) scrollAreas.Add(new ScrollHitArea(scroll, graphics.Count, clip, raycasts));
         if (node.Graphic is { } graphic)
         {
             graphic.ClipRect = clip;

@@ -1,6 +1,8 @@
+using Platform.Core;
+
 namespace Platform.UI;
 
-/// <summary>Ray tests the graphics of the canvas on its object, front first.</summary>
+/// <summary>Ray tests the graphics of the canvas on its object, and its scroll views' viewports behind their content, front first.</summary>
 public class GraphicRaycaster : BaseRaycaster
 {
     public Canvas? Canvas => GetComponent<Canvas>();
@@ -14,61 +16,58 @@ public class GraphicRaycaster : BaseRaycaster
     {
         var canvas = Canvas;
         if (canvas == null || !canvas.IsActiveAndEnabled) return;
+        var point = eventData.Position;
+        Ray? ray = null;
         if (canvas.RenderMode == RenderMode.WorldSpace)
         {
-            RaycastWorld(canvas, eventData.Position, results);
-            return;
+            if (canvas.EventCamera is not { } camera) return;
+            ray = camera.ScreenPointToRay(new Vector3(point, 0));
         }
-        var point = eventData.Position;
         var graphics = canvas.Graphics;
-        for (int i = graphics.Count - 1; i >= 0; i--)
+        var areas = canvas.ScrollAreas;
+        int next = areas.Count - 1;
+        for (int i = graphics.Count - 1; i >= -1; i--)
         {
+            // A scroll view's viewport is hit just behind its content, so the wheel and a drag over a gap between its rows reach it.
+            for (; next >= 0 && areas[next].Before > i; next--)
+            {
+                var area = areas[next];
+                if (!area.Raycasts || !area.Scroll.IsActiveAndEnabled) continue;
+                if (ray is { } r) TryWorld(canvas, r, area.Scroll.ViewRect, area.Scroll.GameObject, area.Before, point, results);
+                else if (area.Contains(point)) results.Add(Hit(canvas, area.Scroll.GameObject, area.Before, point, 0, new Vector3(point, 0), default));
+            }
+            if (i < 0) break;
             var g = graphics[i];
             if (g == null || !g.RaycastTarget || !g.GroupBlocksRaycasts || !g.IsActiveAndEnabled) continue;
-            if (!g.Raycast(point)) continue;
-            results.Add(new RaycastResult
-            {
-                GameObject = g.GameObject,
-                Module = this,
-                Depth = g.DrawIndex,
-                SortingOrder = canvas.SortingOrder,
-                ScreenPosition = point,
-                WorldPosition = new Vector3(point, 0),
-            });
+            if (ray is { } gr) TryWorld(canvas, gr, g.RectTransform, g.GameObject, g.DrawIndex, point, results);
+            else if (g.Raycast(point)) results.Add(Hit(canvas, g.GameObject, g.DrawIndex, point, 0, new Vector3(point, 0), default));
         }
     }
 
-    // A world-space canvas is hit where the camera's ray through the point crosses each graphic's plane.
-    private void RaycastWorld(Canvas canvas, Vector2 point, List<RaycastResult> results)
+    // A world-space canvas is hit where the camera's ray through the point crosses the rectangle's plane.
+    private void TryWorld(Canvas canvas, Ray ray, RectTransform rect, GameObject target, int depth, Vector2 point, List<RaycastResult> results)
     {
-        var camera = canvas.EventCamera;
-        if (camera == null) return;
-        var ray = camera.ScreenPointToRay(new Vector3(point, 0));
-        var graphics = canvas.Graphics;
-        for (int i = graphics.Count - 1; i >= 0; i--)
-        {
-            var g = graphics[i];
-            if (g == null || !g.RaycastTarget || !g.GroupBlocksRaycasts || !g.IsActiveAndEnabled) continue;
-            var normal = g.Transform.Forward;
-            float facing = Vector3.Dot(ray.Direction, normal);
-            if (MathF.Abs(facing) < 1e-6f) continue;
-            float distance = Vector3.Dot(g.Transform.Position - ray.Origin, normal) / facing;
-            if (distance < 0) continue;
-            var hit = ray.GetPoint(distance);
-            var local = g.Transform.InverseTransformPoint(hit);
-            var r = g.RectTransform.Rect;
-            if (local.X < r.XMin || local.X > r.XMax || local.Y < r.YMin || local.Y > r.YMax) continue;
-            results.Add(new RaycastResult
-            {
-                GameObject = g.GameObject,
-                Module = this,
-                Distance = distance,
-                Depth = g.DrawIndex,
-                SortingOrder = canvas.SortingOrder,
-                ScreenPosition = point,
-                WorldPosition = hit,
-                WorldNormal = -normal,
-            });
-        }
+        var normal = rect.Forward;
+        float facing = Vector3.Dot(ray.Direction, normal);
+        if (MathF.Abs(facing) < 1e-6f) return;
+        float distance = Vector3.Dot(rect.Position - ray.Origin, normal) / facing;
+        if (distance < 0) return;
+        var hit = ray.GetPoint(distance);
+        var local = rect.InverseTransformPoint(hit);
+        var r = rect.Rect;
+        if (local.X < r.XMin || local.X > r.XMax || local.Y < r.YMin || local.Y > r.YMax) return;
+        results.Add(Hit(canvas, target, depth, point, distance, hit, -normal));
     }
+
+    private RaycastResult Hit(Canvas canvas, GameObject target, int depth, Vector2 point, float distance, Vector3 world, Vector3 normal) => new()
+    {
+        GameObject = target,
+        Module = this,
+        Distance = distance,
+        Depth = depth,
+        SortingOrder = canvas.SortingOrder,
+        ScreenPosition = point,
+        WorldPosition = world,
+        WorldNormal = normal,
+    };
 }

@@ -92,9 +92,6 @@ public static class PaletteViews
     public static (ScrollRect Scroll, RectTransform Content, GridLayoutGroup Grid) ScrollingGrid(GameObject area)
     {
         area.AddComponent<RectMask2D>();
-        // The wheel and a drag over the gaps between cells still reach the grid: without it a pointer resting
-        // between two rows, as each notch of a row leaves it, scrolls nothing.
-        area.AddComponent<Image>().Color = Color.Clear;
         var scroll = area.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         scroll.ScrollSensitivity = ViewKit.WheelStep;
