@@ -32,15 +32,18 @@ public class TrafficRacerMarkerSpawner : Behaviour
     protected override void Update()
     {
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
-        if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
+        // The markers belong to the world's scene, so they go with it when a minigame's own scene takes its place.
+        if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player || !player || player.GameObject.Scene is not { IsLoaded: true } world) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
         if (carMarker == null && carMarkerTemplate != null && CarMarkerPlace(player.Transform.Position) is { } stand)
         {
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
+            world.Add(carMarker);
             Log.Info($"The car racer's marker stands at {stand}");
         }
         if (marker != null || markerTemplate == null || NearestShore(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
+        world.Add(marker);
         Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
     }
 

@@ -57,6 +57,23 @@ public sealed class CarRacerRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheWorldsCarMarkerGoesWithTheWorldAndIsNotPutBackInTheRacersScene()
+    {
+        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+        var spawner = GameObject.FindFirstObjectByType<TrafficRacerMarkerSpawner>()!;
+        Assert.True(run.StepUntil(() => spawner.carMarker != null, 10), "The world got no car marker.");
+        var marker = spawner.carMarker!;
+        EnterGarage();
+        View.raceButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
+
+        run.Step(TrafficRacerMarkerSpawner.RETRY_EVERY * 3);
+
+        Assert.False(marker, "The world's car marker stands in the racer's sky.");
+        Assert.True(spawner.carMarker == null, "A car marker was put up in the racer's scene.");
+    }
+
+    [Fact]
     public void PagingShowsTheNextCarsPriceAndBuyingTakesItOnceAndOffersTheRace()
     {
         EnterGarage();
