@@ -40,27 +40,9 @@ public static class TrafficScene
         var camera = lens.AddComponent<Camera>();
         camera.BackgroundColor = new Color(0.72f, 0.86f, 0.95f, 1);
         camera.ClearFlags = CameraClearFlags.SolidColor;
-        SpeedLines(lens.Transform);
+        var lines = RollercoasterViews.SpeedLines(lens.Transform);
+        (lines.PlayOnAwake, lines.RateOverTime) = (true, 12);
         rig.AddComponent<CameraController>();
         return rig;
-    }
-
-    // Thin streaks rushing at the lens from up the road.
-    private static void SpeedLines(Transform lens)
-    {
-        var spot = new GameObject("SpeedLines");
-        spot.Transform.SetParent(lens, false);
-        spot.Transform.LocalPosition = new Vector3(0, 0, 28);
-        spot.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
-        var lines = spot.AddComponent<ParticleEmitter>();
-        lines.RateOverTime = 14;
-        lines.Radius = 7;
-        lines.ConeAngle = 3;
-        lines.StartSpeed = 40;
-        lines.StartLifetime = 0.7f;
-        lines.StartSize = 0.08f;
-        lines.StartColor = new Color(1f, 1f, 1f, 0.7f);
-        lines.EndColor = new Color(1f, 1f, 1f, 0f);
-        lines.SimulationSpace = ParticleSpace.World;
     }
 }
