@@ -1,4 +1,5 @@
 using Platform.Diagnostics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Minigames.Racing;
@@ -28,22 +29,37 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public GameObject? carMarkerTemplate;
     public GameObject? carMarker;
     private float nextTry;
+    private bool markersShown = true;
+
+    private static void Show(GameObject? placed, bool shown)
+    {
+        if (placed == null) return;
+        foreach (var look in placed.GetComponentsInChildren<Renderer>(true)) look.Enabled = shown;
+    }
 
     protected override void Update()
     {
+        // The markers stand in the scene that outlives the world: while no world is played, as when a minigame's own
+        // scene is shown, they are not drawn, so none stands in that scene's sky. They stay active: a marker's rest
+        // after it started the racer must run out.
+        var inWorld = PlayerMovement.instance is { } walker && walker;
+        if (inWorld != markersShown)
+        {
+            markersShown = inWorld;
+            Show(carMarker, inWorld);
+            Show(marker, inWorld);
+        }
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
-        // The markers belong to the world's scene, so they go with it when a minigame's own scene takes its place.
-        if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player || !player || player.GameObject.Scene is not { IsLoaded: true } world) return;
+        if (Time.Elapsed < nextTry || !inWorld) return;
+        var player = PlayerMovement.instance!;
         nextTry = Time.Elapsed + RETRY_EVERY;
         if (carMarker == null && carMarkerTemplate != null && CarMarkerPlace(player.Transform.Position) is { } stand)
         {
             carMarker = Instantiate(carMarkerTemplate, stand, Quaternion.Identity);
-            world.Add(carMarker);
             Log.Info($"The car racer's marker stands at {stand}");
         }
         if (marker != null || markerTemplate == null || NearestShore(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
-        world.Add(marker);
         Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
     }
 

@@ -57,7 +57,7 @@ public sealed class CarRacerRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheWorldsCarMarkerGoesWithTheWorldAndIsNotPutBackInTheRacersScene()
+    public void TheWorldsCarMarkerIsNotDrawnWhileTheRacerPlaysAndIsAgainInTheWorld()
     {
         Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
         var spawner = GameObject.FindFirstObjectByType<TrafficRacerMarkerSpawner>()!;
@@ -69,8 +69,13 @@ public sealed class CarRacerRoadTests : IDisposable
 
         run.Step(TrafficRacerMarkerSpawner.RETRY_EVERY * 3);
 
-        Assert.False(marker, "The world's car marker stands in the racer's sky.");
-        Assert.True(spawner.carMarker == null, "A car marker was put up in the racer's scene.");
+        Assert.DoesNotContain(marker.GetComponentsInChildren<Platform.Rendering.Renderer>(true), look => look.Enabled);
+        Assert.Same(marker, spawner.carMarker);
+        ((GameplayState)run.Machine.currentState!).car!.CrashCar();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameOverState { connector: not null }, 10), "The wreck showed no game-over screen.");
+        run.Step(0.5f);
+        ((GameOverState)run.Machine.currentState!).connector!.backToGameButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is States.GameplayState && marker.GetComponentsInChildren<Platform.Rendering.Renderer>(true).All(look => look.Enabled), 30), "The car marker was not drawn again in the world.");
     }
 
     [Fact]
