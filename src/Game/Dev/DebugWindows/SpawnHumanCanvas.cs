@@ -49,9 +49,7 @@ public class SpawnHumanCanvas : Behaviour
     public void SetPlayerRepresentationPlace(GameObject player)
     {
         if (stand == null) return;
-        player.Transform.SetParent(stand, false);
-        player.Transform.LocalPosition = Vector3.Zero;
-        player.Transform.LocalRotation = Quaternion.Identity;
+        HackyTemp.SpawnPoint.Stand(player, stand);
         if (rotator != null) rotator.modelToRotate = player;
     }
 

@@ -1,4 +1,5 @@
 using Platform.Diagnostics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Minigames.Racing;
@@ -28,11 +29,29 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public GameObject? carMarkerTemplate;
     public GameObject? carMarker;
     private float nextTry;
+    private bool markersShown = true;
+
+    private static void Show(GameObject? placed, bool shown)
+    {
+        if (placed == null) return;
+        foreach (var look in placed.GetComponentsInChildren<Renderer>(true)) look.Enabled = shown;
+    }
 
     protected override void Update()
     {
+        // The markers stand in the scene that outlives the world: while no world is played, as when a minigame's own
+        // scene is shown, they are not drawn, so none stands in that scene's sky. They stay active: a marker's rest
+        // after it started the racer must run out.
+        var inWorld = PlayerMovement.instance is { } walker && walker;
+        if (inWorld != markersShown)
+        {
+            markersShown = inWorld;
+            Show(carMarker, inWorld);
+            Show(marker, inWorld);
+        }
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
-        if (Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
+        if (Time.Elapsed < nextTry || !inWorld) return;
+        var player = PlayerMovement.instance!;
         nextTry = Time.Elapsed + RETRY_EVERY;
         if (carMarker == null && carMarkerTemplate != null && CarMarkerPlace(player.Transform.Position) is { } stand)
         {

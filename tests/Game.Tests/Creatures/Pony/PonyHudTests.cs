@@ -143,4 +143,21 @@ public sealed class PonyHudTests : IDisposable
         host.StepFrames(2);
         Assert.False(module.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(global::Scenes.PonyViews.FEEDING)]
+    [InlineData(global::Scenes.PonyViews.CLEANING)]
+    [InlineData(global::Scenes.PonyViews.PLAYING)]
+    [InlineData(global::Scenes.PonyViews.CHOICE)]
+    public void EachPonyScreenCopyKnowsItsOwnRoot(string screen)
+    {
+        global::Scenes.PonyViews.Register();
+
+        var view = EngineObject.Instantiate(Resources.Load<GameObject>(screen)!);
+
+        var root = screen == global::Scenes.PonyViews.CHOICE
+            ? view.GetComponent<PetUIRootHolder>()?.rootGO
+            : view.GetComponent<PetBaseUIHolder>()?.rootGO;
+        Assert.Same(view, root);
+    }
 }

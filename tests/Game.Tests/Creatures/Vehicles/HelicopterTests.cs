@@ -48,6 +48,22 @@ public sealed class HelicopterTests : IDisposable
     }
 
     [Fact]
+    public void LeavingParksTheModelLevelWithTheWorldAndGivesTheCameraItsAnimationBack()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        var animator = camera.GameObject.AddComponent<Platform.Animation.Animator>();
+        var heli = EngineObject.Instantiate(HeliTemplate.Build("Helicopter"), new Vector3(0, 30, 0), Quaternion.Euler(0, 70, 0)).GetComponent<HeliController>()!;
+        ground.Steps(1);
+        heli.VehicleActivate(new GameObject("Player"));
+        animator.Enabled = false;
+
+        heli.StopUsing();
+
+        Assert.True(Quaternion.Angle(Quaternion.Identity, heli.heliObject!.Transform.Rotation) < 0.01f, $"the model is turned {heli.heliObject.Transform.EulerAngles}");
+        Assert.True(animator.Enabled, "the camera's animation stayed off");
+    }
+
+    [Fact]
     public void TheMainRotorTurnsOnItsMastAboveTheHull()
     {
         var heli = Flown(new Vector3(0, 30, 0));

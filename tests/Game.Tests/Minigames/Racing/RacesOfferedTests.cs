@@ -10,7 +10,11 @@ public sealed class RacesOfferedTests : IDisposable
 {
     private RaceWorld world = new();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        Platform.Hosting.CommandLine.Parse([]);
+        world.Dispose();
+    }
 
     private RacesGeneratorManager Races => world.races;
 
@@ -134,5 +138,24 @@ public sealed class RacesOfferedTests : IDisposable
 
         Assert.False(marker, "A race marker stayed standing in the minigame's scene.");
         Assert.Single(Races.activeRaces);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void OnlyARunWithTheDeveloperToolsShowsEachSpawnPointAsACube(bool devTools, int cubesAtEachPoint)
+    {
+        Platform.Hosting.CommandLine.Parse(devTools ? ["--dev-tools"] : []);
+        Vector3[] points = [new(10, 4, 10), new(250, 4, 10)];
+        Races.raceSpawnersList!.availableRacePoints = [.. points];
+
+        Races.OnGameplayStarted();
+        Races.OnGameplayStarted();
+        world.host.Step();
+
+        var cubes = GameObject.FindObjectsByType<Platform.Rendering.MeshRenderer>()
+            .Where(r => r.GameObject.Transform.Root.Name.StartsWith("race_spawn_point", StringComparison.Ordinal))
+            .Select(r => r.GameObject.Transform.Root.Position).ToList();
+        foreach (var point in points) Assert.Equal(cubesAtEachPoint, cubes.Count(c => c == point));
     }
 }

@@ -74,10 +74,13 @@ public sealed class VolleyPreviewScreensTests() : VolleyMenusRun(VolleyballPlaye
         Assert.True(boot.StepUntil(() => boot.Current?.GetType() == screen, 5), $"{screen.Name} did not open.");
         Assert.NotEqual(parent, model.Transform.Parent);
         Assert.Equal(GameUI.HumanRepresentation.PreviewLayerNumber, model.Layer);
+        var stand = GameObject.FindObjectsByType<HackyTemp.SpawnPoint>().Single().spawnPoint!;
+        Assert.True(model.Transform.IsChildOf(stand), "The avatar does not stand on the preview set's stand.");
 
         VolleyScreens.Leave();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Play did not come back.");
         Assert.Equal(parent, model.Transform.Parent);
+        Assert.False(stand.GameObject, "The stand outlived its screen.");
         Assert.Equal(place, model.Transform.LocalPosition);
         Assert.Equal(layer, model.Layer);
     }

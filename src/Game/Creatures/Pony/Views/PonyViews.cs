@@ -183,6 +183,7 @@ public static class PonyViews
         var holder = PlayHud.Rect("Header", view.Transform, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(320, 40));
         LevelBar(holder);
         connector.levelBar = holder.GetComponentInChildren<PetLevelBar>();
+        view.AddComponent<PetBaseUIHolder>().rootGO = view;
         // The gauges stay in sight while caring, the open screen's own one lit.
         IconRow(view.Transform, new Vector2(0.5f, 1), new Vector2(0, -170));
     }
@@ -239,6 +240,7 @@ public static class PonyViews
     {
         var view = ViewKit.FullScreen("PetChoiceView");
         var connector = view.AddComponent<PetChoiceStateConnector>();
+        view.AddComponent<PetUIRootHolder>().rootGO = view;
         var title = ViewKit.Label("Title", view.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.96f), "Choose your pony", 48);
         MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
         var list = ViewKit.Area("Ponies", view.Transform, new Vector2(0.05f, 0.05f), new Vector2(0.35f, 0.8f));

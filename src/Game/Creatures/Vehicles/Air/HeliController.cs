@@ -188,13 +188,16 @@ public class HeliController : VehicleController, IHelicopterBody, IFlyingVehicle
             if (rigidBody != null) rigidBody.Constraints = RigidbodyConstraints.FreezeRotationX;
             var exit = cameraPositionToUse != null ? VehicleExits.BesideSeat(cameraPositionToUse.Transform) : VehicleExits.FallbackExit;
             PutPlayerOut(player, exit);
+            player.GetComponent<PlayerMovement>()?.UpdateCurrentMode();
             player.SetActive(true);
         }
         thrust = 0;
         StopRotors();
         audioSource?.Stop();
         StopTakeOver();
-        if (heliObject != null) heliObject.Transform.LocalRotation = Quaternion.Identity;
+        // Parked level with the world, however the hull stands.
+        if (heliObject != null) heliObject.Transform.Rotation = Quaternion.Identity;
         if (rigidBody != null) rigidBody.Drag = AircraftBody.ParkedDrag;
+        SetCameraAnimator(true);
     }
 }

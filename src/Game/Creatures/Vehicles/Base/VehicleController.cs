@@ -267,6 +267,12 @@ public class VehicleController : Behaviour, IDrivenVehicle, ISpawnedVehicle
         seated.Transform.LocalRotation = Quaternion.Identity;
     }
 
+    /// The main camera's own animation is held off while a vehicle moves the view.
+    protected static void SetCameraAnimator(bool enabled)
+    {
+        if (Camera.Main?.GetComponent<Animator>() is { } animator) animator.Enabled = enabled;
+    }
+
     /// Destroys that component on the vehicle's own object; tells whether there was one.
     public bool DestroyElement<T>() where T : Component
     {

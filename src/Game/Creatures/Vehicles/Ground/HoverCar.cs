@@ -32,8 +32,6 @@ public partial class HoverCar : VehicleController, Common.Behaviours.IHoverVehic
     public float traveledDistance;
     public List<Vector3> exitOffsets = [];
     protected Vector2 input;
-    private float frameThrust;
-    private float frameTurn;
 
     /// The body's speed, refreshed every frame while driven.
     public float velocity { get; private set; }
@@ -89,8 +87,6 @@ public partial class HoverCar : VehicleController, Common.Behaviours.IHoverVehic
         var forward = GetForwardVelocity();
         // Steering is mirrored while reversing.
         if (MathF.Abs(forward) > Config.turringMinimum) turnValue = MathF.Sign(forward) * input.X;
-        frameThrust = thrust;
-        frameTurn = turnValue;
         MoveCarWheel(input.X);
         if (VehicleFallGuard.HasFallen(Transform.Position)) Transform.Position = VehicleFallGuard.Rescued(Transform.Position);
         UpdateFov(Mathf.Clamp01(velocity / 10f));
@@ -129,13 +125,11 @@ public partial class HoverCar : VehicleController, Common.Behaviours.IHoverVehic
         if (grounded)
         {
             car.Drag = Config.groundedDrag;
-            thrust = frameThrust;
-            turnValue = frameTurn;
             return;
         }
-        // Cut from the frame's own values, so two steps in one frame cut no deeper than one.
-        thrust = frameThrust / 100f;
-        turnValue = frameTurn / 100f;
+        // Thrust and turn are read once a frame, so a second airborne step in the frame cuts them again.
+        thrust /= 100f;
+        turnValue /= 100f;
     }
 
     public void AddForces(Rigidbody car)

@@ -1,5 +1,4 @@
 using Gameplay.Audio;
-using Platform.Animation;
 using Platform.Audio;
 using Platform.Rendering;
 
@@ -92,9 +91,4 @@ public class Tank : HoverCar
     private float ForwardSign => GetForwardVelocity() < 0 ? -1f : 1f;
 
     private float TrackTravel(float angularMultiplier) => Speed * ForwardSign * 3f + TurnRate * 10f * angularMultiplier;
-
-    private static void SetCameraAnimator(bool enabled)
-    {
-        if (Camera.Main?.GetComponent<Animator>() is { } animator) animator.Enabled = enabled;
-    }
 }

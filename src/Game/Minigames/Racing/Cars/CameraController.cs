@@ -24,6 +24,7 @@ public class CameraController : Behaviour
     public static CameraController? Instance { get; private set; }
 
     public Camera? mainCam;
+    public ParticleEmitter? speedFx;
     public Vector3 normalCameraPosition = new(0, 4, 7);
     public float normalCameraRotation = 14;
     public Vector3 boostedCameraPosition = new(0, 3.2f, 4.5f);
@@ -38,6 +39,8 @@ public class CameraController : Behaviour
     public LerpRotationEffect turnRotationEffect = new() { lerpDuration = 1 };
     public ShakeRotationModifier boostEffect = new();
     public ShakeRotationModifier damageEffect = new();
+    public Color speedFxStartColor;
+    public float speedFxRateOverTime;
     public float pitch;
     private (bool fog, FogMode mode, Color color, float start, float end, float density, AmbientMode ambientMode, Color ambient) worldLook;
 
@@ -48,6 +51,8 @@ public class CameraController : Behaviour
         pitch = normalCameraRotation;
         Transform.Rotation = Pitch(pitch);
         mainCam = GetComponentInChildren<Camera>(includeInactive: true);
+        speedFx ??= GetComponentInChildren<ParticleEmitter>(includeInactive: true);
+        if (speedFx != null) (speedFxStartColor, speedFxRateOverTime) = (speedFx.StartColor, speedFx.RateOverTime);
         turnRotationEffect.timeScaleIndependent = boostEffect.timeScaleIndependent = damageEffect.timeScaleIndependent = true;
         rotationsController.AddModifier(0, turnRotationEffect);
         rotationsController.AddModifier(1, damageEffect);
@@ -166,6 +171,7 @@ public class CameraController : Behaviour
         boostStartTime = -1;
         boosted = false;
         carControls?.gameplay?.EnableBoostFlash(false);
+        if (speedFx != null) (speedFx.StartColor, speedFx.RateOverTime) = (speedFxStartColor, speedFxRateOverTime);
     }
 
     public void DamageShake()

@@ -1,26 +1,40 @@
 using System.Globalization;
 using Common.Managers;
 using GameUI;
+using ItemVInventory;
 using ModernUI.States;
 
 namespace Gameplay;
 
 /// Places the drag cars in the slots: the slots owned or earned by collecting take the owned cars, then the
-/// collectible cars, in catalogue order; the other slots are not shown.
+/// collectible cars, in catalogue order; the other slots are not shown. The list works its slots in order after
+/// each Init, so the count of usable slots so far is each slot's place.
 public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
 {
     public const string FindCollectiblesKey = "find.collectibles";
 
+    public ItemType? assignedItemtype;
+    public List<ItemConfig.Item> ownedCars = [];
+    public List<ItemConfig.Item> collectibleCars = [];
+    public int ownedOrCollectibleSlotIndex = -1;
+
+    public override void Init()
+    {
+        ownedOrCollectibleSlotIndex = -1;
+        var cars = (Manager.GetIfPresent<ItemConfig>()?.items ?? [])
+            .Where(i => i.item is ItemWrapperItemDefinition car && car.itemDefinition?.itemType == assignedItemtype).ToList();
+        ownedCars = [.. cars.Where(i => i.IsOwnedOrFree())];
+        collectibleCars = [.. cars.Where(i => !i.IsOwnedOrFree() && IsCollectible(i))];
+    }
+
     public override void Work(ScrollableListElement element)
     {
         if (element is not GarageSlotDataElement { garageItemConfigItem: { } slot } garageSlot || element.connector is not DragRaceGarageSlotItemConnector cell) return;
-        var items = Manager.GetIfPresent<ItemConfig>()?.items ?? [];
-        var holding = items.Where(i => i.item is GarageSlotItemWrapper && HoldsCar(i)).ToList();
-        var index = holding.IndexOf(slot);
-        cell.GameObject.SetActive(index >= 0);
-        var cars = items.Where(i => i.item is DragRaceCarItemWrapper && i.IsOwnedOrFree())
-            .Concat(items.Where(i => i.item is DragRaceCarItemWrapper && !i.IsOwnedOrFree() && IsCollectible(i))).ToList();
-        garageSlot.dragRaceCarItem = index >= 0 && index < cars.Count ? cars[index] : null;
+        cell.GameObject.SetActive(HoldsCar(slot));
+        if (!HoldsCar(slot)) return;
+        var n = ++ownedOrCollectibleSlotIndex;
+        var m = n - ownedCars.Count;
+        garageSlot.dragRaceCarItem = n < ownedCars.Count ? ownedCars[n] : m < collectibleCars.Count ? collectibleCars[m] : null;
         Fill(cell, garageSlot);
     }
 
@@ -28,13 +42,13 @@ public class DragRaceGarageSlotCompleteWorker : ScrollableItemWorker
 
     // Only once collecting has begun: an unfound car or slot takes no place.
     private static bool IsCollectible(ItemConfig.Item item) =>
-        item.requirements.Any(r => r.requirement is CollectibleDoneRequirement { collectible.collectedAmount: > 0 });
+        item.requirements.Any(r => r.requirement?.GetType() == typeof(CollectibleDoneRequirement) && ((CollectibleDoneRequirement)r.requirement).collectible is { collectedAmount: > 0 });
 
     private static void Fill(DragRaceGarageSlotItemConnector cell, GarageSlotDataElement element)
     {
         var car = element.dragRaceCarItemWrapper;
         var needed = element.dragRaceCarItem is { } item && !item.IsOwnedOrFree()
-            ? item.requirements.FirstOrDefault(r => r.requirement is CollectibleDoneRequirement)
+            ? item.requirements.FirstOrDefault(r => r.requirement?.GetType() == typeof(CollectibleDoneRequirement))
             : null;
         cell.emptySlotSceneObject?.SetActive(car == null);
         cell.infoSceneObject?.SetActive(car != null);

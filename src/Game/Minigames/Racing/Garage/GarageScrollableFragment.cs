@@ -54,6 +54,8 @@ public partial class GarageScrollableFragment : ScrollableFragment
     {
         if (!waitingToShow) return;
         waitingToShow = false;
+        // The slots count themselves afresh each time they are all worked again.
+        mediator.RefreshWorkers();
         mediator.Show();
         StartRoutine(DelayedInit(startParameter));
     }

@@ -59,6 +59,7 @@ public partial class RacesGeneratorManager : Manager, IGameCallbacksListener
 
     public void OnGameplayStarted()
     {
+        ShowSpawnPoints();
         if (ChunkData.testWorld)
         {
             ShowAllRaces();

@@ -80,7 +80,9 @@ public static class GaragePageViews
         var content = page.AddComponent<ScrollableContent>();
         content.constructor = page.AddComponent<DragRaceGarageSlotsListConstructor>();
         content.adapter = page.AddComponent<DragRaceGarageSlotsListDataProvider>();
-        content.workers.Add(page.AddComponent<DragRaceGarageSlotCompleteWorker>());
+        var slots = page.AddComponent<DragRaceGarageSlotCompleteWorker>();
+        slots.assignedItemtype = DragGarageContent.DragCarType;
+        content.workers.Add(slots);
         var fragment = page.AddComponent<GarageScrollableFragment>();
         fragment.mediator = mediator;
         fragment.content = content;

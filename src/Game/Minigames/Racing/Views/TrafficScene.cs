@@ -40,6 +40,8 @@ public static class TrafficScene
         var camera = lens.AddComponent<Camera>();
         camera.BackgroundColor = new Color(0.72f, 0.86f, 0.95f, 1);
         camera.ClearFlags = CameraClearFlags.SolidColor;
+        var lines = RollercoasterViews.SpeedLines(lens.Transform);
+        (lines.PlayOnAwake, lines.RateOverTime) = (true, 12);
         rig.AddComponent<CameraController>();
         return rig;
     }

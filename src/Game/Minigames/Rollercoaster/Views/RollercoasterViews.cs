@@ -92,7 +92,8 @@ public static class RollercoasterViews
     }
 
     // Streaks coming at the camera from ahead, only while a downhill pulls the car faster.
-    private static ParticleEmitter SpeedLines(Transform camera)
+    /// Streaks rushing at the camera from ahead of it; none until a rate is given.
+    public static ParticleEmitter SpeedLines(Transform camera)
     {
         var spot = new GameObject("Speed lines");
         spot.Transform.SetParent(camera, false);

@@ -14,6 +14,7 @@ public abstract class VolleyPreviewState<TConnector> : BrindleUIState<TConnector
     public TConnector? connectorScript;
     public Sprite? tutorialSprite;
     public Sprite? tutorialSprite2;
+    private Transform? stand;
 
     public override bool hasBackground => false;
 
@@ -39,6 +40,7 @@ public abstract class VolleyPreviewState<TConnector> : BrindleUIState<TConnector
         if (CustomConnectorTemplate == null) throw new InvalidOperationException(GetType().Name + " needs its preview set.");
         connectorInst = Instantiate(CustomConnectorTemplate, connector.Transform);
         connectorScript = connectorInst.GetComponentInChildren<TConnector>();
+        PlaceStand();
         InitHumanRepresentation();
         InitSpawnedConnector();
         if (TutorialWanted) ShowTutorial();
@@ -58,15 +60,24 @@ public abstract class VolleyPreviewState<TConnector> : BrindleUIState<TConnector
 
     public abstract void InitSpawnedConnector();
 
-    /// Before the preview's camera, where the screen's view says the avatar stands; a drag turns it.
+    // The preview set's stand goes before the preview's camera, where the screen's view says the avatar stands. It
+    // leaves the set, so whatever takes the set down cannot take the borrowed avatar with it.
+    private void PlaceStand()
+    {
+        stand = connectorInst?.GetComponentInChildren<HackyTemp.SpawnPoint>(includeInactive: true)?.spawnPoint;
+        if (stand == null) return;
+        stand.SetParent(null, false);
+        if (connectorScript?.cameraPlayerPreview is not { } camera) return;
+        camera.modelOffset = connector?.humanOffset ?? camera.modelOffset;
+        camera.Place(stand.GameObject);
+    }
+
+    /// On the preview set's stand; a drag turns it.
     public void SetPlayerRepresentationPlace(GameObject parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        if (connectorScript?.cameraPlayerPreview is { } camera)
-        {
-            camera.modelOffset = connector?.humanOffset ?? camera.modelOffset;
-            camera.Place(parent);
-        }
+        if (stand == null) return;
+        HackyTemp.SpawnPoint.Stand(parent, stand);
         if (connectorScript?.rotator != null) connectorScript.rotator.modelToRotate = parent;
     }
 
@@ -83,7 +94,8 @@ public abstract class VolleyPreviewState<TConnector> : BrindleUIState<TConnector
         connectorScript?.humanRep?.UIModeOff();
         connectorScript?.cameraPlayerPreview?.SetFilming(false);
         if (connectorInst != null) Destroy(connectorInst);
-        connectorInst = null;
+        if (stand != null) Destroy(stand.GameObject);
+        (connectorInst, stand) = (null, null);
         connectorScript = null;
     }
 }

@@ -202,6 +202,9 @@ public static class VolleyballScreenViews
         preview.AddComponent<RawImage>();
         connector.cameraPlayerPreview = preview.AddComponent<ModelPreviewCamera>();
         connector.rotator = preview.AddComponent<ModelDragRotator>();
+        var stand = new GameObject("Stand");
+        stand.Transform.SetParent(preview.Transform, false);
+        preview.AddComponent<HackyTemp.SpawnPoint>().spawnPoint = stand.Transform;
     }
 
     /// The full-screen frame of every volleyball menu: the sea-blue panel, its title and the way out.

@@ -15,6 +15,7 @@ public sealed class DragGarageSlotCellTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
     private readonly ItemConfig catalogue;
+    private readonly ItemVInventory.ItemsManager gear;
     private readonly DragRaceGarageSlotCompleteWorker worker;
     private readonly Sprite emptyPicture = Sprite.Create(new Texture2D(2, 2));
     private readonly CarCategory street = DataAsset.Create<CarCategory>();
@@ -25,9 +26,13 @@ public sealed class DragGarageSlotCellTests : IDisposable
         var child = new GameObject(nameof(ItemConfig));
         child.Transform.SetParent(managers.Transform, false);
         catalogue = child.AddComponent<ItemConfig>();
+        var registry = new GameObject(nameof(ItemVInventory.ItemsManager));
+        registry.Transform.SetParent(managers.Transform, false);
+        gear = registry.AddComponent<ItemVInventory.ItemsManager>();
         managers.AddComponent<ManagersContainer>();
         host.Step();
         worker = new GameObject("Slots").AddComponent<DragRaceGarageSlotCompleteWorker>();
+        worker.assignedItemtype = global::Scenes.DragGarageContent.DragCarType;
         street.categorySprite = Sprite.Create(new Texture2D(2, 2));
     }
 
@@ -61,11 +66,17 @@ public sealed class DragGarageSlotCellTests : IDisposable
     private ItemConfig.Item Slot(string name, bool bought, RequirementWrapper? needs = null) =>
         Add(new GarageSlotItemWrapper { Name = name }, bought, needs);
 
-    private ItemConfig.Item Car(string name, bool bought, RequirementWrapper? needs = null) => Add(new DragRaceCarItemWrapper
+    private ItemConfig.Item Car(string name, bool bought, RequirementWrapper? needs = null, ItemVInventory.ItemType? type = null)
     {
-        itemId = name,
-        dragRacingCarConfig = new DragRacingCarConfig { Name = name, carCategory = street, carSprite = Sprite.Create(new Texture2D(2, 2)) },
-    }, bought, needs);
+        var template = new GameObject(name);
+        template.AddComponent<ItemVInventory.ItemDefinition>()._itemType = type ?? global::Scenes.DragGarageContent.DragCarType;
+        gear.items.Add(new ItemVInventory.ItemsManager.Item { id = name, template = template });
+        return Add(new DragRaceCarItemWrapper
+        {
+            itemId = name,
+            dragRacingCarConfig = new DragRacingCarConfig { Name = name, carCategory = street, carSprite = Sprite.Create(new Texture2D(2, 2)) },
+        }, bought, needs);
+    }
 
     private DragRaceGarageSlotItemConnector Cell()
     {
@@ -93,6 +104,7 @@ public sealed class DragGarageSlotCellTests : IDisposable
     private List<(GarageSlotDataElement Element, DragRaceGarageSlotItemConnector Cell)> Fill(IEnumerable<ItemConfig.Item> slots)
     {
         var cells = new List<(GarageSlotDataElement, DragRaceGarageSlotItemConnector)>();
+        worker.Init();
         foreach (var slot in slots)
         {
             var cell = Cell();
@@ -114,6 +126,7 @@ public sealed class DragGarageSlotCellTests : IDisposable
     public void FiveSlotsShowTheOwnedCarThenTheCarBeingCollectedThenAnEmptySlot()
     {
         var owned = Car("Street", bought: true);
+        Car("Racket", bought: true, type: ItemVInventory.ItemType.Register("Racket"));
         var wheels = Collectible("Wheels", 2);
         var rally = Car("Rally", bought: false, Needs(wheels, 10));
         var slots = Fill([
@@ -142,6 +155,8 @@ public sealed class DragGarageSlotCellTests : IDisposable
         Assert.Same(rallyPicture, collecting.collectibleSliderImage!.Sprite);
         Assert.Same(rallyPicture, collecting.collectibleBackgroundSliderImage!.Sprite);
         Assert.Same(wheels.collectibleSprtie, collecting.collectibleImage!.Sprite);
+
+        Assert.Equal([owned, null, rally, null, null], Fill(slots.Select(s => s.Element.garageItemConfigItem!)).Select(s => s.Element.dragRaceCarItem));
 
         var empty = slots[3].Cell;
         Assert.False(empty.infoSceneObject!.ActiveSelf);

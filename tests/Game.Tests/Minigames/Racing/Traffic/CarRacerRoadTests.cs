@@ -57,6 +57,28 @@ public sealed class CarRacerRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheWorldsCarMarkerIsNotDrawnWhileTheRacerPlaysAndIsAgainInTheWorld()
+    {
+        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+        var spawner = GameObject.FindFirstObjectByType<TrafficRacerMarkerSpawner>()!;
+        Assert.True(run.StepUntil(() => spawner.carMarker != null, 10), "The world got no car marker.");
+        var marker = spawner.carMarker!;
+        EnterGarage();
+        View.raceButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
+
+        run.Step(TrafficRacerMarkerSpawner.RETRY_EVERY * 3);
+
+        Assert.DoesNotContain(marker.GetComponentsInChildren<Platform.Rendering.Renderer>(true), look => look.Enabled);
+        Assert.Same(marker, spawner.carMarker);
+        ((GameplayState)run.Machine.currentState!).car!.CrashCar();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameOverState { connector: not null }, 10), "The wreck showed no game-over screen.");
+        run.Step(0.5f);
+        ((GameOverState)run.Machine.currentState!).connector!.backToGameButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is States.GameplayState && marker.GetComponentsInChildren<Platform.Rendering.Renderer>(true).All(look => look.Enabled), 30), "The car marker was not drawn again in the world.");
+    }
+
+    [Fact]
     public void PagingShowsTheNextCarsPriceAndBuyingTakesItOnceAndOffersTheRace()
     {
         EnterGarage();

@@ -83,6 +83,20 @@ public sealed class ChaseCameraTests : IDisposable
     }
 
     [Fact]
+    public void TheSpeedLinesGetTheirOwnLookBackWhenABoostEnds()
+    {
+        var camera = global::Scenes.TrafficScene.ChaseCamera().GetComponent<CameraController>()!;
+        var lines = camera.speedFx!;
+        var (color, rate) = (lines.StartColor, lines.RateOverTime);
+        camera.BoostShake(0.008f);
+        (lines.StartColor, lines.RateOverTime) = (Color.Red, rate * 5);
+
+        camera.EndBoost();
+
+        Assert.Equal((color, rate), (lines.StartColor, lines.RateOverTime));
+    }
+
+    [Fact]
     public void EnabledFogSettingsAreDrawnAsAuthored()
     {
         GameConfig.fogSettings = new GameConfig.FogSettings { enabled = true, fogMode = FogMode.Exponential, fogDensity = 0.03f };
