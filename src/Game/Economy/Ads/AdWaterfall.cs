@@ -138,11 +138,13 @@ public class AdWaterfall : ComponentSingleton<AdWaterfall>
     /// <summary>Shows the banner; true only when a network put one up.</summary>
     public bool ShowBanner(string adTag)
     {
-        if (MarkedAsBot || bannerDisableOverride || LowMemory)
+        if (MarkedAsBot || bannerDisableOverride)
         {
             HideBanner();
             return false;
         }
+        // Low memory took the banner down when it came; until it passes a request is only refused.
+        if (LowMemory) return false;
         var steps = DrawOrWarn(AdWaterfallType.BANNER);
         return steps != null && !Start(new AdWaterfallShowAdProcess(this, AdWaterfallType.BANNER, adTag, steps, null, null)).Failed;
     }

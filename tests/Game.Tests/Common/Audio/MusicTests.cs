@@ -162,12 +162,12 @@ public sealed class MusicTests : IDisposable
         Assert.False(music.IsPlaying());
     }
 
-    private static MusicSync Speaker(string name, Vector3 position, AudioClip clip)
+    private static MusicSync Speaker(string name, Vector3 position, AudioClip clip, bool persistent = true)
     {
         var obj = new GameObject(name);
         obj.Transform.Position = position;
         obj.AddComponent<global::Platform.Physics.SphereCollider>();
-        obj.AddComponent<PersistentObject>();
+        if (persistent) obj.AddComponent<PersistentObject>();
         var source = obj.AddComponent<AudioSource>();
         source.PlayOnAwake = false;
         source.Clip = clip;
@@ -191,5 +191,29 @@ public sealed class MusicTests : IDisposable
         Assert.True(fresh.audioSource.Time > 1f);
         Assert.Equal(0f, far.audioSource!.Time);
         Assert.Equal(0.6f, fresh.audioSource.Volume);
+    }
+
+    [Fact]
+    public void ANewSpeakerFollowsTheOldestNearbyOneNotTheFirstTheSearchFinds()
+    {
+        var song = Clip("song", 60f);
+        var block = new GameObject("OldBlock");
+        block.AddComponent<PersistentObject>();
+        scene.Host.StepFrames(20, 0.05f);
+        var younger = Speaker("Younger", new Vector3(2, 0, 0), song);
+        scene.Host.Step();
+        younger.audioSource!.Play();
+        // The old block's speaker is found last: its collider is the newest.
+        var old = Speaker("Old", Vector3.Zero, song, persistent: false);
+        old.Transform.SetParent(block.Transform, true);
+        scene.Host.Step();
+        old.audioSource!.Play();
+        old.audioSource.Time = younger.audioSource.Time + 2f;
+        scene.Host.StepFrames(10, 0.05f);
+
+        var fresh = Speaker("New", new Vector3(1, 0, 0), song);
+        scene.Host.Step();
+
+        Assert.Equal(old.audioSource.Time, fresh.audioSource!.Time, 1);
     }
 }

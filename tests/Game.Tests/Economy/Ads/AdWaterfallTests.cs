@@ -157,6 +157,19 @@ public sealed class AdWaterfallTests : IDisposable
     }
 
     [Fact]
+    public void WhileMemoryIsLowABannerRequestNeitherShowsNorHides()
+    {
+        var step = new ScriptedStep("a", true);
+        Register(AdWaterfallType.BANNER, 1, step);
+        Gameplay.LowMemoryManager.get!.LowMemory = true;
+
+        Assert.False(waterfall.ShowBanner("x"));
+
+        Assert.Empty(step.Shown);
+        Assert.Equal(0, step.Hidden);
+    }
+
+    [Fact]
     public void WithoutListsARequestOnlyWarns()
     {
         var fails = 0;

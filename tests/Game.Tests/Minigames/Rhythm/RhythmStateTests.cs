@@ -68,6 +68,27 @@ public sealed class RhythmStateTests : IDisposable
     }
 
     [Fact]
+    public void TheWorldsSpeakersFallSilentWhileARunIsOnTheScreen()
+    {
+        var speaker = new GameObject("Speaker");
+        speaker.AddComponent<Platform.Audio.AudioSource>().PlayOnAwake = false;
+        var sync = speaker.AddComponent<global::Common.Audio.MusicSync>();
+        boot.Env.Host.Step();
+        Assert.Equal(0.6f, sync.audioSource!.Volume);
+
+        var state = Run(Fast(1, "10000000"));
+        boot.Env.Host.Step();
+        Assert.Equal(0f, sync.audioSource.Volume);
+
+        HitNext();
+        StepUntil(() => state.waitingToReturn, "The run was not won.");
+        Hud.returnButton!.OnClick.Invoke();
+        StepUntil(() => boot.Current is GameplayState, "Return did not leave the run.");
+        boot.Env.Host.Step();
+        Assert.Equal(0.6f, sync.audioSource.Volume);
+    }
+
+    [Fact]
     public void AWrongTapAtHalfProgressLeavesNoProgressAndCostsAHitPoint()
     {
         var state = Run(Fast(10, "10000000"));
