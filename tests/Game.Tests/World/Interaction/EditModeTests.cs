@@ -1,24 +1,44 @@
-using Game.Tests.World;
 using Common.Managers;
+using Game.Tests.World;
 using Gameplay;
-using States;
 using Platform.Input;
+using States;
 using Tessaly;
 
-namespace Game.Tests.Game.States;
+namespace Game.Tests.World.Interaction;
 
-/// Editing with mouse and keyboard on the gameplay screen: the player is kept flying, and Backspace drops one
-/// resource at the player; out of edit mode neither happens.
-public sealed class EditModeGameplayTests : IDisposable
+/// Editing with mouse and keyboard: the block under the mouse is followed as well as the one the camera aims at, the
+/// player is kept flying, and Backspace drops one resource at the player; out of edit mode none of this happens.
+public sealed class EditModeTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public EditModeGameplayTests() => run.ToGameplay();
+    public EditModeTests() => run.ToGameplay();
 
     public void Dispose()
     {
         Engine.EditMode = false;
         run.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMouseAimedAtTheSkyHidesTheCubeOnlyInEditMode(bool editMode, bool cubeShown)
+    {
+        var sender = GameObject.FindFirstObjectByType<CameraEventsSender>()!;
+        var action = sender.voxelHoverAction!;
+        var ground = Engine.VoxelGridRaycast(PlayerMovement.instance!.Transform.Position, -Vector3.UnitY, 20)!;
+        var camera = Platform.Rendering.Camera.Main!.Transform;
+        camera.LookAt(camera.Position + Vector3.UnitY);
+        Input.Virtual!.MoveMouse(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        run.Env.Host.Step();
+        camera.LookAt(camera.Position + Vector3.UnitY);
+        Engine.EditMode = editMode;
+
+        action.Update(new RaycastHitInfo(default, ground, null));
+
+        Assert.Equal(cubeShown, action.SelectedBlockGraphics!.Enabled);
     }
 
     [Theory]
