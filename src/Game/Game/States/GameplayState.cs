@@ -36,6 +36,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     private TopNotification? _notificationInstance;
     private TopNotification? _petNotificationInstance;
 
+    // The state updates at every input event of a frame; one Backspace press in edit mode spawns one resource.
+    private int lastSpawnFrame = -1;
+
     public GameplayPopupsController? popupsController { get; private set; }
 
     public GameplaySubstate? currentSubstate { get; private set; }
@@ -95,12 +98,26 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public override void UpdateState()
     {
         base.UpdateState();
+        if (Tessaly.Engine.EditMode) UpdateEditMode();
         // A tip is due by the remote timing, counted from the world's load; it is asked only when it can show.
         var tips = Manager.Get<ModelManager>()?.GetModule<TimeBasedDidYouKnowModule>();
         var machine = Manager.Get<StateMachineManager>();
         if (tips != null && machine != null && machine.ContainsState<DidYouKnowPopupState>() && GameplayPopupsController.WorldIsFree
             && !GameplayPopupsController.IsWaiting(typeof(DidYouKnowPopupState)) && tips.HasToShowDidYouKnow(Time.TimeSinceSceneLoad))
             GameplayPopupsController.Open(typeof(DidYouKnowPopupState));
+    }
+
+    /// Editing with mouse and keyboard: the player keeps flying, and Backspace drops a resource at the player.
+    private void UpdateEditMode()
+    {
+        if (Platform.Input.Input.GetKeyDown(Platform.Input.KeyCode.Backspace) && lastSpawnFrame != Time.FrameCount
+            && Tessaly.Engine.Player is { } player)
+        {
+            lastSpawnFrame = Time.FrameCount;
+            Manager.Get<CraftingManager>()?.SpawnRandomResource(player.Transform.Position, true);
+        }
+        // Set outright: switching would offer the paid flight again every frame.
+        if (GlobalSettings.mode != GlobalSettings.MovingMode.FLYING) GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
     }
 
     public override void FreezeState()
