@@ -371,6 +371,8 @@ public static class TrainOnRails
         // The engine may stand facing the track's end: the other way is tried when forward does not move it.
         foreach (var key in new[] { KeyCode.W, KeyCode.S })
         {
+            // The ride's lesson may come as the player boards, and holds the train while it shows: it is read first.
+            yield return HudButtons.ReadTheStory(run);
             yield return run.Hands.Hold(key, Drive);
             if (Vector3.Distance(engine.Transform.Position, from) >= DrivenEnough) break;
         }
@@ -379,7 +381,7 @@ public static class TrainOnRails
         Log.Info($"Autoplay's ride took the train engine from {from} to {engine.Transform.Position}.");
         if (driven < DrivenEnough) run.Fault($"W and S held {Drive:0} s each moved the train engine only {driven:0.00} m along the rails");
         else Log.Info($"Autoplay drove the train engine {driven:0.00} m along the rails.");
-        // The ride's own lesson comes with the first ride: a player reads it through first.
+        // Or it comes with the ride under way: a player reads it through before getting off.
         yield return HudButtons.ReadTheStory(run);
         // Off the train as off any mount: its Use (the HUD's "Get off" is the driven vehicle's).
         yield return HudUse.PressUntil(run, "the ridden train's Use that gets off", () => !InTrain, () => AutoPlayRun.Seconds(0.2f));
