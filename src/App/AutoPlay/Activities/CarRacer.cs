@@ -17,6 +17,9 @@ public static class CarRacer
     /// <summary>Back from the race the player stands a step off the marker; the next walk sets out from further off, or
     /// it may cross the marker and open the garage again.</summary>
     const float WellOff = 8f;
+    const int WalksOff = 3;
+    /// <summary>Seconds the world may take to load again after the garage closes.</summary>
+    const float BackWithin = 60f;
 
     public static IEnumerator Play(AutoPlayRun run)
     {
@@ -28,7 +31,21 @@ public static class CarRacer
         // Towards the world's start, where the next activities stand: the walks to them then lead away from the marker.
         var toStart = new Vector3(-marker.Transform.Position.X, 0, -marker.Transform.Position.Z);
         var off = marker.Transform.Position + (toStart.LengthSquared() > 1 ? Vector3.Normalize(toStart) : -Vector3.UnitZ) * WellOff;
-        yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
+        for (var walk = 1; walk <= WalksOff && !run.Stopped; walk++)
+        {
+            // Back in the world inside the marker, or walked into it again, the player meets its garage: a player
+            // closes it, and walks off once play is back.
+            if (AutoPlayRun.Top is TrafficRacer.TrafficGarageState garage)
+            {
+                Log.Info("Autoplay stands in the car marker again; it closes the garage and walks off.");
+                yield return UnaskedScreens.Close(run, garage, asked: true);
+                yield return run.Until(() => AutoPlayRun.Top is GameplayState && Steps.FrontDoor.StandsOnBuiltGround(),
+                    "closing the car racer's garage did not bring play back", BackWithin);
+                if (run.Stopped) yield break;
+            }
+            yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
+            if (AutoPlayRun.Top is not TrafficRacer.TrafficGarageState) yield break;
+        }
     }
 
     static IEnumerator Enter(AutoPlayRun run, Action<TrafficRacerMarker> found)
