@@ -1,5 +1,6 @@
 using Common.Facts;
 using Common.Managers;
+using Common.Utils;
 using Gameplay.Audio;
 using Platform.Diagnostics;
 using Platform.Rendering;
@@ -15,6 +16,8 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
 
     /// The scope's picture, kept from one equip to the next while the scope's size on screen stays.
     public RenderTexture? renderTexture;
+
+    private static readonly string[] ArmNames = ["LArm", "LArm2", "RArm", "RArm2"];
 
     private WeaponEquippedContext? _combatContext;
 
@@ -85,6 +88,16 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
             if (weapon.hidePlayerHands) graphic.HideHands();
             else graphic.ShowHands();
         }
+        DressArms(instance, graphic);
+    }
+
+    // The gun's own arms wear the avatar's body clothes, so the hands seen in first person match it.
+    private static void DressArms(GameObject instance, PlayerGraphic? graphic)
+    {
+        if (graphic?.GetOldPlayerGraphicController() is not { } look || SkinList.playerList is not { possibleSkins.Count: > 0 } skins) return;
+        var clothes = skins.GetClothes(look.GetCurrentCloth(BodyPart.Body));
+        foreach (var name in ArmNames)
+            if (instance.Transform.FindChildRecursively(name)?.GetComponent<Renderer>() is { } arm) arm.SharedMaterial = clothes;
     }
 
     public virtual void EquipWeaponHandler(GameObject instance, WeaponHandler handler)
