@@ -82,7 +82,8 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
             facts.AddOrNotify(Fact.WEAPON_EQUIPPED, combatContext);
         }
         armedPlayer.weapon = weapon;
-        var graphic = armedPlayer.GetComponentInChildren<PlayerGraphic>();
+        // In first person the avatar is switched off, yet its hands and clothes still count.
+        var graphic = armedPlayer.GetComponentInChildren<PlayerGraphic>(true);
         if (graphic != null)
         {
             if (weapon.hidePlayerHands) graphic.HideHands();
@@ -91,11 +92,12 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
         DressArms(instance, graphic);
     }
 
-    // The gun's own arms wear the avatar's body clothes, so the hands seen in first person match it.
+    // The gun's own arms wear what the avatar's body wears, so the hands seen in first person match it.
     private static void DressArms(GameObject instance, PlayerGraphic? graphic)
     {
-        if (graphic?.GetOldPlayerGraphicController() is not { } look || SkinList.playerList is not { possibleSkins.Count: > 0 } skins) return;
-        var clothes = skins.GetClothes(look.GetCurrentCloth(BodyPart.Body));
+        const int body = OldPlayerGraphicController.BODY_MAT_INDEX;
+        var worn = graphic?.GetOldPlayerGraphicController()?.mainBody?.GetComponent<MeshRenderer>()?.SharedMaterials;
+        if (worn == null || worn.Length <= body || worn[body] is not { } clothes) return;
         foreach (var name in ArmNames)
             if (instance.Transform.FindChildRecursively(name)?.GetComponent<Renderer>() is { } arm) arm.SharedMaterial = clothes;
     }

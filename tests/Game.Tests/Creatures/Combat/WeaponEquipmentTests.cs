@@ -85,7 +85,10 @@ public sealed class WeaponEquipmentTests
         skins.Init();
         Prefs.SetInt("clothes.body", 2);
         Prefs.SetInt("clothes.legs", 1);
-        BlockyAvatarTemplate.Build("Avatar", false).Transform.SetParent(player.Transform, false);
+        var avatar = BlockyAvatarTemplate.Build("Avatar", false);
+        avatar.Transform.SetParent(player.Transform, false);
+        // Seen in first person: the avatar is switched off.
+        avatar.SetActive(false);
         var own = new Material(Shader.Find(Platform.Animation.ModelLoader.DefaultShader)!);
         var gun = arena.Rifle(h => h.id = 7);
         var stock = Part(gun.Transform, "Stock", own);
