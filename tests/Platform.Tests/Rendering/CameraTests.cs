@@ -210,6 +210,23 @@ public sealed class CameraTests : IDisposable
         Assert.All(picture.GetPixels32(), p => Assert.Equal(new Color32(0, 255, 0, 255), p));
     }
 
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, 0)]
+    [InlineData(CameraClearFlags.Skybox, 255)]
+    public void OnlyASolidClearIntoATextureKeepsTheBackgroundsAlpha(CameraClearFlags flags, byte alpha)
+    {
+        var camera = NewCamera(Vector3.Zero, Quaternion.Identity);
+        camera.ClearFlags = flags;
+        camera.BackgroundColor = new Color(0, 1, 0, 0);
+        camera.TargetTexture = new RenderTexture(2, 2);
+        host.Step();
+
+        RenderTexture.Active = camera.TargetTexture;
+        var picture = new Texture2D(2, 2);
+        picture.ReadPixels(new Rect(0, 0, 2, 2), 0, 0);
+        Assert.All(picture.GetPixels32(), p => Assert.Equal(new Color32(0, 255, 0, alpha), p));
+    }
+
     [Fact]
     public void CaptureGivesAPngOfTheRequestedSizeAndLeavesTheCameraAsItWas()
     {

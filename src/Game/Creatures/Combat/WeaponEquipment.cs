@@ -1,5 +1,6 @@
 using Common.Facts;
 using Common.Managers;
+using Common.Utils;
 using Gameplay.Audio;
 using Platform.Diagnostics;
 using Platform.Rendering;
@@ -15,6 +16,8 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
 
     /// The scope's picture, kept from one equip to the next while the scope's size on screen stays.
     public RenderTexture? renderTexture;
+
+    private static readonly string[] ArmNames = ["LArm", "LArm2", "RArm", "RArm2"];
 
     private WeaponEquippedContext? _combatContext;
 
@@ -79,12 +82,24 @@ public class WeaponEquipment(GameObject[] weapons, ArmedPlayer player)
             facts.AddOrNotify(Fact.WEAPON_EQUIPPED, combatContext);
         }
         armedPlayer.weapon = weapon;
-        var graphic = armedPlayer.GetComponentInChildren<PlayerGraphic>();
+        // In first person the avatar is switched off, yet its hands and clothes still count.
+        var graphic = armedPlayer.GetComponentInChildren<PlayerGraphic>(true);
         if (graphic != null)
         {
             if (weapon.hidePlayerHands) graphic.HideHands();
             else graphic.ShowHands();
         }
+        DressArms(instance, graphic);
+    }
+
+    // The gun's own arms wear what the avatar's body wears, so the hands seen in first person match it.
+    private static void DressArms(GameObject instance, PlayerGraphic? graphic)
+    {
+        const int body = OldPlayerGraphicController.BODY_MAT_INDEX;
+        var worn = graphic?.GetOldPlayerGraphicController()?.mainBody?.GetComponent<MeshRenderer>()?.SharedMaterials;
+        if (worn == null || worn.Length <= body || worn[body] is not { } clothes) return;
+        foreach (var name in ArmNames)
+            if (instance.Transform.FindChildRecursively(name)?.GetComponent<Renderer>() is { } arm) arm.SharedMaterial = clothes;
     }
 
     public virtual void EquipWeaponHandler(GameObject instance, WeaponHandler handler)

@@ -63,6 +63,8 @@ public class LoadingCube : Behaviour
             return;
         }
         if (loadingBlock != null) templateBlock = loadingBlock;
+        // Between worlds the cube wears the atlas the blocks were last drawn with, a world's own included.
+        if (Engine.GetTilesetTexture(0) is { } blocks && blocks) tileset = blocks;
         mesh = GetComponentInChildren<MeshFilter>(true)?.SharedMesh;
         meshRenderer = GetComponentInChildren<MeshRenderer>(true);
         if (mesh == null || meshRenderer == null) return;

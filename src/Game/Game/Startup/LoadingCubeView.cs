@@ -7,7 +7,8 @@ namespace States;
 /// while the cube shows. The level loading screen films the cube the first loading screen left.
 public class LoadingCubeView : Behaviour
 {
-    public Color backdrop = new(0.1f, 0.12f, 0.16f);
+    // Clear, so the cube stands on the loading picture itself rather than on a square of its own.
+    public Color backdrop = new(0, 0, 0, 0);
 
     private ModelPreviewCamera? film;
 

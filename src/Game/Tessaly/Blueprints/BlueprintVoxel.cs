@@ -1,3 +1,5 @@
+using Platform.Rendering;
+
 namespace Tessaly;
 
 /// The ghost block of a placed blueprint: before each cell is meshed it takes the look of the block the blueprint wants there.
@@ -5,6 +7,17 @@ public class BlueprintVoxel : Voxel
 {
     /// The placed blueprints of the current world, set by their registry.
     public static IBlueprintCells? cells;
+
+    // The ghost's looks, set in the block table: for blocks drawn from the atlas, for blocks with a material of their
+    // own, and for blocks whose material draws their own shape.
+    public Material? sheetBlueprintMat;
+    public Material? defaultBlueprintMat;
+    public Material? customMeshMat;
+
+    /// The sub-meshes of the three looks, numbered when the chunk manager gathers the block table's materials.
+    public static int sheetBlueprintIndex;
+    public static int defaultBlueprintIndex;
+    public static int customMeshIndex;
 
     private Transparency ownTransparency;
     private int ownSubmesh;
@@ -36,7 +49,12 @@ public class BlueprintVoxel : Voxel
         moveUvsByVTexture = wanted.moveUvsByVTexture;
         canRotate = wanted.canRotate;
         VTransparency = wanted.VTransparency == Transparency.solid ? Transparency.semiTransparent : wanted.VTransparency;
-        VSubmeshIndex = ownSubmesh;
+        var name = wanted.VMaterial?.Name ?? "";
+        var (look, submesh) = name.Contains("CustomMesh", StringComparison.Ordinal) ? (customMeshMat, customMeshIndex)
+            : name.Contains("Sheet", StringComparison.Ordinal) ? (sheetBlueprintMat, sheetBlueprintIndex)
+            : (defaultBlueprintMat, defaultBlueprintIndex);
+        // A table without ghost looks leaves the ghost its own sub-mesh.
+        VSubmeshIndex = look != null ? submesh : ownSubmesh;
     }
 
     private static void ClearAfterMeshing(VoxelInfo info) => MainThread.Post(() =>

@@ -494,7 +494,13 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
             return index;
         }
         foreach (var voxel in voxels)
+        {
             if (voxel.VMaterial) IndexOf(voxel.VMaterial!);
+            if (voxel is not BlueprintVoxel ghost) continue;
+            if (ghost.sheetBlueprintMat) BlueprintVoxel.sheetBlueprintIndex = IndexOf(ghost.sheetBlueprintMat!);
+            if (ghost.defaultBlueprintMat) BlueprintVoxel.defaultBlueprintIndex = IndexOf(ghost.defaultBlueprintMat!);
+            if (ghost.customMeshMat) BlueprintVoxel.customMeshIndex = IndexOf(ghost.customMeshMat!);
+        }
         var materials = new Material[map.Count];
         foreach (var (material, index) in map)
         {

@@ -123,6 +123,12 @@ public static class BlockTableFile
                 voxel.VSubmeshIndex = entry.Submesh;
                 voxel.VMaterial = BlockMaterials.ForSubmesh(entry.Submesh);
                 voxel.priority = entry.Priority;
+                if (voxel is BlueprintVoxel ghost)
+                {
+                    ghost.sheetBlueprintMat = BlockMaterials.BlueprintSheet;
+                    ghost.defaultBlueprintMat = BlockMaterials.BlueprintDefault;
+                    ghost.customMeshMat = BlockMaterials.BlueprintCustomMesh;
+                }
                 if (entry.Id != 0) BlockBehaviours.Attach(root, entry.Behaviour);
                 if (entry.Mesh == null) return;
                 var shape = BlockShapes.ByName(entry.Mesh);

@@ -122,7 +122,7 @@ public static class GraphicsDevice
         Rlgl.EnableDepthMask();
         if (color is { } c)
         {
-            Rlgl.ClearColor(c.R, c.G, c.B, 255);
+            Rlgl.ClearColor(c.R, c.G, c.B, c.A);
             Rlgl.ClearScreenBuffers();
         }
         else if (!GlNative.ClearDepth())

@@ -123,7 +123,7 @@ internal static class CameraRenderer
         var target = camera.TargetTexture;
         if (target != null && camera.ClearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
         {
-            var clear = (Color32)camera.BackgroundColor with { A = 255 };
+            var clear = ClearColour(camera);
             var rect = camera.PixelRect;
             for (int y = (int)rect.YMin; y < (int)rect.YMax; y++)
                 for (int x = (int)rect.XMin; x < (int)rect.XMax; x++)
@@ -232,7 +232,15 @@ internal static class CameraRenderer
     {
         if (camera.ClearFlags == CameraClearFlags.Nothing)
             return;
-        GraphicsDevice.Clear(viewport, camera.ClearFlags == CameraClearFlags.Depth ? null : (Color32)camera.BackgroundColor);
+        GraphicsDevice.Clear(viewport, camera.ClearFlags == CameraClearFlags.Depth ? null : ClearColour(camera));
+    }
+
+    // Only a solid clear into a texture keeps the background's alpha, so that picture can stand over what lies behind
+    // it; the screen and a sky's clear stay opaque.
+    private static Color32 ClearColour(Camera camera)
+    {
+        var colour = (Color32)camera.BackgroundColor;
+        return camera.TargetTexture != null && camera.ClearFlags == CameraClearFlags.SolidColor ? colour : colour with { A = 255 };
     }
 
     private static FrameState FrameFor(Camera camera, Matrix4x4 viewProjection)

@@ -1,5 +1,8 @@
 using Common.Facts;
+using Common.Utils;
 using Gameplay;
+using Platform.Rendering;
+using Platform.Storage;
 
 namespace Game.Tests.Creatures.Combat;
 
@@ -70,5 +73,44 @@ public sealed class WeaponEquipmentTests
         Assert.Same(arena.Bullets, arena.Ammo.context!.currentAmmoType);
         Assert.Same(player.weapon, player.handle.GetComponentInChildren<Weapon>());
         Assert.Same(player.GameObject, player.weapon!.owner);
+    }
+
+    [Fact]
+    public void TheGunsArmsWearThePlayersBodyClothesAndTheTemplateKeepsItsOwn()
+    {
+        var (arena, player, _) = Row();
+        using var host = arena;
+        var skins = new GameObject("Skins").AddComponent<SkinList>();
+        skins.possibleSkins = SkinPainter.Skins().Take(3).ToList();
+        skins.Init();
+        Prefs.SetInt("clothes.body", 2);
+        Prefs.SetInt("clothes.legs", 1);
+        var avatar = BlockyAvatarTemplate.Build("Avatar", false);
+        avatar.Transform.SetParent(player.Transform, false);
+        // Seen in first person: the avatar is switched off.
+        avatar.SetActive(false);
+        var own = new Material(Shader.Find(Platform.Animation.ModelLoader.DefaultShader)!);
+        var gun = arena.Rifle(h => h.id = 7);
+        var stock = Part(gun.Transform, "Stock", own);
+        Part(stock.Transform, "RArm", own);
+        Part(Part(stock.Transform, "Grip", own).Transform, "LArm2", own);
+        var row = new WeaponEquipment([gun], player);
+
+        row.EquipDefaultWeapon();
+
+        var held = player.handle.GetChild(0);
+        Material? Worn(string name) => held.FindChildRecursively(name)!.GetComponent<MeshRenderer>()!.SharedMaterial;
+        Assert.Same(skins.GetClothes(2), Worn("RArm"));
+        Assert.Same(skins.GetClothes(2), Worn("LArm2"));
+        Assert.Same(own, Worn("Grip"));
+        Assert.Same(own, gun.Transform.FindChildRecursively("RArm")!.GetComponent<MeshRenderer>()!.SharedMaterial);
+    }
+
+    private static GameObject Part(Transform parent, string name, Material material)
+    {
+        var part = new GameObject(name);
+        part.Transform.SetParent(parent, false);
+        part.AddComponent<MeshRenderer>().SharedMaterial = material;
+        return part;
     }
 }

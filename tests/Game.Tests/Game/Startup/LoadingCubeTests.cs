@@ -13,6 +13,7 @@ public sealed class LoadingCubeTests : IDisposable
     public void Dispose()
     {
         if (LoadingCube.instance != null) EngineObject.DestroyImmediate(LoadingCube.instance.GameObject);
+        Engine.ChunkManagerInstance = null;
         host.Dispose();
     }
 
@@ -72,5 +73,18 @@ public sealed class LoadingCubeTests : IDisposable
         // left (7, 8), right (5, 6).
         Vector2[] expected = [new(11, 12), new(10, 11), new(2, 3), new(4, 4), new(7, 8), new(5, 6)];
         for (var face = 0; face < 6; face++) Assert.Equal(expected[face] / 32f, mesh.Uv[face * 4]);
+    }
+
+    [Fact]
+    public void WithABlockWorldUpTheCubeWearsTheAtlasItsBlocksAreDrawnWith()
+    {
+        var (cube, renderer, _) = Cube(new Texture2D(4, 4));
+        var blocks = new Texture2D(8, 8);
+        Engine.ChunkManagerInstance = new GameObject("Chunks").AddComponent<ChunkManager>();
+        Engine.ChunkManagerInstance.tileset = blocks;
+
+        cube.InitCube(Block("Diffuse [NoBatch]"));
+
+        Assert.Same(blocks, renderer.SharedMaterial!.MainTexture);
     }
 }

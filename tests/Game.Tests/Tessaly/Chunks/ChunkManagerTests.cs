@@ -9,6 +9,7 @@ public sealed class ChunkManagerTests : IDisposable
     private readonly VoxelWorld world = new();
     private readonly ChunkManager manager;
     private readonly Func<(float, float, float)> realFrameTimes = ChunkManager.FrameTimes;
+    private readonly (int, int, int) ghostLooks = (BlueprintVoxel.sheetBlueprintIndex, BlueprintVoxel.defaultBlueprintIndex, BlueprintVoxel.customMeshIndex);
 
     public ChunkManagerTests()
     {
@@ -21,6 +22,7 @@ public sealed class ChunkManagerTests : IDisposable
         ChunkManager.FrameTimes = realFrameTimes;
         ChunkManager.DespawnActive = true;
         ChunkManager.Initialized = false;
+        (BlueprintVoxel.sheetBlueprintIndex, BlueprintVoxel.defaultBlueprintIndex, BlueprintVoxel.customMeshIndex) = ghostLooks;
         world.Dispose();
     }
 
@@ -127,5 +129,23 @@ public sealed class ChunkManagerTests : IDisposable
 
         var reloaded = world.Chunk(5, 0, 0);
         Assert.Equal(VoxelWorld.Bricks, reloaded.GetVoxel(3, 3, 3));
+    }
+
+    [Fact]
+    public void TheGhostsThreeLooksAreNumberedAfterItsOwnMaterialAlsoWhenOneIsAlreadyThere()
+    {
+        Platform.Rendering.Material Named(string name) => new(Platform.Rendering.Shader.Find("Diffuse [NoBatch]")!) { Name = name };
+        var stone = new GameObject("Stone").AddComponent<Voxel>();
+        stone.VMaterial = Named("Sheet Opaque");
+        var ghost = new GameObject("Ghost").AddComponent<BlueprintVoxel>();
+        ghost.VMaterial = Named("Sheet Cutout");
+        ghost.sheetBlueprintMat = stone.VMaterial;
+        ghost.defaultBlueprintMat = Named("Blueprint");
+        ghost.customMeshMat = Named("Sheet Blueprint CustomMesh");
+
+        manager.InitMaterials([stone, ghost]);
+
+        Assert.Equal((0, 2, 3), (BlueprintVoxel.sheetBlueprintIndex, BlueprintVoxel.defaultBlueprintIndex, BlueprintVoxel.customMeshIndex));
+        Assert.Equal((0, 1), (stone.VSubmeshIndex, ghost.VSubmeshIndex));
     }
 }
