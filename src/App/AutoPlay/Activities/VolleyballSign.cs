@@ -9,6 +9,7 @@ namespace App.AutoPlay.Activities;
 public static class VolleyballSign
 {
     const float Into = 0.6f;
+    const float AreaMiddle = 1f;
     const int WalksIn = 3;
     const float OpensWithin = 2f;
     const float StepBack = 3f;
@@ -48,7 +49,9 @@ public static class VolleyballSign
         {
             var from = PlayerMovement.instance?.Transform.Position ?? sign.Transform.Position;
             var faults = run.Faults.Count;
-            yield return Steps.Walk.To(run, sign.Transform.Position, Into, "the volleyball sign");
+            // Aimed at the middle of its area, so a walk that stops on the ground a step or two below the sign's
+            // ledge is not taken for there: the area starts at the sign's foot, above the player's head.
+            yield return Steps.Walk.To(run, sign.Transform.Position + Vector3.UnitY * AreaMiddle, Into, "the volleyball sign");
             if (run.Faults.Count > faults || walk == WalksIn) yield break;
             bool opened = false;
             yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is VolleyballChallengesState, OpensWithin, o => opened = o);
