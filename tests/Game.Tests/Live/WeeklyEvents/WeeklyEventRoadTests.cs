@@ -1,3 +1,4 @@
+using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
@@ -47,6 +48,29 @@ public sealed class WeeklyEventRoadTests
         Assert.False(boot.StepUntil(() => boot.Current is WeeklyEventStartState, 10), "The start screen came a second time.");
         Assert.Single(boot.Env.Backend.To(EventServer.Controller + "GetEventByDuration"));
         Assert.True(Manager.Get<WeeklyEventManager>()!.timeLeft > 0);
+    }
+
+    [Theory]
+    [InlineData("lesson")]
+    [InlineData("menu")]
+    public void TheStartScreenWaitsUntilThePlayerIsBackInTheWorld(string cover)
+    {
+        using var boot = new GameBoot(model: EventsOn);
+        Serve(boot);
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => boot.Current is WeeklyEventStartState, 30), "The start screen did not come up.");
+        // Closed without its OK, it is still owed: the next settings download asks for it again.
+        boot.Machine.PopState();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+
+        if (cover == "lesson") GameplayFacts.get!.AddFact(Fact.IN_TUTORIAL, null);
+        else boot.Machine.PushState<PauseState>();
+        Manager.Get<WeeklyEventManager>()!.startWindow.Show();
+        Assert.False(boot.StepUntil(() => boot.Machine.IsStateInStack<WeeklyEventStartState>(), 5), "The start screen came over the " + cover + ".");
+
+        if (cover == "lesson") GameplayFacts.get!.RemoveFact(Fact.IN_TUTORIAL);
+        else boot.Machine.PopState();
+        Assert.True(boot.StepUntil(() => boot.Current is WeeklyEventStartState, 5), "The start screen did not come back in the world.");
     }
 
     [Fact]

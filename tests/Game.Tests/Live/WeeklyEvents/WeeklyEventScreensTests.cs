@@ -104,9 +104,11 @@ public sealed class WeeklyEventScreensTests
     }
 
     [Theory]
-    [InlineData(1f, "YOU WON!", true)]
-    [InlineData(0.999f, "YOU LOSE!", false)]
-    public void TheFinishedScreenSaysWonOnlyAtTheWholeGoal(float progress, string verdict, bool won)
+    [InlineData(1f, "100", "YOU WON!", true)]
+    [InlineData(0.999f, "99.9", "YOU LOSE!", false)]
+    // 120 of 400 blocks.
+    [InlineData(0.3f, "30", "YOU LOSE!", false)]
+    public void TheFinishedScreenSaysTheShareDoneAndWonOnlyAtTheWholeGoal(float progress, string share, string verdict, bool won)
     {
         using var world = World(progress);
         world.Machine.PushState<WeeklyEventFinishedState>();
@@ -115,8 +117,52 @@ public sealed class WeeklyEventScreensTests
         var look = screen.definition!.windowDefinition;
 
         Assert.Equal(verdict, screen.connector!.mascotText!.Value);
-        Assert.Contains(ColorUtility.ToHtmlStringRGBA(won ? screen.successColor : screen.failureColor), screen.connector.completionText!.Value, StringComparison.Ordinal);
+        var color = ColorUtility.ToHtmlStringRGBA(won ? screen.successColor : screen.failureColor);
+        Assert.Equal($"COMPLETION: <color=#{color}>{share}%</color>", screen.connector.completionText!.Value);
         Assert.Same(won ? look.mascotHappy : look.mascotSad, screen.connector.mascotImage!.Sprite);
+    }
+
+    // Two days and five hours; three hours, seven minutes and nine seconds; 42 seconds.
+    [Theory]
+    [InlineData(190800, "2D:05H", "2D:05H:00M:00S")]
+    [InlineData(11229, "03H:07M", "03H:07M:09S")]
+    [InlineData(42, "42S", "42S")]
+    public void TheStartScreenShowsTheTimeLeftShortAndTheMainPageToTheSecond(double secondsLeft, string onStart, string onMain)
+    {
+        using var world = World(0f);
+        var events = Manager.Get<WeeklyEventManager>()!;
+        world.Machine.PushState<WeeklyEventStartState>();
+        // Half a second before each of the screen's ticks, so the event's own countdown has not moved yet.
+        world.Wait(0.5f);
+        events.OnCheckedTimeLeft(secondsLeft + 0.5);
+        world.Wait(0.7f);
+        Assert.Equal(onStart, ((WeeklyEventStartState)world.Machine.currentState!).connector!.endsInTimer!.Value);
+
+        world.Machine.PopState();
+        world.Wait(0.3f);
+        world.Machine.PushState<WeeklyEventMainState>();
+        world.Wait(0.5f);
+        events.OnCheckedTimeLeft(secondsLeft + 0.5);
+        world.Wait(0.7f);
+        var page = (WeeklyEventsMainFragment)((WeeklyEventMainState)world.Machine.currentState!).connector!.currentFragmentInfo!.instance!;
+        Assert.Equal(onMain, page.endsInText!.Value);
+    }
+
+    [Fact]
+    public void TheEventScreenOpensOnItsMainPageAndItsOtherTabsDoNotLeaveIt()
+    {
+        using var world = World(0.3f);
+        var page = OpenMain(world);
+        var layout = ((WeeklyEventMainState)world.Machine.currentState!).connector!;
+
+        Assert.Equal([WeeklyEventMainViews.MAIN_TAB, WeeklyEventMainViews.LEADERBOARD_TAB, WeeklyEventMainViews.SOLO_TAB], layout.content.fragments.Select(t => t.fragmentName));
+        foreach (var tab in layout.content.fragments.Skip(1))
+        {
+            tab.button!.OnClick.Invoke();
+            world.Step();
+            Assert.Same(page, layout.currentFragmentInfo!.instance);
+            Assert.Null(tab.instance);
+        }
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public class WeeklyEventFinishedState : BrindleUIState<WeeklyEventFinishedStateC
     {
         if (connector is not { } view || !view || view.completionText == null || definition == null) return;
         var color = progress * 100 >= 100 ? successColor : failureColor;
-        var percent = string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}%</color>", ColorUtility.ToHtmlStringRGBA(color), (progress * 100).ToString("G", CultureInfo.InvariantCulture));
+        // To a float's precision: the shortest text that reads back shows 120 of 400 blocks as 30.000002 %.
+        var percent = string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}%</color>", ColorUtility.ToHtmlStringRGBA(color), (progress * 100).ToString("G7", CultureInfo.InvariantCulture));
         view.completionText.Value = TranslationsManager.Translate("event.finished.completion", "COMPLETION: {0}").Replace("{0}", percent, StringComparison.Ordinal);
         var won = progress >= 1;
         if (view.mascotText != null)

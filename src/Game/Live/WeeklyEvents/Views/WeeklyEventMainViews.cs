@@ -13,6 +13,8 @@ public static class WeeklyEventMainViews
     public const string BUTTON_MODULE = "WeeklyEventButton";
     public const string SCORE_MODULE = "WeeklyEventScore";
     public const string MAIN_TAB = "EventMain";
+    public const string LEADERBOARD_TAB = "EventLeaderboard";
+    public const string SOLO_TAB = "EventSolo";
     public const string NewEventBadgeKey = "event.hud.button.notification";
 
     public static readonly string[] Modules = [BUTTON_MODULE, SCORE_MODULE];
@@ -30,8 +32,22 @@ public static class WeeklyEventMainViews
     {
         var main = ViewKit.AddState<WeeklyEventMainState>(machine);
         main.uiTemplateResource = SCREEN;
-        main.contents = [new FragmentInfo { fragmentName = MAIN_TAB, fragment = MainPage(), buttonContent = CurrencyShopViews.TabCaption("Event") }];
+        main.contents =
+        [
+            new FragmentInfo { fragmentName = MAIN_TAB, fragment = MainPage(), buttonContent = CurrencyShopViews.TabCaption("Event") },
+            // Neither page has anything to show yet: their tabs say so when tapped.
+            new FragmentInfo { fragmentName = LEADERBOARD_TAB, fragment = Page<WeeklyEventLeaderboardFragment>("WeeklyEventLeaderboardPage"), buttonContent = CurrencyShopViews.TabCaption("Leaderboard"), comingSoon = true },
+            new FragmentInfo { fragmentName = SOLO_TAB, fragment = Page<WeeklyEventSoloFragment>("WeeklyEventSoloPage"), buttonContent = CurrencyShopViews.TabCaption("Solo"), comingSoon = true },
+        ];
     }
+
+    private static GameObject Page<T>(string name) where T : Fragment, new() => Templates.Build(() =>
+    {
+        var page = ViewKit.FullScreen(name);
+        page.AddComponent<Image>().Color = PaletteViews.Panel;
+        page.AddComponent<T>();
+        return page;
+    });
 
     private static GameObject MainPage() => Templates.Build(() =>
     {

@@ -1,0 +1,4 @@
+namespace States;
+
+/// The event screen's solo tab; its page is all content.
+public class WeeklyEventSoloFragment : Fragment;
