@@ -25,6 +25,9 @@ public class DeathState : BrindleUIState<DeathStateConnector>
         vehicle = PlayerWeaponController.Current?.weapon?.GetComponent<VehicleController>();
     }
 
+    /// <summary>Back to fighting or walking, out of the vehicle; for the screen's view, the state's own flow never needs it.</summary>
+    public static void DeactivateVehicle() => WeaponChooseState.DeactivateVehicle();
+
     public void Respawn()
     {
         Manager.GetIfPresent<StateMachineManager>()?.PopState();

@@ -27,4 +27,7 @@ public class TeleportaionToBaseModule : GameplayModule
             CombatHelper.MovePlayerToStart();
         }));
     }
+
+    /// <summary>Back to fighting or walking, out of the vehicle; the module's own way home never needs it.</summary>
+    public static void DeactivateVehicle() => WeaponChooseState.DeactivateVehicle();
 }

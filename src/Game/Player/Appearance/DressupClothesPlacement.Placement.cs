@@ -1,3 +1,5 @@
+using Platform.Mathematics;
+
 namespace Gameplay;
 
 public partial class DressupClothesPlacement
@@ -8,5 +10,8 @@ public partial class DressupClothesPlacement
     {
         public DressupSkin.Placement placement;
         public Transform[] transforms = [];
+
+        /// <summary>One of the points, any of them equally likely; there must be one.</summary>
+        public Transform GetPlacement() => transforms[GlobalRandom.Range(0, transforms.Length)];
     }
 }

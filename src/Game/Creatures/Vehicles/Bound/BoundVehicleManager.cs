@@ -55,9 +55,7 @@ public class BoundVehicleManager : Manager
     {
         if (vehicleInstance != null) Destroy(vehicleInstance);
         vehicleInstance = null;
-        var inCombat = GameplayFacts.get?.GetFactContext<SurvivalPhaseContext>(Fact.SURVIVAL_PHASE) is { isCombat: true };
-        Gameplay()?.SetSubstate(inCombat ? GameplayState.Substates.SURVIVAL_COMBAT : GameplayState.Substates.WALKING);
-        GameplayFacts.get?.RemoveFact(Fact.IN_VEHICLE);
+        WeaponChooseState.DeactivateVehicle();
         BoundVehicleGraphic.instance?.Deactivate();
     }
 
