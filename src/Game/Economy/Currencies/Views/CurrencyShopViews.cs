@@ -1,4 +1,5 @@
 using Common.Managers;
+using GameUI;
 using Gameplay;
 using ModernUI.States;
 using Platform.UI;
@@ -16,6 +17,13 @@ public static class CurrencyShopViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Tab = PaletteViews.Tab;
     private static readonly Color Row = PaletteViews.Cell;
+
+    // Named like the theme's categories, so a re-themed interface repaints the tabs too.
+    private static readonly ColorRepeater IdleTab = Themed(ColorManager.ColorCategory.SECONDARY_COLOR);
+    private static readonly ColorRepeater OpenTab = Themed(ColorManager.ColorCategory.HIGHLIGHT_COLOR);
+
+    private static ColorRepeater Themed(ColorManager.ColorCategory category) =>
+        ColorRepeater.Named(category.ToString(), ColorManager.ShippedColorFor(category));
 
     public static void Register() => Resources.RegisterTemplate(SHOP, Layout);
 
@@ -77,7 +85,9 @@ public static class CurrencyShopViews
         layout.playButton = ViewKit.Button("Play", view.Transform, new Vector2(0.03f, 0.88f), new Vector2(0.1f, 0.97f), "Play", Tab).GameObject;
         layout.settingsButton = ViewKit.Button("Settings", view.Transform, new Vector2(0.11f, 0.88f), new Vector2(0.18f, 0.97f), "...", Tab).GameObject;
         layout.settingsFragmentTemplate = Page("settings");
-        layout.buttonTemplate = PauseViews.TabButton();
+        layout.buttonTemplate = PauseViews.ThemedTabButton();
+        layout.inactiveColor = IdleTab;
+        layout.highlightColor = OpenTab;
         // Below the banner along the top edge: the top row moves down, the page gives up its top.
         foreach (var topRow in new[] { top, layout.returnButton, layout.playButton, layout.settingsButton })
             MoveIfBannerEnabled.MakeRoom(topRow, MoveIfBannerEnabled.Mode.MOVE);

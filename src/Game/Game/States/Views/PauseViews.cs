@@ -1,4 +1,5 @@
 using Common.Managers;
+using GameUI;
 using Gameplay;
 using Platform.UI;
 using States;
@@ -134,7 +135,17 @@ public static class PauseViews
     });
 
     /// A tab button of the menus: a plain face with a translated caption.
-    public static GameObject TabButton() => Templates.Build(() =>
+    public static GameObject TabButton() => Templates.Build(NewTabButton);
+
+    /// A tab button whose face takes the theme colour its layout hands it: the open tab's or an idle one's.
+    public static GameObject ThemedTabButton() => Templates.Build(() =>
+    {
+        var button = NewTabButton();
+        button.AddComponent<ColorController>().category = ColorManager.ColorCategory.SECONDARY_COLOR;
+        return button;
+    });
+
+    private static GameObject NewTabButton()
     {
         var button = new GameObject("TabButton");
         // A long caption shrinks to its button.
@@ -151,7 +162,7 @@ public static class PauseViews
         label.ResizeTextMaxSize = 26;
         label.GameObject.AddComponent<TranslateText>();
         return button;
-    });
+    }
 
     private static GameObject ModesPage()
     {
