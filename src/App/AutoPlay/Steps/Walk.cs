@@ -49,7 +49,7 @@ public static class Walk
         var lastAt = PlayerMovement.instance?.Transform.Position ?? default;
         var hops = 0;
         var (gainedAt, flown, descending) = (run.Clock, false, false);
-        var (heldDescents, cameInFromBeside, heldRises) = (0, false, 0);
+        var (heldDescents, cameInFromBeside, heldRises, heldSteps) = (0, false, 0, 0);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
@@ -164,7 +164,8 @@ public static class Walk
                 {
                     run.Device.ReleaseKey(KeyCode.W);
                     var turnOfThree = (hops - HopsBeforeFlying - RisesBeforeGoingRound) % 3;
-                    if (turnOfThree == 1 && OpenWay.Place(0, place) is { } open)
+                    // A way stepped along that did not free the walk is not taken again: the next most open one is.
+                    if (turnOfThree == 1 && OpenWay.Place(heldSteps++ % WaysTriedWhenHeld, place) is { } open)
                     {
                         Log.Info($"Autoplay's walk to {what} is held at {at}; it steps along the most open way, towards {open}.");
                         yield return StepTowards(run, open, OpenWayFor);
@@ -191,6 +192,9 @@ public static class Walk
         if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
     }
+
+    /// <summary>Of the ways round a held walk, the most open ones it steps along in turn.</summary>
+    const int WaysTriedWhenHeld = 4;
 
     /// <summary>Tries at going down through what stands over the place before coming in from beside it.</summary>
     const int DescentsBeforeGoingRound = 4;
