@@ -65,6 +65,8 @@ public sealed class BuilderPassScreenTests : IDisposable
         Assert.False(reached.claimPremiumButton!.GameObject.ActiveSelf);
         Assert.False(short1.fillAndCheckbox!.ActiveSelf);
         Assert.False(short1.claimFreeButton!.GameObject.ActiveSelf);
+        // Its handle stands where the fill ends, 20 of 150.
+        Assert.Equal(20f / 150, ((RectTransform)short1.progressHandle!.Transform).AnchorMin.X, 3);
         Assert.Equal([false, false, true], tab.rewardPairs.Select(p => p.hcSpeedUpButton!.GameObject.ActiveSelf));
         Assert.Equal((260, 130), (last.hcPrice, last.blocksIncrement));
     }
