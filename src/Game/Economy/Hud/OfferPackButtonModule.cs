@@ -19,7 +19,7 @@ public class OfferPackButtonModule : GameplayModule
 
     private static WeeklyEventManager? Events => Manager.GetIfPresent<WeeklyEventManager>();
 
-    public override bool CanBeShown() => Events?.HasEventToShow ?? false;
+    public override bool CanBeShown() => Events is { HasEventToShow: true } events && events.GetCurrentEventDefinition()!.ShouldShowOfferpack();
 
     public bool CheckAndEnable()
     {

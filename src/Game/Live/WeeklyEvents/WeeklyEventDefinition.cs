@@ -74,4 +74,7 @@ public class WeeklyEventDefinition : DataAsset
     }
 
     public string GetIAPKey() => "event.pack." + Name;
+
+    /// The shop decides: a pack the store does not sell has nothing to offer.
+    public bool ShouldShowOfferpack() => Store.Current.GetPriceText(GetIAPKey()) != null;
 }

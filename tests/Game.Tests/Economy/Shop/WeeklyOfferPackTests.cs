@@ -24,11 +24,12 @@ public sealed class WeeklyOfferPackTests
         public override void ClaimReward(string rewardSource) => sources.Add(key + "@" + rewardSource);
     }
 
-    private sealed class EchoStore : IStore
+    /// Sells every product, or only the one named.
+    private sealed class EchoStore(string? only = null) : IStore
     {
         public readonly List<string> bought = [];
 
-        public string? GetPriceText(string productId) => "$" + productId;
+        public string? GetPriceText(string productId) => only == null || productId == only ? "$" + productId : null;
 
         public void Purchase(string productId, Action<PurchaseResult> onResult)
         {
@@ -72,6 +73,17 @@ public sealed class WeeklyOfferPackTests
             Assert.False(Button().GameObject.ActiveSelf);
         using var world = World(Week([]));
         Assert.True(Button().GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("event.pack.BuildersWeek", true)]
+    [InlineData("event.pack.CastleWeek", false)]
+    public void TheHudButtonShowsOnlyAPackTheStoreSells(string sold, bool shown)
+    {
+        using var world = World(Week([]));
+        Gameplay.Store.Use(new EchoStore(sold));
+
+        Assert.Equal(shown, Button().GameObject.ActiveSelf);
     }
 
     [Fact]

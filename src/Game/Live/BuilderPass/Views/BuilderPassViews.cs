@@ -127,7 +127,11 @@ public static class BuilderPassViews
         pair.requiredPointsText = ViewKit.Label("Required", step.Transform, new Vector2(0, 0.45f), new Vector2(1, 0.53f), "", 22);
         pair.fillAndCheckbox = ViewKit.Label("Check", step.Transform, new Vector2(0, 0.45f), new Vector2(1, 0.53f), "OK", 24, Ink).GameObject;
         pair.fillAndCheckbox.SetActive(false);
-        pair.progressHandle = ViewKit.Picture("Handle", pair.progressSlider.Transform, new Vector2(0.45f, -0.2f), new Vector2(0.55f, 1.2f), Color.White).GameObject;
+        // The slider carries the handle at the end of its fill, clear of the requirement in the middle.
+        var handle = ViewKit.Picture("Handle", pair.progressSlider.Transform, Vector2.Zero, Vector2.One, Color.White);
+        handle.RectTransform.SizeDelta = new Vector2(8, 10);
+        pair.progressSlider.HandleRect = handle.RectTransform;
+        pair.progressHandle = handle.GameObject;
         pair.progressHandle.SetActive(false);
         pair.hcButtonLeftTransform = (RectTransform)ViewKit.Area("SpeedUpLeft", step.Transform, new Vector2(-0.3f, 0.38f), new Vector2(0.3f, 0.45f)).Transform;
         pair.hcButtonRightTransform = (RectTransform)ViewKit.Area("SpeedUpRight", step.Transform, new Vector2(0.4f, 0.38f), new Vector2(1f, 0.45f)).Transform;
