@@ -1,4 +1,5 @@
 using Game.Tests.Game;
+using Gameplay;
 using Gameplay.RhythmicMinigame;
 using Scenes;
 using States;
@@ -148,6 +149,21 @@ public sealed class RhythmStateTests : IDisposable
     }
 
     [Fact]
+    public void ALastHitPointLostOnTheTickThatEndsTheSequenceLosesTheRunEvenWithItsGoalReached()
+    {
+        // The second blob falls on the sequence's last tick, after the first one's hit has reached the goal.
+        var state = Run(Fast(1, "10000010"));
+        SkipTutorial();
+        HitNext();
+        Hud.hp = 1;
+        StepUntil(() => state.waitingToReturn, "The run did not end.");
+        boot.Env.Host.StepFrames(20, Frame);
+        Assert.Equal((0, 1), (wins, fails));
+        Assert.Equal(0, scene.Count("success"));
+        Assert.Equal("FAILED!", Hud.getReadyText!.Value);
+    }
+
+    [Fact]
     public void AWonRunCallsBackOnceAndReturnDuringTheEndPauseLeavesOnlyTheRun()
     {
         var state = Run(Fast(1, "10000000"));
@@ -161,6 +177,23 @@ public sealed class RhythmStateTests : IDisposable
         Assert.IsType<GameplayState>(boot.Current);
         Assert.False(boot.Machine.HasQueuedTransitions);
         Assert.Equal((1, 0), (wins, fails));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ARunLeftByTheReturnButtonCallsNoCallbackAndCountsAsPlayedOnlyAfterAHit(bool hit, int played)
+    {
+        var before = ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED);
+        var state = Run(Fast(10, "10000000"));
+        if (hit) HitNext();
+        else boot.Env.Host.StepFrames(20, Frame);
+        Hud.returnButton!.OnClick.Invoke();
+        StepUntil(() => boot.Current is GameplayState, "Return did not leave the run.");
+        Assert.Equal(before + played, ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED));
+        Assert.Equal((0, 0), (wins, fails));
+        Assert.Equal(1, scene.Count("finish"));
+        Assert.False(state.anyBlobHit);
     }
 
     [Theory]
