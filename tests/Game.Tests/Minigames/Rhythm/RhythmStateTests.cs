@@ -90,6 +90,23 @@ public sealed class RhythmStateTests : IDisposable
     }
 
     [Fact]
+    public void ABumpNarrowsBothViewsByADegreeAndOpensThemAgainWithinAFifthOfASecond()
+    {
+        Run(Fast(10, "10000000"));
+        var preview = Hud.cameraPlayerPreview!;
+        var main = Platform.Rendering.Camera.Main!;
+        var (previewBase, mainBase) = (Hud.baseMobCameraFov, Hud.baseMainCameraFov);
+        Hud.DoFOVBump();
+        boot.Env.Host.Step(0.001f);
+        Assert.Equal(previewBase - 1f, preview.FieldOfView, 1);
+        Assert.Equal(mainBase - 1f, main.FieldOfView, 1);
+        boot.Env.Host.Step(0.1f);
+        Assert.Equal(previewBase - 0.5f, preview.FieldOfView, 1);
+        boot.Env.Host.StepFrames(10, Frame);
+        Assert.Equal((previewBase, mainBase), (preview.FieldOfView, main.FieldOfView));
+    }
+
+    [Fact]
     public void AWrongTapAtHalfProgressLeavesNoProgressAndCostsAHitPoint()
     {
         var state = Run(Fast(10, "10000000"));
@@ -98,6 +115,7 @@ public sealed class RhythmStateTests : IDisposable
         state.OnTap();
         Assert.Equal(0f, state.levelProgress);
         Assert.Equal(2, Hud.hp);
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Hud.hpParent!.GetChild(i).GameObject.ActiveSelf));
         Assert.Equal(1, scene.Count("incorrect"));
     }
 
@@ -171,6 +189,9 @@ public sealed class RhythmStateTests : IDisposable
         StepUntil(() => state.waitingToReturn, "The run was not won.");
         Assert.Equal((1, 0), (wins, fails));
         Assert.Equal("SUCCESS!", Hud.getReadyText!.Value);
+        // The result stands alone over the scene.
+        Assert.Equal([RhythmicMinigameStateConnector.GET_READY],
+            Enumerable.Range(0, Hud.Transform.ChildCount).Select(i => Hud.Transform.GetChild(i).GameObject).Where(child => child.ActiveSelf).Select(child => child.Name));
         Hud.returnButton!.OnClick.Invoke();
         StepUntil(() => boot.Current is GameplayState, "Return did not leave the run.");
         boot.Env.Host.StepFrames(250, Frame);
