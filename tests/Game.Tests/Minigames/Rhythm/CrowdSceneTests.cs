@@ -68,6 +68,21 @@ public sealed class CrowdSceneTests : IDisposable
         Assert.Equal(12, stage.mobs.Count);
     }
 
+    [Fact]
+    public void AStageKeepsItsAudienceInPlaceFromFiveSecondsAfterItStood()
+    {
+        var stage = Launcher<DirectScene>(ShowContent.STAGE);
+        // The audience comes late: with no ground under it here it falls out of the box within seconds.
+        boot.StepFor(4.5f);
+        var crowd = Crowd(stage.Transform, 3);
+        Assert.DoesNotContain(crowd, mob => mob.logic == AnimalMob.AnimalLogic.STAY_IN_PLACE);
+
+        boot.StepFor(0.4f);
+
+        Assert.Equal(crowd.ToHashSet(), stage.mobs.ToHashSet());
+        Assert.All(crowd, mob => Assert.Equal(AnimalMob.AnimalLogic.STAY_IN_PLACE, mob.logic));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
