@@ -10,6 +10,8 @@ namespace Gameplay.Minigames;
 public class DirectScene : InteractiveObject
 {
     public const float GATHER_DELAY = 5f;
+    /// How far before the stage the player watches from.
+    public const float PLAYER_DISTANCE = 3.5f;
 
     public GameObject[] gosToHideInGame = [];
     public AudioClip[] successClips = [];
@@ -51,10 +53,13 @@ public class DirectScene : InteractiveObject
         CrowdGathering.CountShow();
         var player = CrowdGathering.Player();
         GatherMobs();
-        if (Platform.Rendering.CameraRig.Instance?.Anchor is { } anchor)
+        // The rig's anchor is the player's eyes: the player itself steps before the stage, and its eyes stay in its head.
+        if (Platform.Rendering.CameraRig.Instance?.Anchor?.GetComponentInParent<PlayerMovement>() is { } body)
         {
-            anchor.LocalEulerAngles = Vector3.Zero;
-            anchor.Position = Transform.Position - Transform.Forward * 3.5f;
+            var spot = Transform.Position - Transform.Forward * PLAYER_DISTANCE + Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
+            body.Transform.LocalEulerAngles = Vector3.Zero;
+            body.Transform.Position = spot;
+            body.lastPosition = spot;
         }
         RhythmLaunch.Push(new BollywoodDanceScene(player, controller, Transform.Find("humanPivot"), mobs, successClips, gosToHideInGame));
     }

@@ -105,7 +105,8 @@ public class RhythmController
             StartLoop(overshoot);
         }
         var beats = CalculateBeatsPassed();
-        while (beats > beatsPassedRound)
+        // A listener may pause the clock in a tick (the tutorial's wait, a run's end): the beats left wait for Play.
+        while (!paused && beats > beatsPassedRound)
         {
             beatsPassedRound++;
             foreach (var listener in onBeatListeners.ToArray()) listener();

@@ -106,6 +106,8 @@ public class RhythmicMinigameState : BrindleUIState<RhythmicMinigameStateConnect
 
     public void OnBeat()
     {
+        // A blob that fell in this tick may have ended the run; the run then neither counts on nor wins.
+        if (waitingToReturn) return;
         connector?.OnBeat(nextBeatIndex);
         graphicScene?.OnBeat(nextBeatIndex);
         nextBeatIndex++;

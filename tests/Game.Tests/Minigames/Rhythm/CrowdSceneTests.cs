@@ -5,6 +5,7 @@ using Gameplay.RhythmicMinigame;
 using Platform.Animation;
 using Platform.Rendering;
 using Scenes;
+using States;
 using Tessaly;
 
 namespace Game.Tests.Minigames.Rhythm;
@@ -66,6 +67,40 @@ public sealed class CrowdSceneTests : IDisposable
         stage.GatherMobs();
 
         Assert.Equal(12, stage.mobs.Count);
+    }
+
+    [Fact]
+    public void AStageKeepsItsAudienceInPlaceFromFiveSecondsAfterItStood()
+    {
+        var stage = Launcher<DirectScene>(ShowContent.STAGE);
+        // The audience comes late: with no ground under it here it falls out of the box within seconds.
+        boot.StepFor(4.5f);
+        var crowd = Crowd(stage.Transform, 3);
+        Assert.DoesNotContain(crowd, mob => mob.logic == AnimalMob.AnimalLogic.STAY_IN_PLACE);
+
+        boot.StepFor(0.4f);
+
+        Assert.Equal(crowd.ToHashSet(), stage.mobs.ToHashSet());
+        Assert.All(crowd, mob => Assert.Equal(AnimalMob.AnimalLogic.STAY_IN_PLACE, mob.logic));
+    }
+
+    [Fact]
+    public void AStagePutsThePlayerBeforeItWithItsEyesInPlaceAndTheyStayThereAfterTheDance()
+    {
+        var stage = Launcher<DirectScene>(ShowContent.STAGE);
+        var player = PlayerMovement.instance!;
+        var eyes = CameraRig.Instance!.Anchor!;
+        var eyesAt = eyes.LocalPosition;
+
+        stage.OnUse();
+
+        var spot = stage.Transform.Position - stage.Transform.Forward * DirectScene.PLAYER_DISTANCE + Vector3.UnitY * PlayerTemplate.ORIGIN_ABOVE_FEET;
+        Assert.True(Vector3.Distance(spot, player.Transform.Position) < 0.01f, $"The player stands at {player.Transform.Position}, not before the stage.");
+        Assert.Equal(eyesAt, eyes.LocalPosition);
+        Assert.True(boot.StepUntil(() => boot.Current is RhythmicMinigameState, 5));
+        boot.Machine.GetStateInstance<RhythmicMinigameState>()!.OnReturn();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        Assert.Equal(eyesAt, eyes.LocalPosition);
     }
 
     [Theory]

@@ -104,6 +104,22 @@ public sealed class RhythmClockTests : IDisposable
     }
 
     [Fact]
+    public void APauseInATickHoldsTheUpdatesLaterTicksUntilItPlaysAgain()
+    {
+        clock.AddOnBeatListener(() =>
+        {
+            if (ticks == 1) clock.Pause();
+        });
+        clock.SetTempoAndClip(2f, Loop(2f));
+        clock.Play();
+        At(1.26f);
+        Assert.Equal(1, ticks);
+        clock.Play();
+        At(1.26f);
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
     public void WithoutAClipTheBeatsFollowRealTime()
     {
         clock.SetTempoAndClip(2f, null);

@@ -1,4 +1,5 @@
 using Game.Tests.Game;
+using Gameplay;
 using Gameplay.RhythmicMinigame;
 using Scenes;
 using States;
@@ -89,6 +90,23 @@ public sealed class RhythmStateTests : IDisposable
     }
 
     [Fact]
+    public void ABumpNarrowsBothViewsByADegreeAndOpensThemAgainWithinAFifthOfASecond()
+    {
+        Run(Fast(10, "10000000"));
+        var preview = Hud.cameraPlayerPreview!;
+        var main = Platform.Rendering.Camera.Main!;
+        var (previewBase, mainBase) = (Hud.baseMobCameraFov, Hud.baseMainCameraFov);
+        Hud.DoFOVBump();
+        boot.Env.Host.Step(0.001f);
+        Assert.Equal(previewBase - 1f, preview.FieldOfView, 1);
+        Assert.Equal(mainBase - 1f, main.FieldOfView, 1);
+        boot.Env.Host.Step(0.1f);
+        Assert.Equal(previewBase - 0.5f, preview.FieldOfView, 1);
+        boot.Env.Host.StepFrames(10, Frame);
+        Assert.Equal((previewBase, mainBase), (preview.FieldOfView, main.FieldOfView));
+    }
+
+    [Fact]
     public void AWrongTapAtHalfProgressLeavesNoProgressAndCostsAHitPoint()
     {
         var state = Run(Fast(10, "10000000"));
@@ -97,6 +115,7 @@ public sealed class RhythmStateTests : IDisposable
         state.OnTap();
         Assert.Equal(0f, state.levelProgress);
         Assert.Equal(2, Hud.hp);
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Hud.hpParent!.GetChild(i).GameObject.ActiveSelf));
         Assert.Equal(1, scene.Count("incorrect"));
     }
 
@@ -148,6 +167,21 @@ public sealed class RhythmStateTests : IDisposable
     }
 
     [Fact]
+    public void ALastHitPointLostOnTheTickThatEndsTheSequenceLosesTheRunEvenWithItsGoalReached()
+    {
+        // The second blob falls on the sequence's last tick, after the first one's hit has reached the goal.
+        var state = Run(Fast(1, "10000010"));
+        SkipTutorial();
+        HitNext();
+        Hud.hp = 1;
+        StepUntil(() => state.waitingToReturn, "The run did not end.");
+        boot.Env.Host.StepFrames(20, Frame);
+        Assert.Equal((0, 1), (wins, fails));
+        Assert.Equal(0, scene.Count("success"));
+        Assert.Equal("FAILED!", Hud.getReadyText!.Value);
+    }
+
+    [Fact]
     public void AWonRunCallsBackOnceAndReturnDuringTheEndPauseLeavesOnlyTheRun()
     {
         var state = Run(Fast(1, "10000000"));
@@ -155,12 +189,32 @@ public sealed class RhythmStateTests : IDisposable
         StepUntil(() => state.waitingToReturn, "The run was not won.");
         Assert.Equal((1, 0), (wins, fails));
         Assert.Equal("SUCCESS!", Hud.getReadyText!.Value);
+        // The result stands alone over the scene.
+        Assert.Equal([RhythmicMinigameStateConnector.GET_READY],
+            Enumerable.Range(0, Hud.Transform.ChildCount).Select(i => Hud.Transform.GetChild(i).GameObject).Where(child => child.ActiveSelf).Select(child => child.Name));
         Hud.returnButton!.OnClick.Invoke();
         StepUntil(() => boot.Current is GameplayState, "Return did not leave the run.");
         boot.Env.Host.StepFrames(250, Frame);
         Assert.IsType<GameplayState>(boot.Current);
         Assert.False(boot.Machine.HasQueuedTransitions);
         Assert.Equal((1, 0), (wins, fails));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ARunLeftByTheReturnButtonCallsNoCallbackAndCountsAsPlayedOnlyAfterAHit(bool hit, int played)
+    {
+        var before = ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED);
+        var state = Run(Fast(10, "10000000"));
+        if (hit) HitNext();
+        else boot.Env.Host.StepFrames(20, Frame);
+        Hud.returnButton!.OnClick.Invoke();
+        StepUntil(() => boot.Current is GameplayState, "Return did not leave the run.");
+        Assert.Equal(before + played, ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED));
+        Assert.Equal((0, 0), (wins, fails));
+        Assert.Equal(1, scene.Count("finish"));
+        Assert.False(state.anyBlobHit);
     }
 
     [Theory]
