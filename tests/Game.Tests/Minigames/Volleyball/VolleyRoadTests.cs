@@ -157,12 +157,49 @@ public sealed class VolleyRoadTests : IDisposable
             boot.StepFor(0.1f);
             Input.Virtual.ReleaseKey(KeyCode.Escape);
         }
-        else match.connector!.exitButton!.OnClick.Invoke();
+        else new DesktopPlayer(boot).Click(match.connector!.exitButton!.GameObject);
         BackInTheWorld();
         boot.StepFor(2f);
 
         Assert.IsType<GameplayState>(boot.Current);
         Assert.Equal(before, Coins);
         Assert.Equal(0, Manager.Get<VolleyballManager>()!.CurrentChallengeIndex);
+    }
+
+    [Fact]
+    public void TheStickAndTheJumpButtonAnswerTheMouse()
+    {
+        var match = Match();
+        match.pointsToWin = 100;
+        boot.StepFor(0.5f);
+        var (ui, mouse) = (match.connector!, DesktopPlayer.Device);
+        var stick = ui.movementArrows!;
+        var centre = DesktopPlayer.Centre(stick.GameObject);
+
+        mouse.MoveMouse(centre);
+        boot.StepFor(0.1f);
+        mouse.PressMouseButton(0);
+        boot.StepFor(0.1f);
+        // Well past the stick's edge, to the right.
+        mouse.MoveMouse(centre + new Vector2(400f, 0f));
+        boot.StepFor(0.2f);
+
+        Assert.Equal(new Vector2(1f, 0f), stick.Value!.Value);
+        Assert.Equal(stick.limit * stick.multiply, stick.knob!.AnchoredPosition.X, 2);
+        Assert.True(match.Player!.Body!.Velocity.X > 0f, "The character did not run right.");
+        Assert.Equal(1.1f, ui.rightArrow!.Transform.LocalScale.X);
+        mouse.ReleaseMouseButton(0);
+        boot.StepFor(0.1f);
+        Assert.Equal(Vector2.Zero, stick.Value.Value);
+        Assert.Equal(Vector2.Zero, stick.knob.AnchoredPosition);
+
+        mouse.MoveMouse(DesktopPlayer.Centre(ui.jumpButton!.GameObject));
+        boot.StepFor(0.1f);
+        mouse.PressMouseButton(0);
+        boot.StepFor(0.1f);
+        Assert.True(ui.jumpButton.pressed, "The jump button was not held.");
+        mouse.ReleaseMouseButton(0);
+        boot.StepFor(0.1f);
+        Assert.False(ui.jumpButton.pressed);
     }
 }
