@@ -1,3 +1,4 @@
+using Gameplay;
 using Gameplay.Volleyball;
 using Platform.Animation;
 using Platform.Input;
@@ -135,5 +136,48 @@ public sealed class VolleyMatchTests
         var right = court.Match.physicsObjectsToReplicate[^1].Transform.Position;
         Assert.Equal(1f, camera.WorldToViewportPoint(right).X, 2);
         Assert.Equal(VolleyballScene.Plane, right.Z, 3);
+    }
+
+    [Fact]
+    public void ALevelNamingAConfigOfAnotherKindIsRefused()
+    {
+        using var court = new VolleyCourt();
+        var minigame = DataAsset.Create<CustomSceneMinigame>();
+        var other = DataAsset.Create<MinigameSingleConfig>();
+        other.Name = "other";
+        minigame.gameSpecificConfigs.Add(other);
+
+        Assert.Throws<InvalidOperationException>(() => court.Match.ProcessParameter(new MinigameStartParameter { minigame = minigame, gameConfig = "other" }));
+    }
+
+    [Theory]
+    [InlineData(-0.3f, 1.1f, 1f)]
+    [InlineData(0.6f, 1f, 1.1f)]
+    [InlineData(0f, 1f, 1f)]
+    public void TheArrowOnTheSideOfThePushGrows(float push, float left, float right)
+    {
+        using var court = new VolleyCourt();
+        court.Match.connector!.movementArrows!.Value!.Value = new Vector2(push, 0.5f);
+        court.StepFor(0.04f);
+
+        Assert.Equal((left, right), (court.Match.connector.leftArrow!.Transform.LocalScale.X, court.Match.connector.rightArrow!.Transform.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(30f, true)]
+    public void AMarkAtTheTopShowsWhereABallAboveTheScreenIs(float height, bool shown)
+    {
+        using var court = new VolleyCourt();
+        // The ball hangs at the serve, so it stays where it is put.
+        court.Ball.Transform.Position = new Vector3(-2f, height, VolleyballScene.Plane);
+        court.StepFor(0.04f);
+
+        var mark = court.Match.connector!.ballIndicator!;
+        Assert.Equal(shown, mark.GameObject.ActiveSelf);
+        if (!shown) return;
+        var x = court.Match.minigameCam!.WorldToViewportPoint(court.Ball.Transform.Position).X;
+        Assert.Equal(new Vector2(x, 1f), mark.AnchorMin);
+        Assert.Equal(new Vector2(x, 1f), mark.AnchorMax);
     }
 }

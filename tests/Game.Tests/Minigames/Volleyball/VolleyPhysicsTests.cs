@@ -84,4 +84,23 @@ public sealed class VolleyPhysicsTests
         Assert.Equal(new JumpApex(6f, 6f), court.Simulator.GetMaxYForJump(stranger, 6f));
         Assert.Contains("Body not found in dictionary", log.Errors);
     }
+
+    [Fact]
+    public void TheCopyOfTheCourtHoldsTheWallsDrawsNothingAndGoesWhenTheMatchEnds()
+    {
+        using var court = new VolleyCourt();
+        var simulator = court.Simulator;
+
+        Assert.All(court.Match.physicsObjectsToReplicate.Append(court.Ball), original => Assert.True(simulator.mainToReplicated.ContainsKey(original), original.Name));
+        var player = simulator.mainToReplicated[court.Match.player!];
+        Assert.Empty(player.GetComponentsInChildren<VolleyballPlayerController>(true));
+        Assert.Empty(player.GetComponentsInChildren<Platform.Rendering.MeshRenderer>(true));
+        Assert.NotNull(simulator.ball);
+        var replica = simulator.scene2!;
+
+        court.Match.ExitGame(null);
+        court.StepFor(0.1f);
+
+        Assert.False(replica.IsLoaded);
+    }
 }

@@ -32,6 +32,28 @@ public sealed class VolleyPlayerTests
     public void AJumpHeldForHalfASecondRisesHigherThanATap() =>
         Assert.True(HighestWithJumpHeld(0.5f) > HighestWithJumpHeld(0.05f) + 0.3f);
 
+    [Fact]
+    public void AJumpHeldOnTheGroundGoesAtOnceAndAgainOnEachLanding()
+    {
+        using var court = Court(-7f);
+        court.Match.connector!.jumpButton!.pressed = true;
+        court.StepFor(0.04f);
+        Assert.True(court.Player.Body!.Velocity.Y > 1f, "The held button did not jump at once.");
+
+        // Jumps, not the bounces of a landing on the sand, which stay low.
+        var jumps = 0;
+        var high = false;
+        for (var t = 0f; t < 3f; t += VolleyCourt.Step)
+        {
+            court.Host.Step(VolleyCourt.Step);
+            var now = court.Player.Transform.Position.Y > 1.5f;
+            if (now && !high) jumps++;
+            high = now;
+        }
+
+        Assert.InRange(jumps, 2, 4);
+    }
+
     [Theory]
     [InlineData(0.2f, 0f, 1f)]
     [InlineData(-1f, 0.5f, -1f)]

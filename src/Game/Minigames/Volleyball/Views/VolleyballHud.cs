@@ -21,6 +21,8 @@ public static class VolleyballHud
         var canvas = ViewKit.FullScreen("Volleyball HUD");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        // Without it no pointer reaches the stick, the jump button or the way out.
+        canvas.AddComponent<GraphicRaycaster>();
         var ui = canvas.AddComponent<VolleyBallUI>();
         var t = canvas.Transform;
 
