@@ -117,7 +117,16 @@ public sealed class PipeScreenTests : IDisposable
         }
         SetCoins(screen.autoFixPrice);
         screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => board.victoryRaised, 2), "The auto-fix did not link the track.");
+
+        // Linked again while the train rides a leg or two on: it rides on to the end cell all the same.
+        boot.StepFor(0.5f);
+        BreakAndLink();
         Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        var train = board.GetComponentInChildren<PipeMasterChooChoo>(true)!.Transform.Position;
+        var end = board.cellsDictionary[board.endPoint].Transform.Position;
+        var leg = Vector3.Distance(end, board.cellsDictionary[board.CurrentPath[1].position].Transform.Position);
+        Assert.InRange(Vector3.Distance(train, end), 0f, leg / 2);
         var reward = screen.GetRewardForCurrentTime();
         Popup().GetActionButton("LeaveButton")!.OnClick.Invoke();
         boot.StepFor(0.3f);
@@ -234,6 +243,27 @@ public sealed class PipeScreenTests : IDisposable
         popup.GetActionButton("LeaveButton")!.OnClick.Invoke();
         boot.StepFor(0.3f);
         Assert.Equal(2 * reward, Coins.GetCurrencyAmount());
+    }
+
+    [Fact]
+    public void AScreenHiddenWhileTheTrainRidesLetsTheNextLinkSendItAgain()
+    {
+        var screen = Open();
+        var board = screen.connector!.gameBoard!;
+        SetCoins(screen.autoFixPrice);
+        screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => board.victoryRaised, 2), "The auto-fix did not link the track.");
+        boot.StepFor(0.5f);
+        screen.connector.GameObject.SetActive(false);
+        boot.StepFor(0.3f);
+        screen.connector.GameObject.SetActive(true);
+
+        var point = board.CurrentPath[board.CurrentPath.Count / 2];
+        var piece = board.cellsDictionary[point.position];
+        piece.RotateInstantly();
+        while (!board.IsPointAligned(point)) piece.RotateInstantly();
+
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "Linked again, the train did not ride.");
     }
 
     private static DefaultUniversalPopup Popup() => GameObject.FindObjectsByType<DefaultUniversalPopup>().First(p => p.GameObject.ActiveInHierarchy);
