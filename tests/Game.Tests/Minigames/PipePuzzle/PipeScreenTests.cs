@@ -34,6 +34,16 @@ public sealed class PipeScreenTests : IDisposable
         return (PipeMasterState)boot.Current!;
     }
 
+    /// Opened and auto-fixed, with its reward offered once the train is in.
+    private PipeMasterState Ridden()
+    {
+        var screen = Open();
+        SetCoins(screen.autoFixPrice);
+        screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        return screen;
+    }
+
     private void SetCoins(int amount) => Coins.OnCurrencyAmountChange(amount - Coins.GetCurrencyAmount());
 
     [Theory]
@@ -87,12 +97,9 @@ public sealed class PipeScreenTests : IDisposable
     [Fact]
     public void TheTrainsArrivalOffersTheRewardWhichLeavingPaysOnceAndSendsTheTrackAway()
     {
-        var screen = Open();
-        SetCoins(screen.autoFixPrice);
-        screen.OnAutoFix();
-        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        var screen = Ridden();
         var reward = screen.GetRewardForCurrentTime();
-        var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().First(p => p.GameObject.ActiveInHierarchy);
+        var popup = Popup();
         Assert.Contains(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.GetObject("PrizeText")!.GetComponentInChildren<Platform.UI.Text>()!.Value);
 
         popup.GetActionButton("LeaveButton")!.OnClick.Invoke();
@@ -193,11 +200,8 @@ public sealed class PipeScreenTests : IDisposable
     [InlineData(false)]
     public void PlayingNextPaysAndStartsANewLevelOnlyForItsEnergy(bool enough)
     {
-        var screen = Open();
+        var screen = Ridden();
         var board = screen.connector!.gameBoard!;
-        SetCoins(screen.autoFixPrice);
-        screen.OnAutoFix();
-        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
         var reward = screen.GetRewardForCurrentTime();
         var pieces = board.cellsDictionary.Values.ToList();
         EnergyHandler.DecreaseEnergy((int)EnergyHandler.CurrentEnergy - (enough ? screen.energyPrice : screen.energyPrice - 1));
@@ -228,10 +232,7 @@ public sealed class PipeScreenTests : IDisposable
     [Fact]
     public void AWatchedAdDoublesTheRewardItShowsAndPays()
     {
-        var screen = Open();
-        SetCoins(screen.autoFixPrice);
-        screen.OnAutoFix();
-        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        var screen = Ridden();
         var reward = screen.GetRewardForCurrentTime();
         var popup = Popup();
         var doubling = popup.GetActionButton("DoublePrizeButton")!;
