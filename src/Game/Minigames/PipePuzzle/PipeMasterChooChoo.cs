@@ -7,9 +7,13 @@ namespace Gameplay.PipePuzzle;
 public class PipeMasterChooChoo : Behaviour
 {
     public float timeBetweenCells = 0.35f;
+    private bool riding;
 
     protected override void Start() =>
         UniversalEventsMagistral.Instance.RegisterForEvent<PipemasterVictoryEvent>(OnVictory, UniversalEventsMagistral.EventLifeTime.OneTime, UniversalEventsMagistral.ListenerLifeTime.Game);
+
+    // Hidden mid-ride, its ride ends with it: the next link sends it again.
+    protected override void OnDisable() => riding = false;
 
     protected override void OnDestroy()
     {
@@ -18,11 +22,13 @@ public class PipeMasterChooChoo : Behaviour
 
     private void OnVictory(EventContext context)
     {
-        if (context.Sender is PipeMasterGameBoard board) StartRoutine(ChooChooToVictory(board));
+        // A link broken and made again while it rides: a second ride beside the first would pull it back off the end.
+        if (!riding && context.Sender is PipeMasterGameBoard board) StartRoutine(ChooChooToVictory(board));
     }
 
     private IEnumerator ChooChooToVictory(PipeMasterGameBoard board)
     {
+        riding = true;
         // Last under the board, so it is drawn over the pieces.
         Transform.SetParent(board.Transform, true);
         Transform.SetAsLastSibling();
@@ -39,6 +45,7 @@ public class PipeMasterChooChoo : Behaviour
             }
         }
         if (path.Count > 0 && board.cellsDictionary.TryGetValue(path[0].position, out var end) && end) Transform.SetParent(end.Transform, true);
+        riding = false;
         UniversalEventsMagistral.Instance.RaiseEvent(new PipemasterGameEndedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 }

@@ -29,7 +29,8 @@ public partial class PipeMasterGameBoard : Behaviour
     public List<PathPoint> currentPath = [];
     public List<Quaternion> possibleRandomRotations = [];
     public List<Vector2Int> possibleDirections = [Down, Up, Left, Right];
-    /// Victory is announced once a level, however the pieces turn afterwards.
+    /// Start and end are linked and their victory is announced: turns that keep the link announce nothing more, and a
+    /// link broken and made again is a new victory.
     public bool victoryRaised;
 
     public IReadOnlyList<PathPoint> CurrentPath => currentPath;
@@ -184,8 +185,9 @@ public partial class PipeMasterGameBoard : Behaviour
 
     public void CheckVictoryCondition()
     {
-        if (victoryRaised || GetCell(startPoint) is not { } start) return;
-        if (!start.GetAllNeighbours().Any(piece => piece.position == endPoint)) return;
+        var linked = GetCell(startPoint) is { } start && start.GetAllNeighbours().Any(piece => piece.position == endPoint);
+        if (!linked) victoryRaised = false;
+        if (!linked || victoryRaised) return;
         victoryRaised = true;
         UniversalEventsMagistral.Instance.RaiseEvent(new PipemasterVictoryEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }

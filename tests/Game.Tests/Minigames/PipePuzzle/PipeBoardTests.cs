@@ -7,7 +7,7 @@ using UEM;
 namespace Game.Tests.Minigames.PipePuzzle;
 
 /// The track puzzle's board on the screen the game builds: the route it lays, how pieces link, the auto-fix and the
-/// one victory of a level.
+/// victories of a level.
 public sealed class PipeBoardTests : IDisposable
 {
     private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
@@ -61,7 +61,7 @@ public sealed class PipeBoardTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void TheAutoFixLinksStartAndEndOnceAndLaterTurnsAnnounceNoSecondVictory(int seed)
+    public void TheAutoFixLinksStartAndEndOnceAndALinkBrokenAndMadeAgainIsANewVictory(int seed)
     {
         var board = Board(seed);
         var aligned = board.CurrentPath.Where(board.IsPointAligned).Select(p => (p.position, board.cellsDictionary[p.position].Turns)).ToList();
@@ -74,17 +74,25 @@ public sealed class PipeBoardTests : IDisposable
         Assert.Contains(board.cellsDictionary[board.endPoint], board.GetCell(board.startPoint)!.GetAllNeighbours());
         Assert.Equal(1, victories);
 
-        // Away and back again: the link is made a second time.
-        var middle = board.cellsDictionary[board.CurrentPath[board.CurrentPath.Count / 2].position];
-        for (var i = 0; i < 4; i++) middle.RotateInstantly();
+        // A check that finds the link still made announces nothing more.
+        board.CheckVictoryCondition();
         Assert.Equal(1, victories);
+
+        // Away and back again: the link is made a second time.
+        var point = board.CurrentPath[board.CurrentPath.Count / 2];
+        var middle = board.cellsDictionary[point.position];
+        middle.RotateInstantly();
+        Assert.DoesNotContain(board.cellsDictionary[board.endPoint], board.GetCell(board.startPoint)!.GetAllNeighbours());
+        Assert.Equal(1, victories);
+        while (!board.IsPointAligned(point)) middle.RotateInstantly();
+        Assert.Equal(2, victories);
 
         // The next level announces its own; one piece is turned away first, as a level may start solved.
         board.CreateNewLevel();
         board.cellsDictionary[board.CurrentPath[board.CurrentPath.Count / 2].position].RotateInstantly();
         board.FixPoints();
         host.StepFrames(6);
-        Assert.Equal(2, victories);
+        Assert.Equal(3, victories);
     }
 
     [Fact]

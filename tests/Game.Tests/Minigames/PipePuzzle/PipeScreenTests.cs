@@ -34,6 +34,16 @@ public sealed class PipeScreenTests : IDisposable
         return (PipeMasterState)boot.Current!;
     }
 
+    /// Opened and auto-fixed, with its reward offered once the train is in.
+    private PipeMasterState Ridden()
+    {
+        var screen = Open();
+        SetCoins(screen.autoFixPrice);
+        screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        return screen;
+    }
+
     private void SetCoins(int amount) => Coins.OnCurrencyAmountChange(amount - Coins.GetCurrencyAmount());
 
     [Theory]
@@ -87,12 +97,9 @@ public sealed class PipeScreenTests : IDisposable
     [Fact]
     public void TheTrainsArrivalOffersTheRewardWhichLeavingPaysOnceAndSendsTheTrackAway()
     {
-        var screen = Open();
-        SetCoins(screen.autoFixPrice);
-        screen.OnAutoFix();
-        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        var screen = Ridden();
         var reward = screen.GetRewardForCurrentTime();
-        var popup = GameObject.FindObjectsByType<DefaultUniversalPopup>().First(p => p.GameObject.ActiveInHierarchy);
+        var popup = Popup();
         Assert.Contains(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.GetObject("PrizeText")!.GetComponentInChildren<Platform.UI.Text>()!.Value);
 
         popup.GetActionButton("LeaveButton")!.OnClick.Invoke();
@@ -102,6 +109,165 @@ public sealed class PipeScreenTests : IDisposable
         Assert.Same(screen, boot.Current);
         Assert.False(marker.isUsable);
     }
+
+    [Fact]
+    public void AfterItsRewardTheTrackStaysLiveAndALinkMadeAgainRidesTheTrainForAnotherReward()
+    {
+        var screen = Open();
+        var board = screen.connector!.gameBoard!;
+        var point = board.CurrentPath[board.CurrentPath.Count / 2];
+        var piece = board.cellsDictionary[point.position];
+        void BreakAndLink()
+        {
+            piece.RotateInstantly();
+            while (!board.IsPointAligned(point)) piece.RotateInstantly();
+        }
+        SetCoins(screen.autoFixPrice);
+        screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => board.victoryRaised, 2), "The auto-fix did not link the track.");
+
+        // Linked again while the train rides a leg or two on: it rides on to the end cell all the same.
+        boot.StepFor(0.5f);
+        BreakAndLink();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "No reward after the train's ride.");
+        var train = board.GetComponentInChildren<PipeMasterChooChoo>(true)!.Transform.Position;
+        var end = board.cellsDictionary[board.endPoint].Transform.Position;
+        var leg = Vector3.Distance(end, board.cellsDictionary[board.CurrentPath[1].position].Transform.Position);
+        Assert.InRange(Vector3.Distance(train, end), 0f, leg / 2);
+        var reward = screen.GetRewardForCurrentTime();
+        Popup().GetActionButton("LeaveButton")!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Same(screen, boot.Current);
+        Assert.Equal(reward, Coins.GetCurrencyAmount());
+
+        BreakAndLink();
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "Linked again, the train did not ride for another reward.");
+        Assert.Contains(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), Popup().GetObject("PrizeText")!.GetComponentInChildren<Platform.UI.Text>()!.Value);
+        Popup().GetActionButton("LeaveButton")!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+
+        Assert.Equal(2 * reward, Coins.GetCurrencyAmount());
+        Assert.Same(screen, boot.Current);
+    }
+
+    [Theory]
+    [InlineData("player", true, false, true)]
+    [InlineData("player", false, false, false)]
+    [InlineData("driven", true, true, true)]
+    [InlineData("driven", true, false, false)]
+    [InlineData("driven", false, true, false)]
+    [InlineData("parked", true, true, false)]
+    [InlineData("stone", true, true, false)]
+    public void ATouchOpensThePuzzleOnlyForThePlayerOrADrivenVehicleWhereAllowedAndOnlyWhileItMayOpen(string who, bool canOpen, bool vehicles, bool opens)
+    {
+        var body = new GameObject("Body");
+        var collider = body.AddComponent<Platform.Physics.BoxCollider>();
+        if (who == "player") new GameObject("Avatar") { Tag = "Player" }.Transform.SetParent(body.Transform, false);
+        if (who is "driven" or "parked")
+        {
+            var car = new GameObject("Car").AddComponent<VehicleController>();
+            car.isInUse = who == "driven";
+            body.Transform.SetParent(car.Transform, false);
+        }
+        marker.canOpen = canOpen;
+        marker.canBeTriggerFromVehicle = vehicles;
+
+        marker.OnTriggerEnter(collider);
+        boot.StepFor(0.3f);
+
+        Assert.Equal(opens, boot.Current is PipeMasterState);
+    }
+
+    [Theory]
+    [InlineData(true, 10, true, 0)]
+    [InlineData(true, 9, false, 9)]
+    [InlineData(false, 0, true, 0)]
+    public void AMarkerOpensForItsEnergyOnlyWhenTheGameUsesEnergyAndShortOfItOffersTheRefill(bool used, int energy, bool opens, int left)
+    {
+        EnergyHandler.DecreaseEnergy((int)EnergyHandler.CurrentEnergy - energy);
+        EnergyHandler.Settings!.settings.SetBool("energy.resource.used", used);
+
+        marker.Open();
+        boot.StepFor(0.3f);
+
+        Assert.Equal(opens, boot.Current is PipeMasterState);
+        Assert.Equal(!opens, boot.Current is WatchXAdsPopUpState);
+        Assert.Equal(left, EnergyHandler.CurrentEnergy);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayingNextPaysAndStartsANewLevelOnlyForItsEnergy(bool enough)
+    {
+        var screen = Ridden();
+        var board = screen.connector!.gameBoard!;
+        var reward = screen.GetRewardForCurrentTime();
+        var pieces = board.cellsDictionary.Values.ToList();
+        EnergyHandler.DecreaseEnergy((int)EnergyHandler.CurrentEnergy - (enough ? screen.energyPrice : screen.energyPrice - 1));
+
+        Popup().GetActionButton("PlayNextButton")!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+
+        Assert.Equal(enough ? reward : 0, Coins.GetCurrencyAmount());
+        Assert.Equal(enough, board.cellsDictionary.Values.All(piece => !pieces.Contains(piece)));
+        Assert.Equal(enough, screen.timerActive);
+        Assert.Equal(enough, marker.isUsable == false);
+        if (enough)
+        {
+            Assert.Same(screen, boot.Current);
+            Assert.Equal(0f, EnergyHandler.CurrentEnergy);
+            Assert.InRange(screen.timeElapsed, 0f, 0.5f);
+        }
+        else
+        {
+            // The refill window over the reward, which stays.
+            Assert.IsType<WatchXAdsPopUpState>(boot.Current);
+            Manager.Get<StateMachineManager>()!.PopState();
+            boot.StepFor(0.3f);
+            Assert.IsType<UniversalPopupState>(boot.Current);
+        }
+    }
+
+    [Fact]
+    public void AWatchedAdDoublesTheRewardItShowsAndPays()
+    {
+        var screen = Ridden();
+        var reward = screen.GetRewardForCurrentTime();
+        var popup = Popup();
+        var doubling = popup.GetActionButton("DoublePrizeButton")!;
+
+        doubling.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => !doubling.GameObject.ActiveSelf, 10), "The ad did not double the reward.");
+
+        Assert.Equal($"PRIZE: {2 * reward}", popup.GetObject("PrizeText")!.GetComponentInChildren<Platform.UI.Text>()!.Value);
+        popup.GetActionButton("LeaveButton")!.OnClick.Invoke();
+        boot.StepFor(0.3f);
+        Assert.Equal(2 * reward, Coins.GetCurrencyAmount());
+    }
+
+    [Fact]
+    public void AScreenHiddenWhileTheTrainRidesLetsTheNextLinkSendItAgain()
+    {
+        var screen = Open();
+        var board = screen.connector!.gameBoard!;
+        SetCoins(screen.autoFixPrice);
+        screen.OnAutoFix();
+        Assert.True(boot.StepUntil(() => board.victoryRaised, 2), "The auto-fix did not link the track.");
+        boot.StepFor(0.5f);
+        screen.connector.GameObject.SetActive(false);
+        boot.StepFor(0.3f);
+        screen.connector.GameObject.SetActive(true);
+
+        var point = board.CurrentPath[board.CurrentPath.Count / 2];
+        var piece = board.cellsDictionary[point.position];
+        piece.RotateInstantly();
+        while (!board.IsPointAligned(point)) piece.RotateInstantly();
+
+        Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 20), "Linked again, the train did not ride.");
+    }
+
+    private static DefaultUniversalPopup Popup() => GameObject.FindObjectsByType<DefaultUniversalPopup>().First(p => p.GameObject.ActiveInHierarchy);
 
     [Theory]
     [InlineData(false)]

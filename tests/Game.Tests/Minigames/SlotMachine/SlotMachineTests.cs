@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Gameplay.Minigames;
 using Platform.Hosting;
@@ -19,6 +20,15 @@ public sealed class SlotMachineTests : IDisposable
         public readonly List<(int Count, int Id)> paid = [];
 
         public override void SpawnResources(int winCount, int winId) => paid.Add((winCount, winId));
+    }
+
+    private sealed class Toasts : IToaster
+    {
+        public readonly List<string> shown = [];
+
+        public void ShowText(string text, float seconds) => shown.Add(text);
+
+        public void HideImmediately() { }
     }
 
     private static RewardsConfig Table(int marks = 4)
@@ -140,6 +150,22 @@ public sealed class SlotMachineTests : IDisposable
         machine.OnSpinDone(true, RewardType.Resource, 8, 3);
         Assert.Equal((3, 8), machine.paid[^1]);
         Assert.Equal(6, ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED));
+    }
+
+    [Theory]
+    [InlineData(true, RewardType.Multiplier, "Nice! Spin again for a higher reward!")]
+    [InlineData(true, RewardType.Resource, "You've won!")]
+    [InlineData(false, RewardType.Multiplier, null)]
+    public void AWinSaysWhetherItPaidOrMultipliedAndALossSaysNothing(bool isWin, RewardType type, string? toast)
+    {
+        var toasts = new Toasts();
+        new GameObject("Toasts").AddComponent<ToastManager>().toasterInstance = toasts;
+        var machine = new GameObject("Machine").AddComponent<CountingMachine>();
+
+        machine.OnSpinDone(isWin, type, 2, 1);
+
+        string[] expected = toast is null ? [] : [toast];
+        Assert.Equal(expected, toasts.shown);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class HammertimeTests : IDisposable
         var at = PlayerMovement.instance!.Transform.Position + new Vector3(0, 0, 3);
         var machine = Machine(at);
         var before = Reports(won);
+        var played = ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED);
         var paid = new List<Vector3>();
         var crafting = Manager.Get<CraftingManager>()!;
         // Resources rather than the coins a chest may give instead.
@@ -67,6 +68,7 @@ public sealed class HammertimeTests : IDisposable
         Assert.Equal(won ? 3 : 0, paid.Count);
         Assert.All(paid, where => Assert.Equal(1f, MathF.Abs(Vector3.Dot(where - at, machine.Transform.Right)), 3));
         Assert.Equal(before + 1, Reports(won));
+        Assert.Equal(played + 1, ProgressCounter.GetCountFor(ProgressCounter.Countables.MINIGAMES_PLAYED));
 
         Assert.True(boot.StepUntil(() => !machine.minigameActive, 5), "The game never ended after its result.");
         Assert.Equal(0.2f, machine.speed);
