@@ -7,12 +7,15 @@ using Platform.Hosting;
 namespace Game.Tests.Minigames.Rhythm;
 
 /// The catwalk writes a line to the log for every beat event it answers, so a run can be followed afterwards.
-public sealed class CatwalkLogTests
+public sealed class CatwalkLogTests : IDisposable
 {
+    private readonly HeadlessHost host = new(new HostOptions { LogToFile = false });
+
+    public void Dispose() => host.Dispose();
+
     [Fact]
     public void EveryEventOfTheWalkLeavesItsLineInOrder()
     {
-        using var host = new HeadlessHost(new HostOptions { LogToFile = false });
         var scene = new WalkwayScene(null, new GameObject("Runway").Transform, null, Vector3.Zero, null, []);
         using var log = new LogCapture();
 
