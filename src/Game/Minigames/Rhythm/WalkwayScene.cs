@@ -128,16 +128,13 @@ public class WalkwayScene : RhythmReactor
     {
     }
 
-    public void OnBlobInShootZone(int beatType)
-    {
-    }
+    public void OnBlobInShootZone(int beatType) => Log.Info("On Blob In Shoot Zone!");
 
-    public void OnCorrectHit(int beatType)
-    {
-    }
+    public void OnCorrectHit(int beatType) => Log.Info("Correct Hit!");
 
     public void OnIncorrectHit(int beatType)
     {
+        Log.Info("On INCorrect Hit!");
         SendTriggerToAnimator(animatorKeyMiss);
         PauseWalkWay(PAUSE_TIME);
     }
@@ -150,6 +147,7 @@ public class WalkwayScene : RhythmReactor
 
     public void OnCorrectSequence()
     {
+        Log.Info("OnCorrectSequence");
         ShowFlashes();
         SendTriggerToAnimator(GetRandomOkAnimation());
         PauseWalkWay(PAUSE_TIME);
@@ -161,6 +159,7 @@ public class WalkwayScene : RhythmReactor
     /// The right side flashes only with the left.
     private void ShowFlashes()
     {
+        Log.Info("Flash!");
         if (Named(FLASHES_LEFT)?.GetComponent<ParticleEmitter>() is not { } left) return;
         left.Play();
         Named(FLASHES_RIGHT)?.GetComponent<ParticleEmitter>()?.Play();
@@ -173,14 +172,13 @@ public class WalkwayScene : RhythmReactor
 
     public void OnSuccessScene()
     {
+        Log.Info("Adding money to player!!!!");
         Manager.GetIfPresent<ProgressManager>()?.IncreaseExperience(EXPERIENCE);
         Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(COINS);
         if (!playerMissed) Manager.GetIfPresent<QuestManager>()?.IncreaseQuestOfType(QuestType.WinCatWalkFlawlessy, 1);
     }
 
-    public void OnFailureScene()
-    {
-    }
+    public void OnFailureScene() => Log.Info("OnFailureScene");
 
     public void OnFinish()
     {

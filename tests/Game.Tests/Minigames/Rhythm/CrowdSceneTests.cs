@@ -156,6 +156,25 @@ public sealed class CrowdSceneTests : IDisposable
     }
 
     [Fact]
+    public void ABeatLeavesACrowdMemberWhoseMoveHasJustBegunToFinishIt()
+    {
+        var stage = Launcher<DirectScene>(ShowContent.STAGE);
+        var member = Crowd(stage.Transform, 1)[0];
+        var scene = new BollywoodDanceScene(PlayerGraphic.controlledPlayerInstance, null, stage.Transform.Find("humanPivot"), [member], [], []);
+        var animator = member.animator!;
+        animator.SetTrigger("correct1");
+        boot.StepFor(0.2f);
+        Assert.True(animator.GetCurrentAnimatorStateInfo(0).IsName("correct1") && !animator.IsInTransition(0));
+
+        scene.OnBeat(0);
+        boot.StepFor(0.1f);
+
+        Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName("rhythm") || animator.IsInTransition(0) && animator.GetNextAnimatorStateInfo(0).IsName("rhythm"),
+            "The crowd member's move was cut off by the beat.");
+        scene.OnFinish();
+    }
+
+    [Fact]
     public void ACrowdMemberThatIsGoneDropsOutOfTheShow()
     {
         var guitar = Launcher<PlayInstrument>(ShowContent.GUITAR);

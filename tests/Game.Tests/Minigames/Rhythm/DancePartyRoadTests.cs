@@ -76,6 +76,39 @@ public sealed class DancePartyRoadTests : IDisposable
         Assert.Equal(win, Coins > coins);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BothDancersStandWholeInTheDanceCamerasView(bool host)
+    {
+        GameObject partner;
+        if (host)
+        {
+            partner = WaitForTheParty().guests[0];
+            AimAt(partner);
+            partner.GetComponent<MinigameInteractiveObject>()!.OnUse();
+        }
+        else
+        {
+            partner = WaitForThePad().Partner;
+            partner.GetComponent<DancingMob>()!.OnUse();
+        }
+        Assert.True(StepFramesUntil(() => boot.Current is RhythmicMinigameState), "The dance did not start.");
+        var run = (RhythmicMinigameState)boot.Current!;
+        var camera = run.connector!.cameraPlayerPreview!;
+        var scene = (DanceScene)run.graphicScene!;
+
+        foreach (var dancer in new[] { scene.playerHumanRep.graphic!, scene.botHumanRep.graphic! })
+        {
+            var feet = dancer.graphicRepresentation!.Transform.Position;
+            foreach (var point in new[] { feet, feet + new Vector3(0f, 1.8f, 0f) })
+            {
+                var seen = camera.WorldToViewportPoint(point);
+                Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 1f }, $"{dancer.GameObject.Name} is not seen whole: {seen}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheDanceMinigameWithNoOneInFrontStartsNothing()
     {

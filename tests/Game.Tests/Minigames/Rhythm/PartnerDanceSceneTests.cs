@@ -78,6 +78,30 @@ public sealed class PartnerDanceSceneTests : IDisposable
         Assert.False(PlayerMovement.instance!.movementBlock, "The player cannot move after the dance.");
     }
 
+    [Fact]
+    public void ABeatSwaysOnlyTheDancersNotBlendingIntoAMoveAndAlwaysBumpsTheBall()
+    {
+        var partner = Partner(CreatureTemplates.Villager, out var taming);
+        var scene = new DanceScene(PlayerGraphic.controlledPlayerInstance, partner, taming);
+        scene.SetPosition(null);
+        boot.Env.Host.Step(0.02f);
+        scene.botAnimator!.SetTrigger("correct1");
+        boot.Env.Host.Step(0.02f);
+        Assert.True(scene.botAnimator.IsInTransition(0));
+
+        scene.OnBeat(0);
+        boot.Env.Host.Step(0.02f);
+        Assert.True(scene.discoBallAnimator!.GetCurrentAnimatorStateInfo(0).IsName("Bump"));
+        Assert.True(Toward(scene.playerAnimator!, "rhythm"));
+        boot.StepFor(0.3f);
+
+        Assert.False(Toward(scene.botAnimator, "rhythm"), "The partner's move was cut off by the beat.");
+        scene.OnFinish();
+    }
+
+    private static bool Toward(Animator animator, string state) =>
+        animator.GetCurrentAnimatorStateInfo(0).IsName(state) || animator.IsInTransition(0) && animator.GetNextAnimatorStateInfo(0).IsName(state);
+
     [Theory]
     [InlineData(false, CreatureTemplates.Villager, true)]
     [InlineData(true, CreatureTemplates.Villager, true)]

@@ -48,7 +48,14 @@ public static class DuckContent
         var root = new GameObject("Shotgun");
         var model = new GameObject("model");
         model.Transform.SetParent(root.Transform, false);
-        if (Resources.Load<GameObject>("Models/shotgun") is { } look) EngineObject.Instantiate(look, model.Transform);
+        if (Resources.Load<GameObject>("Models/shotgun") is { } look)
+        {
+            // The rhythm camera looks a little up, over the gun's place below the view: from there the gun rises out of
+            // the lower right, its barrel towards the middle duck.
+            var gun = EngineObject.Instantiate(look, model.Transform).Transform;
+            gun.LocalPosition = new Vector3(0.22f, 0.19f, 0f);
+            gun.LocalEulerAngles = new Vector3(-16.5f, -12.5f, 1.5f);
+        }
         var controller = new AnimatorController("Shotgun");
         var rest = controller.StateMachine.AddState("Idle", new AnimationClip("Idle") { Length = 1f });
         controller.StateMachine.DefaultState = rest;

@@ -1,4 +1,5 @@
 using Gameplay;
+using Gameplay.RhythmicMinigame;
 using Platform.Physics;
 using BoxMeshBuilder = Tessaly.BoxMeshBuilder;
 
@@ -62,7 +63,10 @@ public static class PartyContent
         var host = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Villager)!);
         host.Name = "Party host";
         var use = host.AddComponent<MinigameInteractiveObject>();
-        use.minigame = DataAsset.Create<DanceMiniGame>();
+        var dance = DataAsset.Create<DanceMiniGame>();
+        // Where the other partner dances stand their partner: beside the player, whole in the dance camera's view.
+        dance.mobOffset = PonyDanceScene.DanceOffsets.defaultMobOffset;
+        use.minigame = dance;
         use.coinSpawner = MinigameCoinSpawner.Add(host.Transform);
         use.currencyToSpawn = use.coinSpawner.defaultCurrency;
         use.nonVoxel = true;
