@@ -29,7 +29,9 @@ public static class RaceViews
 
     public static void AddStates(GameObject machine)
     {
-        ViewKit.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
+        var start = ViewKit.AddState<RaceStartState>(machine);
+        start.uiTemplateResource = RACE_START;
+        start.type = DragGarageContent.DragCarType;
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
         CarRacerViews.AddStates(machine);
