@@ -82,7 +82,7 @@ public static class RaceViews
         connector.startBonus = Row(p, "StartBonus", "race.summary.start", "PERFECT START", 0.64f);
         connector.shiftBonus = Row(p, "ShiftBonus", "race.summary.shift", "PERFECT SHIFTS", 0.54f);
         connector.totalReward = Row(p, "Total", "race.summary.total", "TOTAL", 0.44f);
-        connector.customSummaryWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.42f)).Transform;
+        connector.customSummaryWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.18f), new Vector2(0.95f, 0.34f)).Transform;
         connector.backButton = ViewKit.Button("Back", p, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "Back", Accent);
         return view;
     }
