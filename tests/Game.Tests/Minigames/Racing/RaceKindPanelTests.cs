@@ -6,12 +6,13 @@ using Platform.Rendering;
 
 namespace Game.Tests.Minigames.Racing;
 
-/// The panel each race kind of the game adds to the summary: the duel's winner over its loser, the time race's times.
-public sealed class RaceSummaryPanelTests : IDisposable
+/// What the game's race kinds add to the start and summary screens: the gang's current reward, the duel's winner over
+/// its loser, the time race's times.
+public sealed class RaceKindPanelTests : IDisposable
 {
     private readonly MainSceneRun run = new();
 
-    public RaceSummaryPanelTests() => run.ToGameplay();
+    public RaceKindPanelTests() => run.ToGameplay();
 
     public void Dispose() => run.Dispose();
 
@@ -39,10 +40,28 @@ public sealed class RaceSummaryPanelTests : IDisposable
         return game;
     }
 
+    private static Race Played(string race) => Manager.Get<RacesGeneratorManager>()!.availableRaces.Single(r => r.Name == race);
+
+    /// The start screen shows the coin a race pays in; for a gang, the reward of the member to race now.
+    [Theory]
+    [InlineData("SprintRace")]
+    [InlineData("GangSeries")]
+    public void TheStartScreenShowsWhatTheRacePaysIn(string race)
+    {
+        if (Played(race) is RaceSeriesGang gang) gang.currentStageIndex = 1;
+        run.Machine.PushState<RaceStartState>(new RaceStartStateParameter { race = Played(race) });
+        run.Step(0.3f);
+
+        var start = Assert.IsType<RaceStartState>(run.Machine.currentState).connector!;
+        Assert.True(start.rewardImage!.GameObject.ActiveInHierarchy);
+        var members = start.raceWindowParent!.GetComponentsInChildren<GangMemberGraphics>();
+        Assert.Same(members.Length > 0 ? members[1].GetRewardSprite() : global::Gameplay.CurrencyIcons.Coin, start.rewardImage.Sprite);
+        Assert.NotNull(start.rewardImage.Sprite);
+    }
+
     private T Summary<T>(string race, bool win, DragRacingGameManager game) where T : RaceSummaryStateCustomGraphics
     {
-        var played = Manager.Get<RacesGeneratorManager>()!.availableRaces.Single(r => r.Name == race);
-        run.Machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = win, race = played, dragGameManager = game });
+        run.Machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = win, race = Played(race), dragGameManager = game });
         run.Step(0.3f);
         var summary = Assert.IsType<RaceSummaryState>(run.Machine.currentState);
         return Assert.Single(summary.connector!.customSummaryWindowParent!.GetComponentsInChildren<T>());
