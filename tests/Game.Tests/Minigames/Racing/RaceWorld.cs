@@ -1,6 +1,7 @@
 using Common.Managers;
 using DragMinigame;
 using Gameplay;
+using ItemVInventory;
 using Minigames.Racing;
 using Platform.Hosting;
 
@@ -14,6 +15,7 @@ public sealed class RaceWorld : IDisposable
     public readonly MinigamesManager minigames;
     public readonly RacesGeneratorManager races;
     public readonly ItemConfig items;
+    public readonly ItemsManager equipment;
 
     /// A requirement the test switches.
     public sealed class Switch : Requirement
@@ -30,6 +32,7 @@ public sealed class RaceWorld : IDisposable
         minigames = Add<MinigamesManager>(root);
         races = Add<RacesGeneratorManager>(root);
         items = Add<ItemConfig>(root);
+        equipment = Add<ItemsManager>(root);
         races.raceSpawnersList = DataAsset.Create<RaceSpawnersList>();
         var marker = new GameObject("Marker");
         races.raceGraphicsTemplate = marker.AddComponent<RaceGraphics>();
@@ -80,9 +83,17 @@ public sealed class RaceWorld : IDisposable
         return car;
     }
 
-    /// A drag car in the catalogue, owned or not, needing a count of a collectible when one is given.
-    public DragRaceCarItemWrapper AddCar(string name, CarCategory? category, bool owned, SinglePickupBehaviourCollectible? collectible = null, int pieces = 0)
+    /// A drag car in the catalogue, owned or not, needing a count of a collectible when one is given; with a type, its
+    /// item definition is of that type.
+    public DragRaceCarItemWrapper AddCar(string name, CarCategory? category, bool owned, SinglePickupBehaviourCollectible? collectible = null, int pieces = 0,
+        ItemType? type = null)
     {
+        if (type != null)
+        {
+            var definition = new GameObject(name);
+            definition.AddComponent<ItemDefinition>()._itemType = type;
+            equipment.items.Add(new ItemsManager.Item { id = name, template = definition });
+        }
         var wrapper = DataAsset.Create<DragRaceCarItemWrapper>();
         wrapper.Name = name;
         wrapper.itemId = name;

@@ -44,6 +44,44 @@ public sealed class UpgradeDisplayTests : IDisposable
         Assert.Equal(shown == UpgradeItemController.AVAILABLE, button.Interactable);
     }
 
+    private static List<Button> Levels() => [new GameObject("Level1").AddComponent<Button>(), new GameObject("Level2").AddComponent<Button>()];
+
+    /// A kind the racer does not sell is gone from the garage's bars and from the upgrades screen; the level buttons
+    /// left still buy their own kind, whichever kind went.
+    [Theory]
+    [InlineData(Upgrades.BOOST_LENGTH)]
+    [InlineData(Upgrades.DURABILITY)]
+    [InlineData(Upgrades.FUEL)]
+    public void AKindNotSoldLeavesBothScreensAndTheButtonsLeftBuyTheirOwnKind(Upgrades notSold)
+    {
+        Upgrades[] kinds = [Upgrades.BOOST_LENGTH, Upgrades.DURABILITY, Upgrades.FUEL];
+        Upgrades[] sold = [.. kinds.Where(k => k != notSold)];
+        GameConfig.allowedUpgrades = [.. sold];
+        var view = new GameObject("Views");
+        view.SetActive(false);
+        var upgrades = view.AddComponent<TrafficRacer.UpgradesStateConnector>();
+        var garage = view.AddComponent<TrafficRacer.GarageStateConnector>();
+        var rows = kinds.ToDictionary(k => k, k => new GameObject(k.ToString()));
+        var bars = kinds.ToDictionary(k => k, k => new GameObject(k + "Bar"));
+        foreach (var kind in kinds)
+        {
+            upgrades.upgradeGroups.Add(new TrafficRacer.UpgradesStateConnector.UpgradeGroup { upgrade = kind, uiElement = rows[kind], buttons = Levels() });
+            garage.upgradePanels.Add(new TrafficRacer.GarageStateConnector.UpgradePanel { upgrade = kind, upgradeParent = bars[kind] });
+        }
+        List<(Upgrades, int)> bought = [];
+        upgrades.onClickUpgradeButton = (upgrade, level) => bought.Add((upgrade, level));
+
+        view.SetActive(true);
+        host.Step();
+
+        Assert.Equal(sold, upgrades.upgradeGroups.Select(g => g.upgrade));
+        Assert.Equal(sold, garage.upgradePanels.Select(p => p.upgrade));
+        Assert.False(rows[notSold]);
+        Assert.False(bars[notSold]);
+        foreach (var group in upgrades.upgradeGroups) group.buttons[1].OnClick.Invoke();
+        Assert.Equal(sold.Select(k => (k, 2)), bought);
+    }
+
     private static CarInfo Car(params (Upgrades upgrade, float[] values)[] table)
     {
         var config = DataAsset.Create<Config>();

@@ -1,16 +1,14 @@
-using Common.Managers;
 using GameUI;
 
 namespace Gameplay;
 
-/// One element per garage slot of the catalogue, in catalogue order.
+/// One element per garage slot the list hands in, in the order given.
 public class DragRaceGarageSlotsListDataProvider : ScrollableListDataProvider
 {
-    public override void Init(ScrollableListRawContent content) { }
+    public List<ItemConfig.Item> items = [];
+
+    public override void Init(ScrollableListRawContent content) => items = content is ItemsRawContent raw ? raw.items : [];
 
     public override List<ScrollableListElement> PrepareData() =>
-    [
-        .. (Manager.GetIfPresent<ItemConfig>()?.items ?? []).Where(i => i.item is GarageSlotItemWrapper)
-            .Select(i => (ScrollableListElement)new GarageSlotDataElement { garageItemConfigItem = i }),
-    ];
+        [.. items.Select(entry => (ScrollableListElement)new GarageSlotDataElement { garageItemConfigItem = entry })];
 }

@@ -68,6 +68,10 @@ public class GarageState : BrindleUIState<BaseLayout>
         if (contents.Find(f => f.fragmentName == fragmentName) is { } page) connector?.SwitchFragments(page, forceCompleteRefresh);
     }
 
+    /// A developer's way straight into the car shop, over whatever shows.
+    public void Test() =>
+        Common.Managers.Manager.GetIfPresent<Common.Managers.StateMachineManager>()?.PushState<GarageState>(new PauseStateStartParameter { categoryToOpen = CarShopPage });
+
     /// Opens the garage on one of its pages over the world.
     public static void Open(string page)
     {

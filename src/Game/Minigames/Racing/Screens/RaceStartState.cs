@@ -2,6 +2,7 @@ using System.Globalization;
 using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
+using ItemVInventory;
 using ModernUI.States;
 using States;
 
@@ -10,6 +11,8 @@ namespace Minigames.Racing;
 /// What a race is, wants, costs and pays; Start leads to the car choice, to what is missing, or to the car shop.
 public class RaceStartState : BrindleUIState<RaceStartStateConnector>
 {
+    /// The item type of the drag cars in the catalogue.
+    public ItemType? type;
     public Race? selectedRace;
 
     public override bool hasBackground => false;
@@ -25,34 +28,36 @@ public class RaceStartState : BrindleUIState<RaceStartStateConnector>
             view.exitButton.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
         }
         if (selectedRace == null) return;
-        SetupStartButton(selectedRace, view);
+        SetupStartButton(selectedRace, type, view);
         SetupRaceInfo(selectedRace, view);
         if (selectedRace.raceStartWindow != null && view.raceWindowParent != null)
             Instantiate(selectedRace.raceStartWindow, view.raceWindowParent).GetComponent<RaceStartStateCustomGraphics>()?.SetupRaceInfo(selectedRace, view);
     }
 
-    /// A car the player owns, of a category the race allows.
-    public static bool HasSuitableCar(Race race)
+    /// A drag car the player owns, of a category the race allows.
+    public static bool HasSuitableCar(Race race, ItemType? type)
     {
+        ArgumentNullException.ThrowIfNull(race);
         var allowed = race.GetAllowedCarCategories();
-        return Manager.GetIfPresent<ItemConfig>()?.items.Exists(item => item.item is DragRaceCarItemWrapper { dragRacingCarConfig.carCategory: { } category }
-            && allowed.Contains(category) && item.IsOwnedOrFree()) == true;
+        return Manager.GetIfPresent<ItemConfig>()?.items.Exists(item => item.item is DragRaceCarItemWrapper { dragRacingCarConfig.carCategory: { } category } car
+            && car.itemDefinition?.itemType == type && allowed.Contains(category) && item.IsOwnedOrFree()) == true;
     }
 
     /// Where the start button leads, decided once when the screen opens.
     public enum StartAction { CarSelection, RequirementsToast, FuelToast, CarShop }
 
-    public static StartAction Decide(Race race)
+    public static StartAction Decide(Race race, ItemType? type)
     {
-        if (!HasSuitableCar(race)) return StartAction.CarShop;
+        ArgumentNullException.ThrowIfNull(race);
+        if (!HasSuitableCar(race, type)) return StartAction.CarShop;
         if (race.CanStart()) return StartAction.CarSelection;
         return race.HaveEnoughEnergy() ? StartAction.RequirementsToast : StartAction.FuelToast;
     }
 
-    private static void SetupStartButton(Race race, RaceStartStateConnector view)
+    private static void SetupStartButton(Race race, ItemType? type, RaceStartStateConnector view)
     {
         if (view.startButton == null) return;
-        Action click = Decide(race) switch
+        Action click = Decide(race, type) switch
         {
             StartAction.CarSelection => () => GarageState.Open(GarageState.CarSelectionPage),
             StartAction.RequirementsToast => () => ToastManager.ShowToast(TranslationsManager.Translate("race.cant.start", "You don't meet race requirements")),

@@ -78,7 +78,9 @@ public static class GaragePageViews
         mediator.contentPanel = (RectTransform)left.Transform;
         mediator.cellTemplate = SlotCell();
         var content = page.AddComponent<ScrollableContent>();
-        content.constructor = page.AddComponent<DragRaceGarageSlotsListConstructor>();
+        var slotEntries = page.AddComponent<ItemTypeListConstructor>();
+        slotEntries.itemWrapperType = typeof(GarageSlotItemWrapper);
+        content.constructor = slotEntries;
         content.adapter = page.AddComponent<DragRaceGarageSlotsListDataProvider>();
         var slots = page.AddComponent<DragRaceGarageSlotCompleteWorker>();
         slots.assignedItemtype = DragGarageContent.DragCarType;

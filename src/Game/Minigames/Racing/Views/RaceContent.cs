@@ -103,6 +103,7 @@ public static class RaceContent
         var race = Plain<TimeRace>(name, category, coins, 120, 0);
         race.timeToBeat = 11;
         race.raceStartWindow = RacePanelViews.Time();
+        race.raceSummaryStateCustomGraphics = RacePanelViews.TimeSummary();
         return race;
     }
 
@@ -111,6 +112,7 @@ public static class RaceContent
     {
         var race = Plain<VsRace>(name, category, coins, prize, level);
         race.enemyConfig = Rival;
+        race.raceSummaryStateCustomGraphics = RacePanelViews.VsSummary();
         return race;
     }
 
@@ -126,14 +128,19 @@ public static class RaceContent
         return rival;
     }
 
-    // A ladder's stages are duels; the ladder, the gang and the tournament show their stages on the start screen.
+    // A ladder's stages are duels, summed up as duels; the ladder, the gang and the tournament show their stages on
+    // the start screen.
     private static T Series<T>(string name, CarCategory category, Reward? coins) where T : RaceSeries, new()
     {
         var series = Plain<T>(name, category, coins, 0, 0);
         series.raceStages = [.. Enumerable.Range(0, 3).Select(i => series is RaceSeriesLadder
             ? Duel(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i)
             : Plain<Race>(name + ".Stage" + (i + 1), category, coins, 100 + 50 * i, i))];
-        if (series is RaceSeriesLadder) series.raceStartWindow = RacePanelViews.Ladder();
+        if (series is RaceSeriesLadder)
+        {
+            series.raceStartWindow = RacePanelViews.Ladder();
+            series.raceSummaryStateCustomGraphics = RacePanelViews.VsSummary();
+        }
         if (series is RaceSeriesGang gang)
         {
             gang.gangMembers = [RaceIcons.GangMember(new Color32(200, 60, 50, 255)), RaceIcons.GangMember(new Color32(60, 110, 200, 255)), RaceIcons.GangMember(new Color32(40, 40, 44, 255))];

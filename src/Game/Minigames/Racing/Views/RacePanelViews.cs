@@ -7,7 +7,8 @@ using Platform.UI;
 namespace Scenes;
 
 /// The panels a race kind adds to the start screen: the time to beat, the ladder's stages ahead, the gang's members
-/// and the tournament's bracket; and the ladder's tier cups, painted in code.
+/// and the tournament's bracket; to the summary: the duel's winner and loser, the time race's two times; and the
+/// ladder's tier cups, painted in code.
 public static class RacePanelViews
 {
     private static readonly Color Accent = PaletteViews.Accent;
@@ -116,6 +117,37 @@ public static class RacePanelViews
             bracket.activateAfterWin.Add(new() { sceneObjects = [won] });
             bracket.rewardsTexts.Add(ViewKit.Label("Reward" + r, panel.Transform, new(x0, 0), new(x0 + 0.24f, 0.2f), "", 18, Accent));
         }
+    });
+
+    /// The winner's row over the loser's: the car, who drove it and the time.
+    public static GameObject VsSummary() => Templates.Build("VsSummaryPanel", panel =>
+    {
+        Fill(panel);
+        var rows = panel.AddComponent<VsRaceSummaryStateCustomGraphics>();
+        (rows.winnerCarImage, rows.winnerName, rows.winnerTime) = SummaryRow(panel.Transform, "Winner", 0.5f, Accent);
+        (rows.loserCarImage, rows.loserName, rows.loserTime) = SummaryRow(panel.Transform, "Loser", 0, Color.White);
+    });
+
+    private static (Image car, Text name, Text time) SummaryRow(Transform panel, string name, float bottom, Color colour)
+    {
+        var row = ViewKit.Area(name, panel, new(0, bottom), new(1, bottom + 0.5f)).Transform;
+        var car = ViewKit.Picture("Car", row, new(0.05f, 0.05f), new(0.2f, 0.95f), Color.White);
+        return (car, ViewKit.Label("Name", row, new(0.24f, 0), new(0.6f, 1), "", 24, colour), ViewKit.Label("Time", row, new(0.6f, 0), new(0.95f, 1), "", 24, colour));
+    }
+
+    /// The time to beat beside the player's, the player's car, and a word over them when the time was beaten.
+    public static GameObject TimeSummary() => Templates.Build("TimeSummaryPanel", panel =>
+    {
+        Fill(panel);
+        var times = panel.AddComponent<TimeRaceSummaryStateCustomGraphics>();
+        var t = panel.Transform;
+        times.winGo = ViewKit.Translated(ViewKit.Label("Beaten", t, new(0.24f, 0.66f), new(0.95f, 1), "TIME BEATEN!", 24, Accent), "race.summary.beaten").GameObject;
+        times.winGo.SetActive(false);
+        times.winnerCarImage = ViewKit.Picture("Car", t, new(0.05f, 0.1f), new(0.2f, 0.9f), Color.White);
+        ViewKit.Translated(ViewKit.Label("BeatCaption", t, new(0.24f, 0.33f), new(0.6f, 0.66f), "TIME TO BEAT", 22), "race.summary.beat.time");
+        times.beatTime = ViewKit.Label("BeatTime", t, new(0.6f, 0.33f), new(0.95f, 0.66f), "", 22, Accent);
+        ViewKit.Translated(ViewKit.Label("YourCaption", t, new(0.24f, 0), new(0.6f, 0.33f), "YOUR TIME", 22), "race.summary.your.time");
+        times.yourTime = ViewKit.Label("YourTime", t, new(0.6f, 0), new(0.95f, 0.33f), "", 22, Accent);
     });
 
     private static void Fill(GameObject panel)

@@ -29,7 +29,9 @@ public static class RaceViews
 
     public static void AddStates(GameObject machine)
     {
-        ViewKit.AddState<RaceStartState>(machine).uiTemplateResource = RACE_START;
+        var start = ViewKit.AddState<RaceStartState>(machine);
+        start.uiTemplateResource = RACE_START;
+        start.type = DragGarageContent.DragCarType;
         ViewKit.AddState<RaceSummaryState>(machine).uiTemplateResource = RACE_SUMMARY;
         TrafficViews.AddStates(machine);
         CarRacerViews.AddStates(machine);
@@ -50,7 +52,11 @@ public static class RaceViews
         connector.CarCategoryBackground = ViewKit.Picture("CategoryBackground", p, new Vector2(0.06f, 0.5f), new Vector2(0.34f, 0.76f), Color.White);
         connector.CarCategoryImage = ViewKit.Picture("Category", connector.CarCategoryBackground.Transform, new Vector2(0.15f, 0.15f), new Vector2(0.85f, 0.85f), Color.White);
         connector.raceLength = ViewKit.Label("Length", p, new Vector2(0.38f, 0.66f), new Vector2(0.95f, 0.76f), "", 28);
-        connector.rewardAmount = ViewKit.Label("Reward", p, new Vector2(0.38f, 0.56f), new Vector2(0.95f, 0.66f), "", 28, Accent);
+        // The coin the race pays in; a gang series shows the reward of the member to race now.
+        connector.rewardImage = ViewKit.Picture("RewardIcon", p, new Vector2(0.4f, 0.57f), new Vector2(0.47f, 0.65f), Color.White);
+        connector.rewardImage.Sprite = global::Gameplay.CurrencyIcons.Coin;
+        connector.rewardAmount = ViewKit.Label("Reward", p, new Vector2(0.49f, 0.56f), new Vector2(0.95f, 0.66f), "", 28, Accent);
+        connector.rewardAmount.Alignment = TextAnchor.MiddleLeft;
         var fuel = ViewKit.Area("Fuel", p, new Vector2(0.38f, 0.48f), new Vector2(0.95f, 0.56f));
         var row = fuel.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 6;
@@ -80,7 +86,7 @@ public static class RaceViews
         connector.startBonus = Row(p, "StartBonus", "race.summary.start", "PERFECT START", 0.64f);
         connector.shiftBonus = Row(p, "ShiftBonus", "race.summary.shift", "PERFECT SHIFTS", 0.54f);
         connector.totalReward = Row(p, "Total", "race.summary.total", "TOTAL", 0.44f);
-        connector.customSummaryWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.2f), new Vector2(0.95f, 0.42f)).Transform;
+        connector.customSummaryWindowParent = ViewKit.Area("KindPanel", p, new Vector2(0.05f, 0.18f), new Vector2(0.95f, 0.34f)).Transform;
         connector.backButton = ViewKit.Button("Back", p, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.17f), "Back", Accent);
         return view;
     }

@@ -251,4 +251,26 @@ public sealed class DragGarageTests : IDisposable
         run.Step(0.5f);
         Assert.False(SceneManager.GetSceneByName(DragShowroomScene.NAME).IsLoaded);
     }
+
+    /// The start screen knows the drag cars by their item type: the street car the player starts with suits a race of
+    /// its category.
+    [Fact]
+    public void TheRaceStartCountsThePlayersStreetCarAsADragCar()
+    {
+        var street = (DragRaceCarItemWrapper)Entry(DragGarageContent.StreetCar).item!;
+        var race = DataAsset.Create<Race>();
+        race.allowedCarCategories = [street.dragRacingCarConfig!.carCategory!];
+
+        Assert.True(RaceStartState.HasSuitableCar(race, run.Machine.GetStateInstance<RaceStartState>()!.type));
+    }
+
+    [Fact]
+    public void TheDevelopersWayInOpensTheGarageOnItsCarShop()
+    {
+        run.Machine.GetStateInstance<GarageState>()!.Test();
+        run.Step(1.5f);
+
+        var garage = Assert.IsType<GarageState>(run.Machine.currentState);
+        Assert.IsType<DragShopScrollableFragment>(garage.GetCurrentFragemnt());
+    }
 }
