@@ -9,6 +9,14 @@ namespace Gameplay;
 /// spawn list, then the pause menu's equipment page and the prestige bar. It starts as soon as it is placed.
 public class HospitalTutorial : HospitalTutorialBase
 {
+    // Placed by a start popup, not by the catalogue: the cure screen's own two words wait behind it rather than play
+    // over the same overlay, as this lesson says them already.
+    protected override void Awake()
+    {
+        base.Awake();
+        Manager.GetIfPresent<TutorialManager>()?.SetRunning(GameObject);
+    }
+
     public override void InitTutorial()
     {
         base.InitTutorial();
