@@ -48,8 +48,6 @@ public class HospitalTutorial : HospitalTutorialBase
             "This is your PRESTIGE! Treat patients, buy EQUIPMENT, CRAFT hospital themed items and advance on the \"Best Doctors\" leaderboard!");
         GenericTutorialStepHelper.AddElementToStepOnSpawn(prestige, GetPrestigeSliderPanel);
         GenericTutorialStepHelper.AddCallback(prestige, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, Finish);
-        // A skip walks past the last step without a tap.
-        GenericTutorialStepHelper.AddCallback(prestige, GenericTutorial.CallbackType.ON_STEP_CHANGE, Finish);
         Add(prestige);
         runner.StartTutorial();
     }

@@ -6,9 +6,10 @@ using States;
 
 namespace Game.Tests.Activities.Hospital;
 
-/// The vampire's first visit in the whole game, read as a player reads it up to the equipment page the lesson opens
-/// in the pause menu: there the lesson holds the menu, so Esc does not close it under the words about it; the cure
-/// screen's own two words wait behind the lesson, so once it ends no lesson is left and Esc closes the menu again.
+/// The vampire's first visit in the whole game, with no skip button, read as a player reads it up to the equipment
+/// page the lesson opens in the pause menu: there the lesson holds the menu, so Esc does not close it under the words
+/// about it; the cure screen's own two words wait behind the lesson, so once it ends no lesson is left and Esc closes
+/// the menu again.
 public sealed class VampireHospitalTutorialRoadTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -56,6 +57,7 @@ public sealed class VampireHospitalTutorialRoadTests : IDisposable
     public void EscLeavesTheMenuUnderTheEquipmentLessonAndClosesItOnceNoLessonIsLeft()
     {
         var lesson = Started();
+        Assert.Null(lesson.skipButton);
         ReadToTheCards(lesson);
         var you = new DesktopPlayer(boot);
         var cards = lesson.genericTutorial!.currentStep;
