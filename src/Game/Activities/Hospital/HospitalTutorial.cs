@@ -9,6 +9,14 @@ namespace Gameplay;
 /// spawn list, then the pause menu's equipment page and the prestige bar. It starts as soon as it is placed.
 public class HospitalTutorial : HospitalTutorialBase
 {
+    // Placed by a start popup, not by the catalogue: the cure screen's own two words wait behind it rather than play
+    // over the same overlay, as this lesson says them already.
+    protected override void Awake()
+    {
+        base.Awake();
+        Manager.GetIfPresent<TutorialManager>()?.SetRunning(GameObject);
+    }
+
     public override void InitTutorial()
     {
         base.InitTutorial();
@@ -40,8 +48,6 @@ public class HospitalTutorial : HospitalTutorialBase
             "This is your PRESTIGE! Treat patients, buy EQUIPMENT, CRAFT hospital themed items and advance on the \"Best Doctors\" leaderboard!");
         GenericTutorialStepHelper.AddElementToStepOnSpawn(prestige, GetPrestigeSliderPanel);
         GenericTutorialStepHelper.AddCallback(prestige, GenericTutorial.CallbackType.ON_ELEMENT_CLICK, Finish);
-        // A skip walks past the last step without a tap.
-        GenericTutorialStepHelper.AddCallback(prestige, GenericTutorial.CallbackType.ON_STEP_CHANGE, Finish);
         Add(prestige);
         runner.StartTutorial();
     }

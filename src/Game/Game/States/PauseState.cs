@@ -172,8 +172,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
             packShown = true;
             machine.PushState<StarterPackState>();
         }
-        // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it.
-        if (!Input.GetKeyDown(KeyCode.Escape) || Application.IsPaused) return;
+        // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it or a lesson holds the
+        // menu: its mask keeps the close button from the mouse, and the lesson would go on over the world.
+        if (!Input.GetKeyDown(KeyCode.Escape) || Application.IsPaused || GenericTutorial.AnyCoversTheHud) return;
         closedByKeyFrame = Time.FrameCount;
         OnReturn();
     }

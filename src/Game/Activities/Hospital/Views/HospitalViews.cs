@@ -393,7 +393,8 @@ public static class HospitalViews
         ArgumentNullException.ThrowIfNull(gameplay);
         var parts = new TutorialParts(TutorialViews.InfoPanel(), TutorialViews.Arrow(), TutorialViews.HoleSprite());
         var spawn = DataAsset.Create<SpawnHospitalTutorial>();
-        spawn.go = parts.Template<HospitalTutorial>(nameof(HospitalTutorial));
+        // Played through to its end, as a start popup: no skip button.
+        spawn.go = parts.Template<HospitalTutorial>(nameof(HospitalTutorial), t => t.showSkipButton = false);
         // The camera aims at the patient's middle, not its feet: a standing human is then whole in view.
         spawn.cameraOffset = PatientMiddle;
         gameplay.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
