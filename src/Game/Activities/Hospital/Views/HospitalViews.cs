@@ -233,7 +233,9 @@ public static class HospitalViews
 
     private static GameObject CureModule()
     {
-        var holder = HudModuleKit.Holder("CurePatient", new Vector2(1, 0.5f), new Vector2(-290, -70), new Vector2(160, 100));
+        // The context modules carry the holder to the patient's middle on the screen: the button stands just right of
+        // it, clear of the crosshair on the patient and of the quest drawer left of the crosshair.
+        var holder = HudModuleKit.Holder("CurePatient", new Vector2(0.5f, 0.5f), new Vector2(130, 0), new Vector2(160, 100));
         var module = holder.GameObject.AddComponent<CurePatientModule>();
         holder.GameObject.AddComponent<ModernUI.States.HealActionContext>();
         // The module shows and hides the button's parent.
