@@ -2,7 +2,6 @@ using Game.Tests.Game;
 using Gameplay;
 using Platform.Rendering;
 using Platform.UI;
-using Scenes;
 using States;
 
 namespace Game.Tests.Activities.Hospital;
@@ -44,14 +43,8 @@ public sealed class CureButtonPlacementTests : IDisposable
     /// The vampire's first visit to the hospital, read up to the step that points at the cure button.
     private Button AtTheCureStep()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        HospitalViews.DeveloperSwitch();
-        HospitalViews.DeveloperSwitch();
-        HospitalTutorial? lesson = null;
-        Assert.True(boot.StepUntil(() => (lesson = GameObject.FindFirstObjectByType<HospitalTutorial>()) is { genericTutorial.isRunning: true }, 10),
-            "The vampire's hospital tutorial did not start.");
-        var runner = lesson!.genericTutorial!;
+        var lesson = VampireHospitalLesson.Start(boot);
+        var runner = lesson.genericTutorial!;
         for (var guard = 0; guard < 20; guard++)
         {
             boot.StepFor(0.5f);

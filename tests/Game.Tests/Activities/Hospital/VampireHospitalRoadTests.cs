@@ -64,18 +64,6 @@ public sealed class VampireHospitalRoadTests : IDisposable
         Assert.Contains(skins, n => n.StartsWith("skin_vampire", StringComparison.Ordinal));
     }
 
-    private HospitalTutorial Started()
-    {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        HospitalViews.DeveloperSwitch();
-        HospitalViews.DeveloperSwitch();
-        HospitalTutorial? lesson = null;
-        Assert.True(boot.StepUntil(() => (lesson = GameObject.FindFirstObjectByType<HospitalTutorial>()) is { genericTutorial.isRunning: true }, 10),
-            "The vampire's hospital tutorial did not start.");
-        return lesson!;
-    }
-
     /// Each step read and its highlight tapped, the cure won and its popup closed, until the step pointing at the
     /// equipment page's cards is shown.
     private void ReadToTheCards(HospitalTutorial lesson)
@@ -104,7 +92,7 @@ public sealed class VampireHospitalRoadTests : IDisposable
     [Fact]
     public void EscLeavesTheMenuUnderTheEquipmentLessonAndClosesItOnceNoLessonIsLeft()
     {
-        var lesson = Started();
+        var lesson = VampireHospitalLesson.Start(boot);
         Assert.Null(lesson.skipButton);
         ReadToTheCards(lesson);
         var you = new DesktopPlayer(boot);
