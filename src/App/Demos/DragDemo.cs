@@ -19,6 +19,8 @@ public sealed class DragDemo : IDemo
     {
         DragRacingScene.Register(DragRacingScene.StandaloneRace());
         SceneManager.LoadSceneAsync(DragRacingScene.NAME, LoadSceneMode.Additive);
+        // Without the world's, the HUD's buttons would not answer the mouse.
+        Common.Managers.CanvasManager.CreateEventSystem();
         new GameObject("DragDemoDriver").AddComponent<DragDemoDriver>();
     }
 }

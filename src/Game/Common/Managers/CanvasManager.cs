@@ -39,7 +39,8 @@ public class CanvasManager : Manager
         return created;
     }
 
-    private static void CreateEventSystem()
+    /// What turns the mouse and touches into clicks on every canvas's raycaster.
+    public static void CreateEventSystem()
     {
         var obj = new GameObject("EventSystem");
         obj.AddComponent<EventSystem>();

@@ -67,6 +67,8 @@ public static class DiggingViews
         var canvas = ViewKit.FullScreen("Digging HUD");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        // Without it no click or touch reaches the way out or the popups' buttons.
+        canvas.AddComponent<GraphicRaycaster>();
         var ui = canvas.AddComponent<DiggingMinigameUI>();
         ui.cam = camera;
         ui.frame = frame;

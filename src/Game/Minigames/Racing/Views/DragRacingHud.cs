@@ -32,6 +32,8 @@ public static class DragRacingHud
         canvas.AddComponent<Canvas>();
         var scaler = canvas.AddComponent<CanvasScaler>();
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        // Without it no click or touch reaches the pedal, the gear, the nitro, the skip or the way out.
+        canvas.AddComponent<GraphicRaycaster>();
         var t = canvas.Transform;
         ui.uiParent = canvas;
 
