@@ -9,8 +9,12 @@ namespace App.Demos;
 /// button does; then follows the acts and the swing of their camera.</summary>
 public sealed class ActsDemoDriver : Behaviour
 {
+    private const float SwungDegrees = 60;
+    private const float SecondActDegrees = 30;
+
     private bool used;
-    private float? firstYaw;
+    private int shownAct = -1;
+    private float actYaw;
 
     protected override void Update()
     {
@@ -25,12 +29,18 @@ public sealed class ActsDemoDriver : Behaviour
             return;
         }
         if (!CutScenesManager.isCutScenePlaying || Manager.GetIfPresent<CutScenesManager>() is not { } scenes) return;
-        var act = scenes.scenes[scenes.currentScene].currentAct;
-        if (act == 0) DemoCheckpoints.Reach("first act");
-        if (act == 1) DemoCheckpoints.Reach("second act");
         if (scenes.cutScenesCam is not { IsActiveAndEnabled: true } camera) return;
+        var act = scenes.scenes[scenes.currentScene].currentAct;
         var yaw = camera.Transform.Rotation.EulerAngles().Y;
-        firstYaw ??= yaw;
-        if (MathF.Abs(yaw - firstYaw.Value) > 10f) DemoCheckpoints.Reach("camera swings");
+        if (act != shownAct)
+        {
+            shownAct = act;
+            actYaw = yaw;
+        }
+        // Each act swings the camera round from the same side: pictured where each has turned its own way.
+        var turned = MathF.Abs(Mathf.DeltaAngle(actYaw, yaw));
+        if (act == 0) DemoCheckpoints.Reach("first act");
+        if (act == 0 && turned > SwungDegrees) DemoCheckpoints.Reach("camera swings", 0);
+        if (act == 1 && turned > SecondActDegrees) DemoCheckpoints.Reach("second act", 0);
     }
 }
