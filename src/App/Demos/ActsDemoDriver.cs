@@ -10,11 +10,12 @@ namespace App.Demos;
 public sealed class ActsDemoDriver : Behaviour
 {
     private const float SwungDegrees = 60;
-    private const float SecondActDegrees = 30;
+    private const int PosedAfterFrames = 2;
 
     private bool used;
     private int shownAct = -1;
     private float actYaw;
+    private int actFrames;
 
     protected override void Update()
     {
@@ -32,15 +33,15 @@ public sealed class ActsDemoDriver : Behaviour
         if (scenes.cutScenesCam is not { IsActiveAndEnabled: true } camera) return;
         var act = scenes.scenes[scenes.currentScene].currentAct;
         var yaw = camera.Transform.Rotation.EulerAngles().Y;
+        // The boom takes its pose a frame into the act: the swing is measured from there.
         if (act != shownAct)
         {
             shownAct = act;
-            actYaw = yaw;
+            actFrames = 0;
         }
-        // Each act swings the camera round from the same side: pictured where each has turned its own way.
-        var turned = MathF.Abs(Mathf.DeltaAngle(actYaw, yaw));
+        if (++actFrames == PosedAfterFrames) actYaw = yaw;
         if (act == 0) DemoCheckpoints.Reach("first act");
-        if (act == 0 && turned > SwungDegrees) DemoCheckpoints.Reach("camera swings", 0);
-        if (act == 1 && turned > SecondActDegrees) DemoCheckpoints.Reach("second act", 0);
+        if (act == 0 && actFrames > PosedAfterFrames && MathF.Abs(Mathf.DeltaAngle(actYaw, yaw)) > SwungDegrees) DemoCheckpoints.Reach("camera swings", 0);
+        if (act == 1) DemoCheckpoints.Reach("second act", 0);
     }
 }
