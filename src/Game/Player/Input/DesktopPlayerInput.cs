@@ -222,7 +222,10 @@ public class DesktopPlayerInput : Behaviour
         {
             nextDigTime = float.PositiveInfinity;
         }
-        if (Input.GetMouseButtonDown(1) && !(steering != null && steering.skipAdding)) selected?.onAdd();
+        if (!Input.GetMouseButtonDown(1) || (steering != null && steering.skipAdding)) return;
+        // The aim meets no block to put against (a creature or the sky in front): a launcher says it cannot go there.
+        if (selected != null) selected.onAdd();
+        else VoxelHoverAction.SayWhyALauncherIsNotPut();
     }
 
     private bool StillIgnoringHeldButtons()

@@ -59,13 +59,18 @@ public partial class VoxelHoverAction
         return true;
     }
 
-    /// A plain block that cannot go in is left as it is; a launcher, whose object the player is looking for in the
-    /// world, says it cannot stand there, with the text the placement view gives.
     private static bool RefuseLauncher(bool tell)
     {
-        if (tell && SpawnedObjectFootprint.MakesObject(ExampleInventory.HeldBlock))
-            ToastManager.ShowToast(TranslationsManager.Translate(IsometricPlaceableObject.CantPlaceKey, IsometricPlaceableObject.CantPlaceText));
+        if (tell) SayWhyALauncherIsNotPut();
         return false;
+    }
+
+    /// A plain block that cannot go in is left as it is; a launcher, whose object the player is looking for in the
+    /// world, says it cannot stand there, with the text the placement view gives.
+    public static void SayWhyALauncherIsNotPut()
+    {
+        if (SpawnedObjectFootprint.MakesObject(ExampleInventory.HeldBlock))
+            ToastManager.ShowToast(TranslationsManager.Translate(IsometricPlaceableObject.CantPlaceKey, IsometricPlaceableObject.CantPlaceText));
     }
 
     /// The object a held launcher makes needs all its cells free; the block itself goes where any block would.

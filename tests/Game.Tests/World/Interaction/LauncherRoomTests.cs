@@ -1,3 +1,4 @@
+using Common.Facts;
 using Game.Tests.Game;
 using Game.Tests.Live;
 using Gameplay;
@@ -120,6 +121,29 @@ public sealed class LauncherRoomTests : IDisposable
         Assert.Equal(0, At(0, 1, 0));
         Assert.Equal(told, toast.GameObject.ActiveInHierarchy);
         if (told) Assert.Equal(IsometricPlaceableObject.CantPlaceText, toast.Value);
+    }
+
+    // The right button with the view on the sky: the aim offers no block to put against at all.
+    [Theory]
+    [InlineData("Arm Wrestling Table", true)]
+    [InlineData("Stone", false)]
+    public void ARightClickAtTheSkySaysALauncherCannotStandThere(string held, bool told)
+    {
+        var toast = TestToasts.Use();
+        ExampleInventory.HeldBlock = Block(held);
+        var device = Platform.Input.Input.Virtual!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            device.MoveMouseBy(new Vector2(0, 6));
+            return Camera.Main!.Transform.Forward.Y > 0.6f;
+        }, 5), "The view did not turn to the sky.");
+        boot.StepFor(0.2f);
+        Assert.Null(GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED));
+
+        new DesktopPlayer(boot).Click(1);
+        boot.StepFor(0.2f);
+
+        Assert.Equal(told, toast.GameObject.ActiveInHierarchy);
     }
 
     private void PutDownBeside(string launcher, int x, int y, int z, ushort blocker, bool placed)
