@@ -25,7 +25,13 @@ public class StaticPlaceMarker : Behaviour
     /// The picture of the marker's icon, found among its children when the marker is made.
     public SpriteRenderer? SpriteRenderer { get; private set; }
 
-    protected override void Awake() => SpriteRenderer = GetComponentInChildren<SpriteRenderer>(true);
+    /// The marker stands on whole cells of the spot.
+    protected override void Awake()
+    {
+        SpriteRenderer = GetComponentInChildren<SpriteRenderer>(true);
+        var at = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(MathF.Round(at.X), MathF.Round(at.Y), MathF.Round(at.Z));
+    }
 
     protected override void Update()
     {

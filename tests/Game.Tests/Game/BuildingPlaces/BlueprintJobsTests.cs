@@ -23,7 +23,6 @@ public sealed class BlueprintJobsTests : IDisposable
         world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(BlueprintStaticManager), typeof(StaticPlaceManager));
         table = Manager.Get<BlueprintStaticManager>()!;
         places = Manager.Get<StaticPlaceManager>()!;
-        places.templates = StaticPlaceManager.LoadTemplates(Plots);
     }
 
     public void Dispose() => world.Dispose();
@@ -31,9 +30,9 @@ public sealed class BlueprintJobsTests : IDisposable
     private BlueprintStaticPlace BuiltHouse(params BlueprintJob[] jobs)
     {
         table.blueprint = [new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = 1, jobs = [.. jobs] }];
-        places.SpawnWithChunks();
-        var plot = places.spawned[1];
-        Assert.True(plot.Build());
+        places.Load(Plots, world.World.Host);
+        var plot = places.Plot(1);
+        Assert.True(plot.Build("house", true));
         return plot;
     }
 
@@ -46,8 +45,8 @@ public sealed class BlueprintJobsTests : IDisposable
 
         Assert.True(upgrade.Accept(plot));
 
-        Assert.DoesNotContain(world.Registry.builtBlueprints, b => b.placeId == "1");
-        var building = Assert.Single(world.Registry.GetPlacedBlueprints(), p => p.placedBlueprintData?.placeId == "1");
+        Assert.DoesNotContain(world.Registry.builtBlueprints, b => b.placeId == plot.Id);
+        var building = Assert.Single(world.Registry.GetPlacedBlueprints(), p => p.placedBlueprintData?.placeId == plot.Id);
         Assert.Equal("house_upgrade", building.placedBlueprintData!.dataName);
         Assert.True(building.progress < 1);
     }
@@ -57,12 +56,12 @@ public sealed class BlueprintJobsTests : IDisposable
     {
         var walkIn = DataAsset.Create<TryUpgrade>();
         var plot = BuiltHouse(walkIn, DataAsset.Create<HideMarker>());
-        Assert.True(plot.marker!.ActiveSelf);
+        Assert.True(plot.Marker!.ActiveSelf);
 
         world.World.Host.StepFrames(40);
 
-        Assert.False(plot.marker.ActiveSelf);
+        Assert.False(plot.Marker.ActiveSelf);
         plot.Refresh();
-        Assert.False(plot.marker.ActiveSelf);
+        Assert.False(plot.Marker.ActiveSelf);
     }
 }
