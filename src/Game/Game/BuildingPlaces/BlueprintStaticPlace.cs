@@ -304,9 +304,10 @@ public partial class BlueprintStaticPlace : StaticPlace
         if (!placedOk || placed?.placedBlueprintData is not { } placedRecord) return false;
         RegisterIncome(blueprintResourceName);
         placedRecord.placeId = id;
-        if (instantFill || instantBuild) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         timeOfLastAction = WallClock.UtcNow;
+        // Cleared before a fill at once finishes the building, so its build-time jobs run once, as it is finished.
         actionDone = false;
+        if (instantFill || instantBuild) registry.GetBuilder().FillAllBlocksBlueprintNew(placed);
         Refresh();
         TeleportPlayer();
         Places?.SetBlueprintStatSave(UniqueKey, this);

@@ -261,11 +261,9 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
         return place;
     }
 
-    /// Takes every spot out of the world; statuses and progress stay. No record holds a spot afterwards, also while
-    /// the spots taken out wait for the end of the frame to go.
+    /// Takes every spot out of the world; statuses and progress stay.
     public void Unload()
     {
-        foreach (var record in savedDataToInstance.Keys.ToList()) savedDataToInstance[record] = null;
         foreach (var place in _blueprintStaticPlaces.ToList())
             if (place) Destroy(place.GameObject);
         foreach (var place in _voxelStaticPlaces.ToList())

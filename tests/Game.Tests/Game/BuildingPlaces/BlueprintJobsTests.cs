@@ -6,7 +6,8 @@ using Platform.Storage;
 namespace Game.Tests.Game.BuildingPlaces;
 
 /// The free upgrade lays the grander building out as ghosts in place of the old one; a building that hides its
-/// marker still shows it for half a second first.
+/// marker still shows it for half a second first; build-time jobs run once a building, spawn-time ones each time the
+/// plot is made.
 public sealed class BlueprintJobsTests : IDisposable
 {
     private const string Plots = """
@@ -26,6 +27,43 @@ public sealed class BlueprintJobsTests : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// A job that counts its runs.
+    public sealed class Counting : BlueprintJob
+    {
+        public int runs;
+
+        public override BlueprintJobType jobType => BlueprintJobType.OnBuild;
+
+        public override void MakeAction(BlueprintStaticPlace place) => runs++;
+    }
+
+    /// The same, at every making of the plot.
+    public sealed class CountingAtSpawn : BlueprintJob
+    {
+        public int runs;
+
+        public override BlueprintJobType jobType => BlueprintJobType.OnSpawn;
+
+        public override void MakeAction(BlueprintStaticPlace place) => runs++;
+    }
+
+    [Fact]
+    public void ABuildingsBuildJobsRunOnceAndItsSpawnJobsEachTimeThePlotIsMade()
+    {
+        var once = DataAsset.Create<Counting>();
+        var always = DataAsset.Create<CountingAtSpawn>();
+        BuiltHouse(once, always);
+        Assert.Equal((1, 1), (once.runs, always.runs));
+        places.SaveBlueprintsStats();
+
+        places.OnGameplayRestarted();
+        world.World.Host.StepFrames(1);
+        places.ChunksCame(world.World.Host);
+
+        Assert.Equal(1, once.runs);
+        Assert.Equal(2, always.runs);
+    }
 
     private BlueprintStaticPlace BuiltHouse(params BlueprintJob[] jobs)
     {
