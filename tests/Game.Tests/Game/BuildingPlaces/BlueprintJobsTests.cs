@@ -5,9 +5,9 @@ using Platform.Storage;
 
 namespace Game.Tests.Game.BuildingPlaces;
 
-/// The free upgrade lays the grander building out as ghosts in place of the old one; a building that hides its
-/// marker still shows it for half a second first; build-time jobs run once a building, spawn-time ones each time the
-/// plot is made.
+/// The free upgrade lays the grander building out as ghosts in place of the old one; the paid one takes its catalogue
+/// price only when it can be paid and puts the new one up at once; a building that hides its marker still shows it
+/// for half a second first; build-time jobs run once a building, spawn-time ones each time the plot is made.
 public sealed class BlueprintJobsTests : IDisposable
 {
     private const string Plots = """
@@ -21,7 +21,7 @@ public sealed class BlueprintJobsTests : IDisposable
     public BlueprintJobsTests()
     {
         Prefs.DeleteKey(StaticPlaceManager.StatusKey);
-        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(BlueprintStaticManager), typeof(StaticPlaceManager));
+        world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(ItemConfig), typeof(BlueprintStaticManager), typeof(StaticPlaceManager));
         table = Manager.Get<BlueprintStaticManager>()!;
         places = Manager.Get<StaticPlaceManager>()!;
     }
@@ -87,6 +87,33 @@ public sealed class BlueprintJobsTests : IDisposable
         var building = Assert.Single(world.Registry.GetPlacedBlueprints(), p => p.placedBlueprintData?.placeId == plot.Id);
         Assert.Equal("house_upgrade", building.placedBlueprintData!.dataName);
         Assert.True(building.progress < 1);
+    }
+
+    [Theory]
+    [InlineData(true, 200, 80, "house_upgrade", 0)]
+    [InlineData(true, 100, 100, "house", 1)]
+    [InlineData(false, 200, 200, "house", 0)]
+    public void ThePaidUpgradeTakesItsCataloguePriceOnlyWhenItCanBePaid(bool priced, int coins, int left, string standing, int offers)
+    {
+        var wallet = new Economy.Currencies.TestWallet { amount = coins };
+        if (priced)
+        {
+            var wrapper = DataAsset.Create<ItemWrapperBlueprint>();
+            wrapper.template = Templates.Build("house_upgrade", root => root.AddComponent<global::Tessaly.BlueprintCraftableObject>().blueprintResourceName = "house_upgrade");
+            Manager.Get<ItemConfig>()!.items.Add(new ItemConfig.Item { item = wrapper, prices = [new PriceWrapper { currency = wallet, defaultAmount = 120 }] });
+        }
+        var upgrade = DataAsset.Create<TryInstantUpgrade>();
+        upgrade.upgradeTo = "house_upgrade";
+        var plot = BuiltHouse(upgrade);
+        var closed = 0;
+
+        upgrade.Accept(plot, upgrade.Price, () => closed++);
+
+        Assert.Equal(left, wallet.amount);
+        Assert.Equal(offers, wallet.offers);
+        var record = Assert.Single(world.Registry.builtBlueprints, b => b.placeId == plot.Id);
+        Assert.Equal(standing, record.dataName);
+        Assert.Equal(standing == "house" ? 0 : 1, closed);
     }
 
     [Fact]
