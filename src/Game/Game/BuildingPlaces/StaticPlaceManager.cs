@@ -126,8 +126,7 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
         boundChunks = chunks;
         chunks!.onChunkDespawned.AddListener(OnChunkDespawned);
         chunks.onChunkSpawned.AddListener(OnChunkSpawned);
-        foreach (var spawned in ChunkManager.Chunks.Values.Where(c => c && c.chunkData != null).Select(c => c.chunkData!).ToList())
-            OnChunkSpawned(spawned);
+        SpawnInTheWorld();
     }
 
     private void UnbindChunks()
@@ -206,11 +205,18 @@ public partial class StaticPlaceManager : Manager, IGameCallbacksListener
     public void OnChunkSpawned(ChunkData chunk)
     {
         ArgumentNullException.ThrowIfNull(chunk);
+        SpawnInTheWorld();
+    }
+
+    // A chunk whose blocks all lie hidden is never drawn and sends no word of its own: the spots of every chunk whose
+    // blocks are in the world come at any chunk's word.
+    private void SpawnInTheWorld()
+    {
         foreach (var (template, records) in templateToSavedData)
             foreach (var record in records)
             {
                 record.savedChunkIndex ??= RecordChunk(record);
-                if (record.savedChunkIndex != chunk.ChunkIndex) continue;
+                if (record.savedChunkIndex is not { } chunk || !ChunkManager.ChunkDatas.ContainsKey(chunk)) continue;
                 if (savedDataToInstance.TryGetValue(record, out var live) && live) continue;
                 SpawnStaticPlace(template, record, true);
             }

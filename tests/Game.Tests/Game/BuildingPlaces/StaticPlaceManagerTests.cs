@@ -8,7 +8,8 @@ using Tessaly;
 namespace Game.Tests.Game.BuildingPlaces;
 
 /// The spots' manager: spots come with the chunk under them and go with it, keeping their keys and progress; made all at
-/// once they keep their records' keys; the live spots answer by kind, by nearness and by key.
+/// once they keep their records' keys; the live spots answer by kind, by nearness and by key. A chunk is in the world
+/// while its blocks are.
 public sealed class StaticPlaceManagerTests : IDisposable
 {
     // Chunks are 16 cells a side: the west plot stands in chunk (0, 0, 0), the east one and the spot in (1, 0, 0).
@@ -35,17 +36,45 @@ public sealed class StaticPlaceManagerTests : IDisposable
         places.templateToSavedData[places.voxelPlaceTemplate!] = [.. records.Where(r => r.type == StaticPlaceManager.VoxelType)];
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        foreach (var (index, chunk) in away) ChunkManager.ChunkDatas[index] = chunk;
+        world.Dispose();
+    }
+
+    private readonly Dictionary<global::Tessaly.Index, ChunkData> away = [];
+
+    // Only the world's first chunk is in the world at first.
+    private void OnlyTheFirstChunk()
+    {
+        foreach (var (index, chunk) in ChunkManager.ChunkDatas.Where(c => c.Key != default).ToList())
+        {
+            away[index] = chunk;
+            ChunkManager.ChunkDatas.Remove(index);
+        }
+    }
 
     private void Came(int x, int z)
     {
+        Quietly(x, z);
         places.OnChunkSpawned(ChunkManager.ChunkDatas[new global::Tessaly.Index(x, 0, z)]);
         world.World.Host.StepFrames(1);
     }
 
+    // Its blocks are in the world, but a chunk whose blocks all lie hidden is never drawn and sends no word.
+    private void Quietly(int x, int z)
+    {
+        var index = new global::Tessaly.Index(x, 0, z);
+        if (away.Remove(index, out var back)) ChunkManager.ChunkDatas[index] = back;
+    }
+
     private void Went(int x, int z)
     {
-        places.OnChunkDespawned(ChunkManager.ChunkDatas[new global::Tessaly.Index(x, 0, z)]);
+        var index = new global::Tessaly.Index(x, 0, z);
+        var chunk = ChunkManager.ChunkDatas[index];
+        ChunkManager.ChunkDatas.Remove(index);
+        away[index] = chunk;
+        places.OnChunkDespawned(chunk);
         world.World.Host.StepFrames(1);
     }
 
@@ -54,10 +83,11 @@ public sealed class StaticPlaceManagerTests : IDisposable
     [Fact]
     public void ASpotComesWithTheChunkUnderItOnceAndGoesWithIt()
     {
+        OnlyTheFirstChunk();
         Came(0, 0);
         Assert.Equal([1], Live);
 
-        Came(1, 0);
+        Quietly(1, 0);
         Came(0, 0);
         Assert.Equal([1, 2, 11], Live);
         // A plot of no record, standing in the same chunk.
@@ -101,6 +131,7 @@ public sealed class StaticPlaceManagerTests : IDisposable
     [Fact]
     public void ARecordWithoutAKeyTakesAnotherKeyEachTimeItsSpotIsMade()
     {
+        OnlyTheFirstChunk();
         places.templateToSavedData[places.blueprintPlaceTemplate!][0].id = 0;
         Came(0, 0);
         var first = Assert.Single(places.GetAllBlueprintStaticPlaces()).UniqueKey;
