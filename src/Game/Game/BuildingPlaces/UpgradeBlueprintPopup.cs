@@ -15,7 +15,8 @@ public static class UpgradeBlueprintPopup
 
     /// The universal popup state holds the popup's template.
     public static bool Available =>
-        Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<UniversalPopupState>() is { } popups && popups.HasPopup(Name);
+        Manager.GetIfPresent<StateMachineManager>() is { } machine && machine.ContainsState<UniversalPopupState>()
+        && machine.GetStateInstance<UniversalPopupState>() is { } popups && popups.HasPopup(Name);
 
     public static void Push(PriceWrapper? price, Action accept)
     {
