@@ -21,7 +21,8 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
           { "id": 3, "name": "Outside", "predefinied": "../Config/blueprints" },
           { "id": 4, "name": "Quick plot", "pos": { "x": 8, "y": 4, "z": 24 }, "markPos": { "x": 8, "y": 4, "z": 18 }, "instantBuild": true },
           { "id": 5, "name": "East plot", "pos": { "x": 24, "y": 4, "z": 24 }, "markPos": { "x": 30, "y": 4, "z": 24 } },
-          { "id": 6, "name": "Turned plot", "pos": { "x": 16, "y": 4, "z": 24 }, "markPos": { "x": 22, "y": 4, "z": 24 }, "constantRotation": 2 }
+          { "id": 6, "name": "Turned plot", "pos": { "x": 16, "y": 4, "z": 24 }, "markPos": { "x": 22, "y": 4, "z": 24 }, "constantRotation": 2,
+            "useCustomMarkerColor": true, "customMarkerColor": { "r": 1, "g": 0, "b": 0, "a": 1 } }
         ] }
         """;
 
@@ -119,6 +120,18 @@ public sealed class BlueprintStaticPlaceTests : IDisposable
         Assert.True(walkIn.builtIndicator.ActiveSelf);
         Assert.Same(built, walkIn.SpriteRenderer.Sprite);
         Assert.True(places.IsBuilt(5));
+    }
+
+    [Theory]
+    [InlineData(6, 1f, 0f)]
+    [InlineData(5, 0.3f, 0.85f)]
+    public void APlotMayTintItsMarker(int plot, float red, float green)
+    {
+        Load();
+
+        var ring = places.Plot(plot).staticPlaceMarker!.builtIndicator!.GetComponent<LineRenderer>()!;
+
+        Assert.Equal((red, green), (ring.StartColor.R, ring.StartColor.G));
     }
 
     [Fact]

@@ -186,6 +186,8 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
         Assert.False(places.IsBuilt(104));
+        // The plot puts the player at its teleport point, in front of the new house.
+        Assert.Equal(new Vector2(16, -36), new Vector2(Player.Position.X, Player.Position.Z));
         var registry = Manager.Get<BlueprintManager>()!;
         var house = registry.GetPlacedBlueprints().Single(p => p.placedBlueprintData?.placeId == plot.Id);
 

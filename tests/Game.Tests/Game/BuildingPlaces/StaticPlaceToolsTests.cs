@@ -159,6 +159,12 @@ public sealed class StaticPlaceToolsTests : IDisposable
         Assert.Equal(Spot(11).Transform.Position, spot.pos.ToVector3());
         Assert.Equal(["Decorations"], spot.categories);
 
+        Assert.NotNull(places.SaveBlueprintsPositions());
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
+        var plot = Assert.Single(StaticPlaceManager.ReadPositions(File.ReadAllText(ExportPath(StaticPlaceManager.BlueprintPositions))));
+        Assert.Equal((1, StaticPlaceManager.BlueprintType, "house", -1), (plot.id, plot.type, plot.predefinied, plot.buildingLevel));
+        Assert.Equal([StaticPlaceManager.MainBuildingCategory], plot.categories);
+
         var before = places.GetAllVoxelStaticPlaces().Count;
         var made = places.LoadStaticPlaces(ExportBase(StaticPlaceManager.VoxelPositions), true);
 
