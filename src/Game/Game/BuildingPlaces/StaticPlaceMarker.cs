@@ -25,13 +25,7 @@ public class StaticPlaceMarker : Behaviour
     /// The picture of the marker's icon, found among its children when the marker is made.
     public SpriteRenderer? SpriteRenderer { get; private set; }
 
-    /// The marker stands on whole cells of the spot.
-    protected override void Awake()
-    {
-        SpriteRenderer = GetComponentInChildren<SpriteRenderer>(true);
-        var at = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(MathF.Round(at.X), MathF.Round(at.Y), MathF.Round(at.Z));
-    }
+    protected override void Awake() => SpriteRenderer = GetComponentInChildren<SpriteRenderer>(true);
 
     protected override void Update()
     {
