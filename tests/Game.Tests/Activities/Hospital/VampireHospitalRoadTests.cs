@@ -130,10 +130,10 @@ public sealed class VampireHospitalRoadTests : IDisposable
         Assert.All(tabs, tab => Assert.False(tab.Overlaps(words), $"The lesson's words at {words} lie over a tab at {tab}."));
     }
 
-    private static Platform.Mathematics.Rect Box(Transform piece)
+    private static Platform.Mathematics.Rect Box(Transform element)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        ((Platform.UI.RectTransform)piece).GetWorldCorners(corners);
+        ((Platform.UI.RectTransform)element).GetWorldCorners(corners);
         return Platform.Mathematics.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 

@@ -57,17 +57,17 @@ public sealed class AuthoredOfferPackTests : IDisposable
         var panel = Box(view.front!.Parent!);
         var shown = Enumerable.Range(0, view.front.ChildCount).Select(i => view.front.GetChild(i)).Where(c => c.GameObject.ActiveSelf).ToList();
         Assert.Equal(5, shown.Count);
-        Assert.All(shown, piece =>
+        Assert.All(shown, element =>
         {
-            var box = Box(piece);
-            Assert.True(box.XMin >= panel.XMin - 0.5f && box.XMax <= panel.XMax + 0.5f, $"{piece.Name} at {box} leaves the panel at {panel}.");
+            var box = Box(element);
+            Assert.True(box.XMin >= panel.XMin - 0.5f && box.XMax <= panel.XMax + 0.5f, $"{element.Name} at {box} leaves the panel at {panel}.");
         });
     }
 
-    private static Platform.Mathematics.Rect Box(Transform piece)
+    private static Platform.Mathematics.Rect Box(Transform element)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        ((RectTransform)piece).GetWorldCorners(corners);
+        ((RectTransform)element).GetWorldCorners(corners);
         return Platform.Mathematics.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 
