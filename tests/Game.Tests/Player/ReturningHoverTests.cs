@@ -26,4 +26,47 @@ public class ReturningHoverTests
         Assert.InRange(GlobalSettings.GetFlyingModeTimeLeft(), expected - 2, expected);
         Assert.Equal(GlobalSettings.MovingMode.FLYING, GlobalSettings.mode);
     }
+
+    /// A world entered again while the last return still hovers (the chooser's other world, a minigame left at once)
+    /// gets a new player, and finds the hover's flying saved: the player left walking all the same, high over the
+    /// ground as a fall leaves them, and lands once the hover is over.
+    [Fact]
+    public void AReturnWhileTheLastReturnStillHoversLandsAPlayerWhoLeftWalking()
+    {
+        using var world = new PlayWorld();
+        GlobalSettings.mode = GlobalSettings.MovingMode.WALKING;
+        Prefs.SetString(PlayerMovement.PositionKey, "8 30 8");
+        world.Movement.OnGameplayStarted();
+        world.Steps(50);
+        GameObject.Destroy(world.Movement.GameObject);
+        var again = PlayerTemplate.Build(new Vector3(8, 30, 8));
+        world.Steps(1);
+
+        again.OnGameplayStarted();
+        world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
+
+        Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
+    }
+
+    /// One who left flying low comes back over land the world has not built yet when the hover ends: whether they
+    /// stand is asked once the land is there, and just over it they land.
+    [Fact]
+    public void AHoverThatEndsOverLandNotYetBuiltLandsOnceTheLandIsThere()
+    {
+        using var world = new PlayWorld();
+        GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
+        Prefs.SetString(PlayerMovement.PositionKey, "500 9 500");
+        var far = new Vector3(500, PlayWorld.GroundTop, 500);
+        Engine.ChunkManagerInstance!.GameObject.SetActive(false);
+        world.Movement.OnGameplayStarted();
+        world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
+        Assert.Null(Engine.PositionToVoxelInfo(far));
+
+        Engine.ChunkManagerInstance.GameObject.SetActive(true);
+        ChunkManager.SpawnChunks(Engine.PositionToIndex(far));
+        Assert.True(world.WaitFor(() => Engine.PositionToVoxelInfo(far) != null), "The land under the player was never built.");
+        world.Steps(5);
+
+        Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
+    }
 }
