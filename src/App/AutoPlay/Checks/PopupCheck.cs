@@ -8,8 +8,9 @@ using States;
 namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
-/// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
-/// schedule of its own may come back on it, but never sooner. The pause menu's own offers come over it.</summary>
+/// twice in a session is a fault, and so is one that opens over another screen (two at once) or under a running
+/// lesson's mask. A reminder that keeps a schedule of its own may come back on it, but never sooner. The pause menu's
+/// own offers come over it.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
@@ -101,5 +102,7 @@ public sealed class PopupCheck
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null && !(over == nameof(PauseState) && PauseMenusOwn.Contains(name))) run.Fault($"{name} opened by itself over {over}: two popups at once");
+        // A lesson's mask takes every click but on its target: nothing that came by itself may lie under it.
+        if (GenericTutorial.MaskOperator.Exists) run.Fault($"{name} opened by itself under a lesson's mask, which takes its clicks");
     }
 }
