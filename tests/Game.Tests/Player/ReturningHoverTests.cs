@@ -34,16 +34,14 @@ public class ReturningHoverTests
     public void AReturnWhileTheLastReturnStillHoversLandsAPlayerWhoLeftWalking()
     {
         using var world = new PlayWorld();
-        GlobalSettings.mode = GlobalSettings.MovingMode.WALKING;
-        Prefs.SetString(PlayerMovement.PositionKey, "8 30 8");
-        world.Movement.OnGameplayStarted();
+        ComeBack(world.Movement, GlobalSettings.MovingMode.WALKING, new Vector3(8, 30, 8));
         world.Steps(50);
         GameObject.Destroy(world.Movement.GameObject);
         var again = PlayerTemplate.Build(new Vector3(8, 30, 8));
         world.Steps(1);
 
         again.OnGameplayStarted();
-        world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
+        StepPastTheHover(world);
 
         Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
     }
@@ -54,12 +52,10 @@ public class ReturningHoverTests
     public void AHoverThatEndsOverLandNotYetBuiltLandsOnceTheLandIsThere()
     {
         using var world = new PlayWorld();
-        GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
-        Prefs.SetString(PlayerMovement.PositionKey, "500 9 500");
         var far = new Vector3(500, PlayWorld.GroundTop, 500);
         Engine.ChunkManagerInstance!.GameObject.SetActive(false);
-        world.Movement.OnGameplayStarted();
-        world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
+        ComeBack(world.Movement, GlobalSettings.MovingMode.FLYING, far + Vector3.UnitY * 1.5f);
+        StepPastTheHover(world);
         Assert.Null(Engine.PositionToVoxelInfo(far));
 
         Engine.ChunkManagerInstance.GameObject.SetActive(true);
@@ -69,4 +65,14 @@ public class ReturningHoverTests
 
         Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
     }
+
+    /// The player left in that mode at that place, and the gameplay starts again.
+    private static void ComeBack(PlayerMovement player, GlobalSettings.MovingMode left, Vector3 at)
+    {
+        GlobalSettings.mode = left;
+        Prefs.SetString(PlayerMovement.PositionKey, PlayerMovement.PositionText(at));
+        player.OnGameplayStarted();
+    }
+
+    private static void StepPastTheHover(PlayWorld world) => world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
 }

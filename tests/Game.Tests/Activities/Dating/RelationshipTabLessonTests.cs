@@ -17,17 +17,17 @@ public sealed class RelationshipTabLessonTests : IDisposable
     [Fact]
     public void ShowMeHowLeavesTheMenuForTheLessonWhoseLoveButtonTakesThePartner()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        var player = new DesktopPlayer(boot);
-
-        ShowMeHow(player);
+        var player = ShowMeHow();
 
         Assert.NotNull(TakeThePartner(player));
     }
 
-    private void ShowMeHow(DesktopPlayer player)
+    /// Plays and, as a desktop player, has the relationship tab show how: the lesson starts in the world.
+    private DesktopPlayer ShowMeHow()
     {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var player = new DesktopPlayer(boot);
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 5));
         player.Click(((PauseState)boot.Current!).fragments.Find(f => f.fragmentName == RelationshipFragment.TAB)!.button!.GameObject);
@@ -37,6 +37,7 @@ public sealed class RelationshipTabLessonTests : IDisposable
 
         player.Click(showMe.GameObject);
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null, 5), "Show me how did not start the lesson.");
+        return player;
     }
 
     private LovedOne? TakeThePartner(DesktopPlayer player)
@@ -60,10 +61,7 @@ public sealed class RelationshipTabLessonTests : IDisposable
     [Fact]
     public void AStarterPackDueWhileTheLessonHoldsTheMenuWaitsForTheLessonToEnd()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        var player = new DesktopPlayer(boot);
-        ShowMeHow(player);
+        var player = ShowMeHow();
         var lesson = GameObject.FindFirstObjectByType<LoveTutorialGenerator>()!;
         var runner = lesson.GetComponent<GenericTutorial>()!;
         // Shown once long ago, so due at every opening of the menu.
@@ -100,10 +98,7 @@ public sealed class RelationshipTabLessonTests : IDisposable
     [Fact]
     public void SkippingTheLessonAfterTheLoveButtonLogsNoError()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        var player = new DesktopPlayer(boot);
-        ShowMeHow(player);
+        var player = ShowMeHow();
         Assert.NotNull(TakeThePartner(player));
         using var log = new global::Game.Tests.Common.LogCapture();
 
