@@ -51,6 +51,7 @@ public sealed class PopupCheck
     {
         shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
         TickPanels(run);
+        TickMask(run);
         var machine = AutoPlayRun.Machine;
         var top = machine?.currentState;
         if (machine == null || top == lastTop) return;
@@ -63,6 +64,23 @@ public sealed class PopupCheck
         if (top is GameplayState || run.AskedFor(top)) return;
         Came(run, top.GetType().Name, below is null or GameplayState ? null : below.GetType().Name);
         Unasked = top;
+    }
+
+    /// <summary>Real seconds a screen that came by itself may lie under a lesson's mask that takes every click but on
+    /// its target: a lesson's own step lets the clicks through to the screens it waits on a moment after they open.</summary>
+    const double UnderMaskFor = 1;
+
+    State? underMask;
+    double underMaskSince;
+    readonly HashSet<State> heldUnderMask = [];
+
+    void TickMask(AutoPlayRun run)
+    {
+        var screen = AutoPlayRun.Top is { } top && top == Unasked && GenericTutorial.AnyCoversTheHud ? top : null;
+        if (screen != underMask) (underMask, underMaskSince) = (screen, Time.CappedUnscaledElapsed);
+        if (screen == null || Time.CappedUnscaledElapsed - underMaskSince < UnderMaskFor || !heldUnderMask.Add(screen)) return;
+        run.Picture("under-a-lessons-mask");
+        run.Fault($"{screen.GetType().Name} came by itself and lies under a lesson's mask, which takes its clicks");
     }
 
     // The fisherman's panels come over the HUD by themselves, without a screen of their own.
@@ -102,7 +120,5 @@ public sealed class PopupCheck
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null && !(over == nameof(PauseState) && PauseMenusOwn.Contains(name))) run.Fault($"{name} opened by itself over {over}: two popups at once");
-        // A lesson's mask takes every click but on its target: nothing that came by itself may lie under it.
-        if (GenericTutorial.MaskOperator.Exists) run.Fault($"{name} opened by itself under a lesson's mask, which takes its clicks");
     }
 }
