@@ -74,6 +74,8 @@ public static class ShowMeHow
         OfferTimes.Write(OfferPackManager.STARTER_FIRST_SHOW_KEY, OfferPackManager.timestamp - LongAgo);
         OfferTimes.Write(OfferPackManager.STARTER_LAST_SHOWN_KEY, OfferPackManager.timestamp - LongAgo);
         foreach (var screen in LessonsScreens) run.Asks(screen);
+        // Seen on any frame, also while the script is held for a screen that came by itself and closes it.
+        var underTheLesson = run.Watch(() => lesson && runner.isRunning && AutoPlayRun.Machine?.IsStateInStack<StarterPackState>() == true);
         var deadline = run.PlayFor(MenuWithin);
         while (AutoPlayRun.Machine?.IsStateInStack<PauseState>() != true)
         {
@@ -92,7 +94,7 @@ public static class ShowMeHow
         }
         yield return AutoPlayRun.Seconds(HeldFor);
         run.Picture("the-lessons-menu-with-a-pack-due");
-        if (AutoPlayRun.Machine.IsStateInStack<StarterPackState>())
+        if (underTheLesson.Seen)
         {
             run.Fault("the starter pack opened under the dating lesson's mask, which takes its clicks");
             yield break;
