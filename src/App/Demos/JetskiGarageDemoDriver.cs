@@ -6,9 +6,9 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Digs a pond in front of the player and, once the HUD offers the garage, presses its button; then opens the
-/// shown jet ski's upgrades, buys a level of armour and goes back to the garage, buys the sport jet ski and leaves;
-/// last, walks along the bank onto the race buoy, which opens the garage with its race button. Every wait is on the
-/// game clock.</summary>
+/// shown jet ski's upgrades, buys a level of armour and goes back to the garage, buys the sport jet ski and rides it
+/// out; last, gets off and walks along the bank onto the race buoy, which opens the garage with its race button. Every
+/// wait is on the game clock.</summary>
 public sealed class JetskiGarageDemoDriver : Behaviour
 {
     private const float Look = 1;
@@ -21,7 +21,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
     /// <summary>On the pond's first row of water, beside the bank's end of the walk.</summary>
     private static readonly Vector3 BuoyAt = new(16, 7.5f, 9);
 
-    private enum Step { Pond, Offer, Garage, Upgrades, Armour, Sport, Bought, Walk, Buoy, Done }
+    private enum Step { Pond, Offer, Garage, Upgrades, Armour, Sport, Bought, Ride, Walk, Buoy, Done }
 
     private Step step;
     private float since;
@@ -50,6 +50,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             case Step.Armour: Armour(); break;
             case Step.Sport: Sport(); break;
             case Step.Bought: Bought(); break;
+            case Step.Ride: Ride(); break;
             case Step.Walk: Walk(); break;
             case Step.Buoy: AtTheBuoy(); break;
         }
@@ -84,7 +85,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
         }
     }
 
-    // A look at the jet ski beside the player, then its upgrades.
+    // A look at the jet ski before the player once the camera has turned to it, then its upgrades.
     private void Garage()
     {
         if (Machine?.currentState is not WorldspaceGarageState { garageVehicle: not null } garage) return;
@@ -92,10 +93,10 @@ public sealed class JetskiGarageDemoDriver : Behaviour
         {
             acted = true;
             since = Time.Elapsed;
-            DemoCheckpoints.Reach("vehicle shown");
         }
+        if (Waited < 2 * WorldspaceGarageState.CameraTurnSeconds) return;
+        DemoCheckpoints.Reach("vehicle shown");
         if (Waited < Look) return;
-        DemoPicture.Take();
         garage.connector?.upgradeButton?.OnClick.Invoke();
         Next(Step.Upgrades);
     }
@@ -125,9 +126,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
     {
         if (Machine?.currentState is not WorldspaceGarageState garage) return;
         DemoCheckpoints.Reach("armour shown");
-        if (acted) return;
-        acted = true;
-        DemoPicture.Take();
+        if (Waited < Look) return;
         // The sport jet ski, for coins the player has saved.
         Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(SportPurse);
         garage.connector?.uiItemsSpawnPoint?.GetComponentsInChildren<WorldspaceGarageVehicleItem>().LastOrDefault()?.mainButton?.OnClick.Invoke();
@@ -151,7 +150,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
         Next(Step.Bought);
     }
 
-    // Bought: ride and upgrades are offered; then out of the garage by its way out.
+    // Bought: ride and upgrades are offered; the player rides it out onto the pond.
     private void Bought()
     {
         if (Machine?.currentState is not WorldspaceGarageState { connector: { } view }) return;
@@ -162,8 +161,22 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             DemoCheckpoints.Reach("sport jet ski bought");
         }
         if (Waited < Look) return;
-        DemoPicture.Take();
-        view.exitButton?.OnClick.Invoke();
+        view.driveButton?.OnClick.Invoke();
+        Next(Step.Ride);
+    }
+
+    // The player on the sport jet ski on the pond, then off it by its use button.
+    private void Ride()
+    {
+        if (Machine?.currentState is not States.GameplayState || PlayerMovement.instance?.GetComponent<PlayerController>()?.usedVehicle == null) return;
+        if (!acted)
+        {
+            acted = true;
+            since = Time.Elapsed;
+            DemoCheckpoints.Reach("sport jet ski ridden");
+        }
+        if (Waited < Look) return;
+        Common.Facts.GameplayFacts.get?.GetFactContext<InteractiveObjectContext>(Common.Facts.Fact.IN_VEHICLE)?.useAction?.Invoke();
         Next(Step.Walk);
     }
 
@@ -175,7 +188,7 @@ public sealed class JetskiGarageDemoDriver : Behaviour
             Next(Step.Buoy);
             return;
         }
-        if (Machine?.currentState is not States.GameplayState) return;
+        if (Machine?.currentState is not States.GameplayState || PlayerMovement.instance?.GetComponent<PlayerController>()?.usedVehicle != null) return;
         if (buoy == null)
         {
             buoy = Instantiate(Scenes.RaceContent.JetskiRaceBuoy(), BuoyAt, Quaternion.Identity);

@@ -49,9 +49,6 @@ public class WorldspaceGarageState : BrindleUIState<WorldspaceGarageStateConnect
 
     public override float timeScale => 1f;
 
-    /// Its camera films the world under the upgrades screen.
-    public override bool hideUiOnPause => false;
-
     private static ItemConfig? Catalogue => Manager.GetIfPresent<ItemConfig>();
 
     /// The car table's vehicles that stand in the catalogue, in the table's order: their index is the car index.

@@ -22,6 +22,14 @@ public class WorldspaceGarageStateConnector : SimpleGarageStateConnector
     {
         base.Awake();
         GarageStateConnector.RemoveDisallowed(upgradePanels, p => p.upgrade, p => p.upgradeParent);
+        // The camera films the world, not the screen: hidden under the upgrades screen, the view leaves it filming.
+        garageCamera?.Transform.SetParent(null, true);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (garageCamera != null) Destroy(garageCamera.GameObject);
     }
 
     public void UpdateUpgrades(Dictionary<Upgrades, float> upgradesWithTheirProgress) => GarageStateConnector.FillBars(upgradePanels, upgradesWithTheirProgress);

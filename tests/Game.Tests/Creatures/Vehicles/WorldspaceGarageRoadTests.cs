@@ -54,7 +54,7 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
     }
 
     private static WorldspaceGarageVehicleItem Button(WorldspaceGarageState garage, string name) =>
-        garage.connector!.uiItemsSpawnPoint!.GetComponentsInChildren<WorldspaceGarageVehicleItem>().Single(e => e.itemDefinition!.Name == name);
+        garage.connector!.uiItemsSpawnPoint!.GetComponentsInChildren<WorldspaceGarageVehicleItem>(true).Single(e => e.itemDefinition!.Name == name);
 
     private static bool Shown(Button? button) => button!.GameObject.ActiveSelf;
 
@@ -126,6 +126,9 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         var upgrades = (WorldspaceUpgradesState)boot.Current!;
         Assert.Same(camera, upgrades.currentCamera);
         Assert.NotSame(parent, camera.Transform.Parent);
+        // Over the world: the garage's screen is put away under it, its camera still filming.
+        Assert.False(garage.connector.GameObject.ActiveInHierarchy);
+        Assert.True(camera.IsActiveAndEnabled);
         // The coins the first level costs, and not one more.
         var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
         coins.OnCurrencyAmountChange(Manager.Get<ModelManager>()!.GetModule<PricingModule>()!.GetPrice(0, Upgrades.DURABILITY, 1) - coins.GetCurrencyAmount());
@@ -163,8 +166,11 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
         var garage = Open();
         var sport = Button(garage, "SportJetski");
         Assert.True(sport.lockedOverlay!.ActiveSelf);
+        var first = garage.garageVehicle!;
         sport.mainButton!.OnClick.Invoke();
         Assert.Equal(1, TrafficGlobalData.selectedCar);
+        // The frame that shows the sport jet ski no longer shows the first.
+        Assert.False(first.ActiveInHierarchy);
         Assert.Equal((false, false, true), (Shown(garage.connector!.driveButton), Shown(garage.connector.upgradeButton), Shown(garage.connector.buyButton)));
         Assert.Equal("1200", garage.connector.priceText!.Value);
         var coins = Manager.Get<AbstractSoftCurrencyManager>()!;
@@ -175,7 +181,7 @@ public sealed class WorldspaceGarageRoadTests : IDisposable
 
         garage.connector.buyButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 5), "The garage did not ask before buying.");
-        // The garage's own buttons, not covered by the popup, wait for it to close.
+        // The garage's own buttons, hidden under the popup, wait for it to close.
         Button(garage, "Jetski").mainButton!.OnClick.Invoke();
         garage.connector.upgradeButton!.OnClick.Invoke();
         boot.StepFor(0.3f);

@@ -12,19 +12,27 @@ public class GarageGraphics : Behaviour
     public GameObject SpawnObject(GameObject template)
     {
         ArgumentNullException.ThrowIfNull(template);
-        if (instantiatedObject != null) Destroy(instantiatedObject);
+        Remove(instantiatedObject);
         instantiatedObject = Instantiate(template, spawnPosition ?? Transform);
         return instantiatedObject;
     }
 
     public GameObject SpawnObject(GameObject template, Vector3 position)
     {
-        if (tempTransform != null) Destroy(tempTransform.GameObject);
+        Remove(tempTransform?.GameObject);
         var point = new GameObject(TempSpawnPointName);
         point.Transform.Position = position;
         tempTransform = point.Transform;
         spawnPosition = tempTransform;
         return SpawnObject(template);
+    }
+
+    // Destroyed objects go after the frame is drawn: the one replaced is hidden at once, so the two never show together.
+    private static void Remove(GameObject? shown)
+    {
+        if (shown == null) return;
+        shown.SetActive(false);
+        Destroy(shown);
     }
 
     public static void ClearTempGarage()

@@ -88,7 +88,8 @@ public static class CarRacerViews
     public static void UpgradeBars(Transform parent, List<GarageStateConnector.UpgradePanel> panels)
     {
         ArgumentNullException.ThrowIfNull(panels);
-        var bars = ViewKit.Area("Upgrades", parent, new Vector2(0.74f, 0.6f), new Vector2(0.97f, 0.84f));
+        // Below the way out in the top corner.
+        var bars = ViewKit.Area("Upgrades", parent, new Vector2(0.74f, 0.56f), new Vector2(0.97f, 0.8f));
         bars.AddComponent<Image>().Color = new Color(0.1f, 0.11f, 0.13f, 0.75f);
         for (var i = 0; i < Kinds.Length; i++)
         {
