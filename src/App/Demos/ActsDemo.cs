@@ -3,8 +3,7 @@ using Scenes;
 namespace App.Demos;
 
 /// <summary>A cut scene of acts (--demo acts): a thing in the world is used and plays the first world's welcome, whose
-/// camera swings round the player while each act shows its caption. The last act is held, so the last frame shows it
-/// however fast the frames come.</summary>
+/// camera swings round the player while each act shows its caption, each act's swing pictured.</summary>
 public sealed class ActsDemo : IDemo
 {
     public const string SceneName = "ActsDemo";
@@ -15,16 +14,11 @@ public sealed class ActsDemo : IDemo
 
     public int SmokeTestFrames => 360;
 
-    public IReadOnlyList<string> Checkpoints => ["first act", "camera swings", "second act"];
+    public IReadOnlyList<string> Checkpoints => ["first act", "camera swings", "second act", "second act swings"];
 
     public string? DataFolder => "demo-acts";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine =>
-    {
-        CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine);
-        var scenes = machine.Transform.Parent!.GetComponentInChildren<Gameplay.CutScenesManager>()!;
-        scenes.scenes[CutsceneViews.INTRO].acts[^1].actTime = 600f;
-    }, (movement, controls) =>
+    public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine), (movement, controls) =>
     {
         Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
         movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
