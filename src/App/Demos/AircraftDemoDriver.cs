@@ -1,6 +1,7 @@
 using Common.GameUI;
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 using Tessaly;
@@ -8,7 +9,9 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>Once the ground has its collider: parks a plane and a helicopter, flies the helicopter up and ahead, then takes
-/// the plane off with its thrust held and the nose pulled up.</summary>
+/// the plane off with its thrust held and the nose pulled up. Its stages are timed on the game clock: counted in frames,
+/// a slow machine's long frames flew the helicopter so far and high that the plane's ground was left unloaded behind it,
+/// and the plane fell through the world.</summary>
 public sealed class AircraftDemoDriver : Behaviour
 {
     public const string HeliUp = "helicopter in the air";
@@ -21,13 +24,18 @@ public sealed class AircraftDemoDriver : Behaviour
     // The nose is pulled up only at a speed the wings lift at, however few steps a busy machine gives each frame.
     const float RotateAtSpeed = 11f;
 
+    // The helicopter seen from low behind and to its right, as a player drags the view round and up: off the ground it
+    // stands against the sky over the horizon, the parked plane on the ground beyond it.
+    static readonly Vector2 BesideThePlane = new(25f, -12f);
+    // Game seconds from parking: the helicopter is entered, its climb held, its pedal pressed, and the plane entered.
+    const float HeliAfter = 0.35f, ClimbFor = 2f, AheadAfter = 1f, PlaneAfter = 3.7f;
+
     public PlayerMovement? player;
-    public int heliAfterFrames = 20;
-    public int planeAfterFrames = 220;
 
     private HeliController? heli;
     private PlaneController? plane;
     private int parkedAtFrame = -1;
+    private float parkedAt;
     private float parkedHeight;
     private int stage;
 
@@ -39,28 +47,30 @@ public sealed class AircraftDemoDriver : Behaviour
             TryToPark(player.Transform.Position);
             return;
         }
-        var since = Time.FrameCount - parkedAtFrame;
+        var since = Time.Elapsed - parkedAt;
         var action = player.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>();
-        // Both parked, from where the player stands, rotor and all, before anything moves.
-        if (stage == 0 && since == heliAfterFrames - DemoPicture.Settle) DemoPicture.Take();
-        if (stage == 0 && since >= heliAfterFrames && action != null)
+        // Both parked, from where the player stands, rotor and all, pictured before anything moves.
+        var pictured = Time.FrameCount - parkedAtFrame > DemoPicture.Settle;
+        if (stage == 0 && since >= HeliAfter && pictured && action != null)
         {
             action.ForceEnterVehicle(heli.GameObject);
+            if (CameraRig.Instance is { } rig) DemoViewTilt.Look(rig, BesideThePlane);
             stage = 1;
         }
         if (stage == 1 && GameObject.FindFirstObjectByType<AircraftModule>() is { ascendButton: { } ascend })
         {
-            Hold(ascend, since < heliAfterFrames + 120);
-            Pedals(gas: since > heliAfterFrames + 60, brake: false);
+            Hold(ascend, since < HeliAfter + ClimbFor);
+            Pedals(gas: since > HeliAfter + AheadAfter, brake: false);
         }
         if (stage == 1 && heli.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(HeliUp);
         if (stage == 2 && plane.Transform.Position.Y > parkedHeight + LiftedBy) DemoCheckpoints.Reach(PlaneUp);
         if (stage == 1 && heli.Transform.Position.Y > parkedHeight + HighBy) DemoCheckpoints.Reach(HeliHigh);
         if (stage == 2 && plane.Transform.Position.Y > parkedHeight + HighBy) DemoCheckpoints.Reach(PlaneHigh);
-        if (stage == 1 && since >= planeAfterFrames && action != null)
+        if (stage == 1 && since >= PlaneAfter && action != null)
         {
             Pedals(gas: false, brake: false);
             action.ForceEnterVehicle(plane.GameObject);
+            if (CameraRig.Instance is { } rig) DemoViewTilt.Look(rig, Vector2.Zero);
             stage = 2;
         }
         if (stage == 2 && GameObject.FindFirstObjectByType<AircraftModule>() is { thrustButton: { } thrust })
@@ -96,6 +106,8 @@ public sealed class AircraftDemoDriver : Behaviour
         heli = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Helicopter)!, ground.Point + new Vector3(2, 0.05f, 8), Quaternion.Identity)
             .GetComponent<HeliController>();
         parkedAtFrame = Time.FrameCount;
+        parkedAt = Time.Elapsed;
         parkedHeight = ground.Point.Y;
+        DemoPicture.Take(DemoPicture.Settle);
     }
 }
