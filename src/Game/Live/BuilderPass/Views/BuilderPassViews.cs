@@ -63,11 +63,12 @@ public static class BuilderPassViews
         return module;
     }
 
-    /// A gold strip at the top: "CHALLENGE COMPLETED!", the challenge, and buttons to open the pass or close.
+    /// A gold strip along the top, over the HUD's counters: "CHALLENGE COMPLETED!", the challenge, and buttons to open
+    /// the pass or close.
     public static GameObject Banner() => Templates.Build(() =>
     {
         var holder = ViewKit.FullScreen("BuilderPassNotification");
-        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.88f));
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.25f, 0.885f), new Vector2(0.75f, 0.995f));
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<BuilderPassToast>();
         toast.banner = banner;

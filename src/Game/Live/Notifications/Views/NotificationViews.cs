@@ -43,6 +43,8 @@ public static class NotificationViews
         plate.AddComponent<Image>().Color = Plate;
         var banner = holder.AddComponent<DeliveredNotificationBanner>();
         banner.banner = plate;
+        // Opened by a click, it is a popup too: it waits for play, so it never lies over a minigame's or a menu's top bar.
+        banner.waitsForFreeWorld = true;
         ViewKit.Picture("Accent", plate.Transform, new Vector2(0.02f, 0.15f), new Vector2(0.1f, 0.85f), new Color(0.98f, 0.7f, 0.2f));
         banner.text = ViewKit.Label("Text", plate.Transform, new Vector2(0.12f, 0.05f), new Vector2(0.98f, 0.95f), "", 24, Ink);
         banner.button = plate.AddComponent<Button>();
