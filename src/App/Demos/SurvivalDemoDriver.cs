@@ -28,6 +28,8 @@ public sealed class SurvivalDemoDriver : Behaviour
         if (startedAt < 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
         // A meadow round the player, for the wave to come out of.
         if (!meadow && !(meadow = DemoGround.TryLayGrass(-8, 24, -8, 24))) return;
+        // Nightfall is pictured over the meadow, so the day starts once its grass is drawn.
+        if (startedAt < 0 && !ChunkManager.ChunksBuiltAround(Engine.PositionToIndex(player.Transform.Position), 1)) return;
         if (startedAt < 0)
         {
             startedAt = Time.Elapsed;
