@@ -73,4 +73,28 @@ public class CrosspromoManagerTests
         world.Step();
         Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
     }
+
+    [Fact]
+    public void APlayScreenAsksForItsIconOnlyWhileItIsOnTop()
+    {
+        using var world = World(machine =>
+        {
+            var fight = new GameObject(nameof(States.CombatSate));
+            fight.Transform.SetParent(machine.Transform, false);
+            fight.AddComponent<States.CombatSate>().uiTemplate =
+                Platform.Core.Templates.Build("CombatView", v => v.AddComponent<States.CombatStateConnector>());
+        });
+        var manager = Manager.Get<CrosspromoManager>()!;
+        world.Machine.SetState<States.CombatSate>();
+        world.Step();
+        world.Step();
+        Assert.Equal(typeof(States.CombatSate), manager.currentlyShowingAtType);
+
+        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
+        world.Step();
+        world.Step();
+        world.Machine.GetStateInstance<States.CombatSate>()!.ShowCrosspromo();
+        Assert.Null(manager.currentlyShowingAtType);
+        Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
+    }
 }
