@@ -167,7 +167,7 @@ public partial class WorldsQuests
     {
         var spawns = Manager.GetIfPresent<States.CraftingManager>()?.GetCraftableListInstance().resourcesList ?? [];
         var count = Manager.GetIfPresent<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestCoins() ?? ChestSettingsModule.DefaultChestCoins;
-        for (var i = 0; i < count && spawns.Count > 0; i++) ResourceSprite.GatherResource(spawns[Platform.Mathematics.GlobalRandom.Range(0, spawns.Count)].id, null);
+        for (var i = 0; i < count && spawns.Count > 0; i++) PlayerData.get.playerItems.AddToResources(spawns[Platform.Mathematics.GlobalRandom.Range(0, spawns.Count)].id, 1);
     }
 
     public static void AddParameterToQuest(Quest quest, WorldsParameters? parameters)
