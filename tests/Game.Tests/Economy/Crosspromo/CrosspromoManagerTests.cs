@@ -13,6 +13,15 @@ public class CrosspromoManagerTests
             new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false);
     }, extendStates: extendStates);
 
+    // A world whose state machine also holds one screen of the kind, with a bare view.
+    private static AdsWorld WorldWith<TState, TConnector>() where TState : global::Common.Managers.States.UI.UIConnectedState<TConnector>, new()
+        where TConnector : global::Common.Managers.States.UI.UIConnector, new() => World(machine =>
+    {
+        var screen = new GameObject(typeof(TState).Name);
+        screen.Transform.SetParent(machine.Transform, false);
+        screen.AddComponent<TState>().uiTemplate = Platform.Core.Templates.Build(typeof(TState).Name + "View", v => v.AddComponent<TConnector>());
+    });
+
     [Fact]
     public void OnlyTheFirstShowsSinceInstallationGetTheHeaderAlsoAfterARestart()
     {
@@ -51,13 +60,7 @@ public class CrosspromoManagerTests
     [Fact]
     public void TheKitchenShowsItsIconAtStartAndAgainWhenAPopupOverItCloses()
     {
-        using var world = World(machine =>
-        {
-            var kitchen = new GameObject(nameof(States.CookingGameplayState));
-            kitchen.Transform.SetParent(machine.Transform, false);
-            kitchen.AddComponent<States.CookingGameplayState>().uiTemplate =
-                Platform.Core.Templates.Build("KitchenView", v => v.AddComponent<States.CookingGameplayStateConnector>());
-        });
+        using var world = WorldWith<States.CookingGameplayState, States.CookingGameplayStateConnector>();
         var manager = Manager.Get<CrosspromoManager>()!;
         world.Machine.SetState<States.CookingGameplayState>();
         world.Step();
@@ -77,13 +80,7 @@ public class CrosspromoManagerTests
     [Fact]
     public void APlayScreenAsksForItsIconOnlyWhileItIsOnTop()
     {
-        using var world = World(machine =>
-        {
-            var fight = new GameObject(nameof(States.CombatSate));
-            fight.Transform.SetParent(machine.Transform, false);
-            fight.AddComponent<States.CombatSate>().uiTemplate =
-                Platform.Core.Templates.Build("CombatView", v => v.AddComponent<States.CombatStateConnector>());
-        });
+        using var world = WorldWith<States.CombatSate, States.CombatStateConnector>();
         var manager = Manager.Get<CrosspromoManager>()!;
         world.Machine.SetState<States.CombatSate>();
         world.Step();
