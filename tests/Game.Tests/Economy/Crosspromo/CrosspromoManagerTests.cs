@@ -22,6 +22,20 @@ public class CrosspromoManagerTests
         screen.AddComponent<TState>().uiTemplate = Platform.Core.Templates.Build(typeof(TState).Name + "View", v => v.AddComponent<TConnector>());
     });
 
+    // Puts the screen on top, sees its icon asked for, then covers the screen with a popup.
+    private static CrosspromoManager ShowThenCover<TState>(AdsWorld world) where TState : global::Common.Managers.States.State
+    {
+        var manager = Manager.Get<CrosspromoManager>()!;
+        world.Machine.SetState<TState>();
+        world.Step();
+        world.Step();
+        Assert.Equal(typeof(TState), manager.currentlyShowingAtType);
+        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
+        world.Step();
+        world.Step();
+        return manager;
+    }
+
     [Fact]
     public void OnlyTheFirstShowsSinceInstallationGetTheHeaderAlsoAfterARestart()
     {
@@ -61,15 +75,7 @@ public class CrosspromoManagerTests
     public void TheKitchenShowsItsIconAtStartAndAgainWhenAPopupOverItCloses()
     {
         using var world = WorldWith<States.CookingGameplayState, States.CookingGameplayStateConnector>();
-        var manager = Manager.Get<CrosspromoManager>()!;
-        world.Machine.SetState<States.CookingGameplayState>();
-        world.Step();
-        world.Step();
-        Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
-
-        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
-        world.Step();
-        world.Step();
+        var manager = ShowThenCover<States.CookingGameplayState>(world);
         Assert.Null(manager.currentlyShowingAtType);
         world.Machine.PopState();
         world.Step();
@@ -81,15 +87,7 @@ public class CrosspromoManagerTests
     public void APlayScreenAsksForItsIconOnlyWhileItIsOnTop()
     {
         using var world = WorldWith<States.CombatSate, States.CombatStateConnector>();
-        var manager = Manager.Get<CrosspromoManager>()!;
-        world.Machine.SetState<States.CombatSate>();
-        world.Step();
-        world.Step();
-        Assert.Equal(typeof(States.CombatSate), manager.currentlyShowingAtType);
-
-        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
-        world.Step();
-        world.Step();
+        var manager = ShowThenCover<States.CombatSate>(world);
         world.Machine.GetStateInstance<States.CombatSate>()!.ShowCrosspromo();
         Assert.Null(manager.currentlyShowingAtType);
         Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
