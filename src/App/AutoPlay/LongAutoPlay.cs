@@ -11,7 +11,8 @@ namespace App.AutoPlay;
 /// closing the window; the next session on the same data folder comes back as a returning player and checks that
 /// the place, the facing, the edits and the inventory are as left. Anything that came by itself is closed and
 /// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s of game time, a raw
-/// translation key on the screen or an error line in the log.
+/// translation key on the screen, a HUD coin counter that does not come to the purse after a payment or an error line in
+/// the log.
 /// </summary>
 public sealed class LongAutoPlay : Behaviour
 {
@@ -21,6 +22,7 @@ public sealed class LongAutoPlay : Behaviour
 
     readonly RawKeyCheck rawKeys = new();
     readonly PopupCheck popups = new();
+    readonly CoinCounterCheck coinCounter = new();
     readonly HashSet<Gameplay.TutorialGenerator> lessonsMet = [];
     readonly HashSet<Common.Waterfall.Simulation.SimulatedFullScreenAd> adsMet = [];
     AutoPlayRun run = new();
@@ -73,6 +75,7 @@ public sealed class LongAutoPlay : Behaviour
         freeze?.Tick(run);
         popups.Tick(run);
         rawKeys.Tick(run);
+        coinCounter.Tick(run);
         run.Look();
         if (run.Stopped)
         {
