@@ -89,4 +89,29 @@ public sealed class FirstPersonViewTests : IDisposable
         Assert.True(Seen(eyes, player.GetComponentInChildren<OldPlayerGraphicController>()!.rightArm!.GetComponent<MeshRenderer>()!), "The arm does not show looking down.");
         Assert.True(copy.GetComponent<MeshRenderer>()!.Enabled && (eyes.CullingMask & (1 << copy.Layer)) != 0, "What the hand holds is not drawn.");
     }
+
+    /// A sword put on the arm after the player was made (an upgrade shows it anew) is not drawn into the player's own
+    /// eyes, though the arm is: its blade, raised ahead, would cross the view just before the eyes.
+    [Fact]
+    public void GearPutOnTheArmLaterStaysOutOfThePlayersOwnView()
+    {
+        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
+        host.StepFrames(2, 0.02f);
+        var sword = new GameObject("Sword").AddComponent<ItemVInventory.EquipSwordMesh>();
+        sword.templatesConfig = [new ItemVInventory.EquipMesh.MeshChangeData { template = Templates.Build("Blade", blade => blade.AddComponent<MeshFilter>()) }];
+        sword.templatesConfig[0].template!.AddComponent<MeshRenderer>();
+        sword.Equip(0);
+        host.StepFrames(2, 0.02f);
+
+        var eyes = Platform.Rendering.Camera.Main!;
+        var look = player.GetComponentInChildren<OldPlayerGraphicController>()!;
+        var worn = look.rightArmLower!.GetComponentsInChildren<MeshRenderer>();
+        Assert.NotEmpty(worn);
+        Assert.All(worn, part => Assert.Equal(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+        Assert.NotEqual(0, eyes.CullingMask & (1 << look.rightArm!.Layer));
+
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        host.StepFrames(2, 0.02f);
+        Assert.All(worn, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+    }
 }
