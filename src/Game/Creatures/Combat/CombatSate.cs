@@ -32,7 +32,7 @@ public class CombatSate : BrindleUIState<CombatStateConnector>
         ShowCrosspromo();
     }
 
-    public void ShowCrosspromo() => Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
+    public override void ShowCrosspromo() => Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
 
     public override void FreezeState()
     {
