@@ -32,6 +32,15 @@ public partial class CommonTerrainGenerator
     /// A street running along z, across the lane in x.
     public bool IsVerticalStreetChunk(int seed, ChunkData chunk) => IsStreet(seed, chunk.ChunkIndex.x);
 
+    /// Whether a column of the world lies in a street's lane, as the streets are laid when its chunk generates.
+    public bool IsStreetColumn(int seed, int worldX, int worldZ)
+    {
+        var side = ChunkData.SideLength;
+        bool InLaneOf(int c) => Math.Abs(c - side * (int)MathF.Floor(c / (float)side) - side / 2) <= streets.streetLaneWidth;
+        return (InLaneOf(worldX) && IsStreet(seed, (int)MathF.Floor(worldX / (float)side)))
+            || (InLaneOf(worldZ) && IsStreet(seed, (int)MathF.Floor(worldZ / (float)side)));
+    }
+
     private void DecideStreets(int seed, ChunkData chunk)
     {
         horizontalStreet = IsHorizontalStreetChunk(seed, chunk);
