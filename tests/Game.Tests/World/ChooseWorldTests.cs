@@ -186,6 +186,7 @@ public sealed class ChooseWorldTests : IDisposable
         var cityMap = MapPixels();
         Assert.Equal(city, cityMap.Contains(MapPicture.City));
         if (!city) Assert.DoesNotContain(MapPicture.Road, cityMap);
+        if (!city) Assert.Empty(global::Common.Managers.Manager.Get<GPSManager>()!.points);
 
         // The next world is an ordinary one again, whatever the city world's generator said.
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
@@ -196,6 +197,8 @@ public sealed class ChooseWorldTests : IDisposable
         var ordinaryMap = MapPixels();
         Assert.DoesNotContain(MapPicture.City, ordinaryMap);
         Assert.DoesNotContain(MapPicture.Road, ordinaryMap);
+        // Nor has the guidance any roads to keep to there.
+        Assert.Empty(global::Common.Managers.Manager.Get<GPSManager>()!.points);
     }
 
     private Platform.Mathematics.Color32[] MapPixels() => run.Machine.GetStateInstance<States.MapDisplayState>()!.MapSprite!.Texture.GetPixels32();

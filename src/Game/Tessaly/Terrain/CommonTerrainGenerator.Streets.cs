@@ -22,8 +22,9 @@ public partial class CommonTerrainGenerator
         return streets.minStreetProbability + (streets.maxStreetProbability - streets.minStreetProbability) * toEdge;
     }
 
-    // A whole row or column agrees: the answer depends only on the seed and the row's index.
-    private bool IsStreet(int seed, int chunkIndex) =>
+    /// Whether the row or column of chunks at this index carries a street; a whole row or column agrees, as the
+    /// answer depends only on the seed and the index.
+    public bool IsStreet(int seed, int chunkIndex) =>
         generateStreets && new DeterministicRNG(seed + chunkIndex).NextFloat() < StreetChance(chunkIndex);
 
     /// A street running along x, across the lane in z.
