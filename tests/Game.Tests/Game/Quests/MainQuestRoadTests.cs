@@ -64,10 +64,13 @@ public sealed class MainQuestRoadTests : IDisposable
             Assert.Equal([Manager.Get<MainQuestManager>()!.quests[0].Name + ".done"],
                 reported.RootElement.GetProperty(TutorialContent.MAIN_QUESTS_FUNNEL).EnumerateArray().Select(e => e.GetString()));
         var before = coins.GetCurrencyAmount();
+        var experience = Manager.Get<ProgressManager>()!.experienceAll;
         panel.claimButton!.OnClick.Invoke();
 
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<OpenBuildTutorialGenerator>() != null, 10), "The claim did not start the blueprint lesson.");
         Assert.Equal(before + 100, coins.GetCurrencyAmount());
+        // The main quests pay experience too: the road to the level the chain asks for.
+        Assert.Equal(experience + MainQuestContent.PlaceExperience, Manager.Get<ProgressManager>()!.experienceAll);
         Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint);
         var chain = Manager.Get<MainQuestManager>()!;
         Assert.True(boot.StepUntil(() => chain.currentQuest is BuildBlueprintMainQuest, 5), $"The chain stayed at {chain.currentQuest}.");
