@@ -64,14 +64,17 @@ public sealed class PopupCheck
         Unasked = top;
     }
 
-    // The fisherman's panels come over the HUD by themselves, without a screen of their own.
+    // The fisherman's panels come over the HUD by themselves, without a screen of their own. Hidden while a screen or
+    // a lesson is over the world, they keep their page and show again after it: only an offer made anew, once the
+    // player went through the last one, comes again.
     void TickPanels(AutoPlayRun run)
     {
         foreach (var panel in GameObject.FindObjectsByType<FishingTutorialModule>())
         {
             var shown = panel.tutorialContent is { ActiveInHierarchy: true };
+            var answered = panel.tutorialState1 is not { ActiveSelf: true } && panel.tutorialState2 is not { ActiveSelf: true };
             if (shown && panelsShown.Add(panel)) Came(run, "the fisherman's lesson panel", AutoPlayRun.Top is GameplayState or null ? null : ScreenLook.TopName);
-            else if (!shown) panelsShown.Remove(panel);
+            else if (!shown && answered) panelsShown.Remove(panel);
         }
     }
 

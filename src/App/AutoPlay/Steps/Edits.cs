@@ -37,7 +37,7 @@ public static class Edits
     }
 
     /// <summary>The number keys pick the block in hand; the first the player has some of is kept.</summary>
-    static IEnumerator ChooseACarriedBlock(AutoPlayRun run)
+    public static IEnumerator ChooseACarriedBlock(AutoPlayRun run)
     {
         KeyCode[] keys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5];
         var seen = new List<string>();
@@ -98,7 +98,7 @@ public static class Edits
         return $"{on}{taken}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
     }
 
-    static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
+    public static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
     {
         bool AimsAtIt() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell;
         // A pet passing in front, or the look still settling, can take the aim off it: a player looks back at it.

@@ -13,7 +13,7 @@ public sealed class CareerExperienceRoadTests : IDisposable
     public void Dispose() => boot.Dispose();
 
     [Theory]
-    [InlineData("minigames_played", 50)]
+    [InlineData("minigames_played", 100)]
     [InlineData("items_crafted", 20)]
     [InlineData("farming.harvested", 15)]
     public void EachCountedActionPaysItsExperienceOntoTheBar(string counter, int experience)

@@ -11,7 +11,6 @@ public static class MapViews
 {
     public const string MAP_SCREEN = "UI/Screens/Map";
     public const string PLAYER_MARKER = DisplayOnMap.PlayerMarkerPath;
-    public const string PLACE_MARKER = "UI/Map/PlaceMarker";
     public const string ROUTE_DOT = "UI/Map/RouteDot";
     public const string GUIDANCE_LINE = "World/GuidanceLine";
     public const string RACE_ICON = "UI/Map/RaceIcon";
@@ -30,7 +29,6 @@ public static class MapViews
     {
         Resources.RegisterTemplate(MAP_SCREEN, MapScreen);
         Resources.RegisterTemplate(PLAYER_MARKER, () => Marker("PlayerMarker", new Color(0.2f, 0.55f, 1f), 34));
-        Resources.RegisterTemplate(PLACE_MARKER, () => Marker("PlaceMarker", new Color(0.9f, 0.25f, 0.3f), 26));
         Resources.RegisterTemplate(ROUTE_DOT, () => Marker("RouteDot", Accent, 10));
         Resources.RegisterTemplate(GUIDANCE_LINE, GuidanceLine);
         Resources.RegisterTemplate(RACE_ICON, () => Icon("RaceIcon", new Color(0.85f, 0.2f, 0.2f), "R"));
