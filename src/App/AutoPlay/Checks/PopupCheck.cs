@@ -9,7 +9,8 @@ namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
 /// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
-/// schedule of its own may come back on it, but never sooner. The pause menu's own offers come over it.</summary>
+/// schedule of its own may come back on it, but never sooner, and the level-up popup once a level. The pause menu's own
+/// offers come over it.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
@@ -24,6 +25,10 @@ public sealed class PopupCheck
         [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
     };
     const int PlayTimeStep = 10;
+    // The level-up popup and what a level places by the player's building come once for each level gained: they are
+    // held against the levels gained in the session.
+    static readonly string[] OncePerLevel = [nameof(LevelUpWithStatsPopupState), SpawnNearBuiltBlueprintReward.POPUP];
+    int? levelAtStart;
     // A pay day comes every five minutes of the device's clock, which the game schedules it on.
     const double PayDayEvery = 300;
     // A frame's worth of leeway on either side.
@@ -49,6 +54,7 @@ public sealed class PopupCheck
     public void Tick(AutoPlayRun run)
     {
         shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
+        levelAtStart ??= Manager.GetIfPresent<ProgressManager>()?.level;
         TickPanels(run);
         var machine = AutoPlayRun.Machine;
         var top = machine?.currentState;
@@ -60,7 +66,7 @@ public sealed class PopupCheck
         if (top == null || open.Contains(top)) return;
         open.Add(top);
         if (top is GameplayState || run.AskedFor(top)) return;
-        Came(run, top.GetType().Name, below is null or GameplayState ? null : below.GetType().Name);
+        Came(run, Name(top), below is null or GameplayState ? null : below.GetType().Name);
         Unasked = top;
     }
 
@@ -77,6 +83,10 @@ public sealed class PopupCheck
             else if (!shown && answered) panelsShown.Remove(panel);
         }
     }
+
+    // A screen by its kind; the universal popup by the popup it shows.
+    static string Name(State screen) =>
+        screen is UniversalPopupState { } universal && universal.GetPopup() is { } popup ? popup.GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal) : screen.GetType().Name;
 
     /// <summary>Counts a screen or lesson that came by itself, and what it opened over, if anything.</summary>
     public void Came(AutoPlayRun run, string name, string? over)
@@ -101,6 +111,11 @@ public sealed class PopupCheck
             if (nextPayDay is { } before && next is { } after && (after - before).TotalSeconds < PayDayEvery - PayDaySlack)
                 run.Fault($"the next pay day after {name} is due {(after - before).TotalSeconds:0} s after the last, sooner than every {PayDayEvery:0} s");
             nextPayDay = next;
+        }
+        else if (OncePerLevel.Contains(name))
+        {
+            var gained = (Manager.GetIfPresent<ProgressManager>()?.level ?? 0) - (levelAtStart ?? 0);
+            if (count > gained) run.Fault($"{name} came by itself {count} times for {gained} levels gained");
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null && !(over == nameof(PauseState) && PauseMenusOwn.Contains(name))) run.Fault($"{name} opened by itself over {over}: two popups at once");

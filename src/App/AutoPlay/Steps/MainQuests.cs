@@ -3,7 +3,9 @@ using App.AutoPlay.Activities;
 using Common.Managers;
 using Gameplay;
 using Gameplay.QuestsV2;
+using Minigames.Racing;
 using States;
+using Tessaly;
 
 namespace App.AutoPlay.Steps;
 
@@ -16,6 +18,7 @@ public static class MainQuests
     const float ClaimWithin = 10f;
     const int MostBlocks = 30;
     const int MostRounds = 40;
+    const float AwayFromTheHouse = 24f;
 
     static MainQuestManager? Chain => Manager.GetIfPresent<MainQuestManager>();
 
@@ -78,6 +81,13 @@ public static class MainQuests
     /// <summary>The chain's last quest: something ridden (a train on crafted rails), then claimed, which opens the hospital.</summary>
     public static IEnumerator Ride(AutoPlayRun run)
     {
+        // Away from the house, where the creatures each level brought stand and would walk into the aim.
+        if (PlayerMovement.instance is { } player)
+        {
+            run.Begin("the way to open ground for the rails");
+            var ahead = player.Transform.Position + Vector3.Normalize(player.Transform.Forward with { Y = 0 }) * AwayFromTheHouse;
+            yield return Walk.To(run, TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, "open ground away from the house");
+        }
         yield return TrainOnRails.Play(run);
         run.Begin("the main quest of a ride");
         yield return Claim(run, Current);
