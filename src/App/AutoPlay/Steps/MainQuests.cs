@@ -1,5 +1,6 @@
 using System.Collections;
 using App.AutoPlay.Activities;
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Gameplay.QuestsV2;
@@ -18,7 +19,7 @@ public static class MainQuests
     const float ClaimWithin = 10f;
     const int MostBlocks = 30;
     const int MostRounds = 40;
-    const float AwayFromTheHouse = 24f;
+    const float AwayFromTheHouseBy = 24f;
 
     static MainQuestManager? Chain => Manager.GetIfPresent<MainQuestManager>();
 
@@ -82,20 +83,25 @@ public static class MainQuests
     public static IEnumerator Ride(AutoPlayRun run)
     {
         // Away from the house, where the creatures each level brought stand and would walk into the aim.
-        if (PlayerMovement.instance is { } player)
-        {
-            run.Begin("the way to open ground for the rails");
-            var ahead = player.Transform.Position + Vector3.Normalize(player.Transform.Forward with { Y = 0 }) * AwayFromTheHouse;
-            yield return Walk.To(run, TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, "open ground away from the house");
-        }
+        run.Begin("the way to open ground for the rails");
+        yield return AwayFromTheHouse(run, "open ground away from the house");
         yield return TrainOnRails.Play(run);
         run.Begin("the main quest of a ride");
         yield return Claim(run, Current);
     }
 
-    /// <summary>The HUD's claim of the quest just done, once it shows.</summary>
+    static IEnumerator AwayFromTheHouse(AutoPlayRun run, string what)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var ahead = player.Transform.Position + Vector3.Normalize(player.Transform.Forward with { Y = 0 }) * AwayFromTheHouseBy;
+        yield return Walk.To(run, TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, what);
+    }
+
+    /// <summary>The HUD's claim of the quest just done, once it shows; the HUD shows the quest only out of a
+    /// building's reach, so a player by one walks off first.</summary>
     static IEnumerator Claim(AutoPlayRun run, string quest)
     {
+        if (GameplayFacts.get?.FactExists(Fact.IN_BLUEPRINT_RANGE) == true) yield return AwayFromTheHouse(run, "out of the building's reach, where the quest shows");
         Platform.UI.Button? claim = null;
         bool shown = false;
         yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && (claim = ClaimButton) != null, ClaimWithin, s => shown = s);
