@@ -17,6 +17,7 @@ public static class ActivitiesSession
         yield return MainQuests.PlaceAndBuild(run);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
+        yield return RefusedLauncher.Play(run);
         yield return DanceHost.Play(run);
         yield return VolleyballSign.Play(run);
         yield return ShowMeHow.Play(run);
