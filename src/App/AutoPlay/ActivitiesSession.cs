@@ -25,10 +25,11 @@ public static class ActivitiesSession
         yield return PauseTab.Play(run, "the achievements", Gameplay.AchievementToast.AchievementsTab);
         yield return PauseTab.Play(run, "the rankings", States.RankingTabFragment.TAB);
         yield return HudScreen.Play(run, "the season pass", "PASS");
-        yield return CookingFromModes.Play(run);
         yield return MainQuests.PlayOnToTheLevel(run);
         yield return MainQuests.Ride(run);
         yield return HospitalCures.Play(run);
+        // The cooking mode's world shows its own HUD, without the main quests: it comes after them.
+        yield return CookingFromModes.Play(run);
         yield return CityVisit.Play(run);
         run.Begin("closing the window");
         Platform.Hosting.WindowHost.RequestClose();

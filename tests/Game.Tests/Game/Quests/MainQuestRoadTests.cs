@@ -86,4 +86,21 @@ public sealed class MainQuestRoadTests : IDisposable
         Assert.True(panel.mainObject!.ActiveInHierarchy);
         Assert.Equal("Build the small house", panel.label!.Value);
     }
+    // Players saw the chain vanish from the HUD after a race or a world switch, so "Reach level 5" could never be
+    // claimed: leaving the world cleared the quest's fact with the world's own.
+    [Fact]
+    public void TheMainQuestStaysOnTheHudAfterTheWorldIsLeftAndEnteredAgain()
+    {
+        boot.Play(boot.ToTitle());
+        Manager.Get<MainQuestManager>()!.StartQuest();
+        boot.StepFor(0.2f);
+        Assert.True(boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!.mainObject!.ActiveInHierarchy);
+
+        SavedWorldManager.ResetCurrentWorld(true);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && global::Tessaly.PlayerMovement.instance != null, 20), $"The world did not come back ({boot.Current}).");
+        boot.StepFor(0.5f);
+
+        Assert.True(global::Common.Facts.GameplayFacts.get!.FactExists(global::Common.Facts.Fact.MAIN_QUEST));
+        Assert.True(boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!.mainObject!.ActiveInHierarchy);
+    }
 }
