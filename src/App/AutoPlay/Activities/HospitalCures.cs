@@ -15,7 +15,9 @@ namespace App.AutoPlay.Activities;
 /// cured by the tapping cure. Each cure pays experience and coins and shows the cured popup, closed with its OK.</summary>
 public static class HospitalCures
 {
-    const float CuredWithin = 60f;
+    const float CuredWithin = 90f;
+    // A patient about level with the player is walked to first: one up a cliff or down a ravine is a long way round.
+    const float LevelWithin = 3f;
     const float AimWithin = 10f;
     const float PatientReach = 2.5f;
     const int Pills = 1;
@@ -52,7 +54,7 @@ public static class HospitalCures
         var before = Cured;
         var experience = Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0;
         Patient? patient = null;
-        yield return Round.Nearest<Patient>(run, p => p.gotDisese && fits(p), what, p => patient = p);
+        yield return FindOne(run, what, fits, p => patient = p);
         if (patient == null) yield break;
         var deadline = run.PlayFor(CuredWithin);
         var screens = new HashSet<string>();
@@ -88,10 +90,12 @@ public static class HospitalCures
                 if (!patient || !patient.gotDisese)
                 {
                     patient = null;
-                    yield return Round.Nearest<Patient>(run, p => p.gotDisese && fits(p), what, p => patient = p);
+                    yield return FindOne(run, what, fits, p => patient = p);
                     if (patient == null) yield break;
                 }
                 yield return Approach(run, patient);
+                // The walk is the player's own time: the cure's time starts where the patient is.
+                deadline = run.PlayFor(CuredWithin);
                 if (AimsAtAPatient && GameObject.FindFirstObjectByType<CurePatientModule>()?.cureButton is { IsActiveAndEnabled: true } cure)
                     yield return run.Hands.ClickOnHud(cure, "the HUD's cure button");
             }
@@ -103,6 +107,14 @@ public static class HospitalCures
         if (paid <= 0) run.Fault($"curing {what} paid no experience");
         yield return CloseThePopup(run, what);
         if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
+    }
+
+    // The nearest sick animal that fits, about level with the player when there is one.
+    static IEnumerator FindOne(AutoPlayRun run, string what, Func<Patient, bool> fits, Action<Patient> found)
+    {
+        static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin;
+        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && fits(p) && Level(p) && p.GameObject.ActiveInHierarchy);
+        yield return Round.Nearest<Patient>(run, p => p.gotDisese && fits(p) && (!level || Level(p)), what, found);
     }
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
@@ -155,7 +167,9 @@ public static class HospitalCures
             yield return PauseMenu.Leave(run);
             yield break;
         }
-        yield return run.Hands.Click(buy, $"the buy button of the {Hospital?.upgrades[kit].name}");
+        // A lesson on the page lays its own mark over the button it points at.
+        if (Onboarding.OverlayButton() is { } mark) yield return run.Hands.Click(mark, $"the equipment lesson's mark for \"{Onboarding.PanelText()}\"");
+        else yield return run.Hands.Click(buy, $"the buy button of the {Hospital?.upgrades[kit].name}");
         bool bought = false;
         yield return run.WithinPlay(() => Hospital?.upgrades[kit].level > 0, AutoPlayRun.AnswerWithin, b => bought = b);
         if (!bought) run.Fault($"the {Hospital?.upgrades[kit].name} was not bought by its button (the player has {PlaceAndThings.Coins()} coins)");
