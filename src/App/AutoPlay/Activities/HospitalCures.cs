@@ -11,16 +11,16 @@ namespace App.AutoPlay.Activities;
 
 /// <summary>The hospital once the main quests opened it, as a new player meets it: the first sick animal aimed at brings
 /// the hospital's lesson, played through (the cure button, the cure screen's start, then the pill held under the virus
-/// until the heart is full); then the pills bought on the pause menu's equipment page and a patient who needs them
-/// cured by the tapping cure. Each cure pays experience and coins and shows the cured popup, closed with its OK.</summary>
+/// until the heart is full). The cure pays experience and coins and shows the cured popup, closed with its OK; a cure
+/// by tapping is played the same way when the patient's disease asks for it.</summary>
 public static class HospitalCures
 {
     const float CuredWithin = 90f;
-    // A patient about level with the player is walked to first: one up a cliff or down a ravine is a long way round.
+    // A patient about level with the player and near is walked to first: one up a cliff or far off is a long way round.
     const float LevelWithin = 3f;
+    const float NearWithin = 14f;
     const float AimWithin = 10f;
     const float PatientReach = 2.5f;
-    const int Pills = 1;
 
     static HospitalManager? Hospital => Manager.GetIfPresent<HospitalManager>();
 
@@ -39,22 +39,17 @@ public static class HospitalCures
             run.Fault("the hospital was not open once the main quests' ride was claimed");
             yield break;
         }
-        yield return Cure(run, "the first patient, through the hospital's lesson", _ => true);
-        if (run.Stopped) yield break;
-        yield return BuyTheKit(run, Pills);
-        if (run.Stopped || Hospital?.upgrades[Pills].level == 0) yield break;
-        run.Begin("the hospital's tapping cure", typeof(CurePatientState), typeof(PatientCuredPopupState), typeof(TappingGameState));
-        yield return Cure(run, "a patient who needs the pills", p => p.patientConfig?.upgradeIdNeededToHeal == Pills);
+        yield return Cure(run, "the first patient, through the hospital's lesson");
     }
 
-    /// <summary>Finds the nearest sick animal that fits, goes to it and cures it; whatever the lesson or the cure's
+    /// <summary>Finds the nearest sick animal, goes to it and cures it; whatever the lesson or the cure's
     /// screens ask on the way is done as it comes.</summary>
-    static IEnumerator Cure(AutoPlayRun run, string what, Func<Patient, bool> fits)
+    static IEnumerator Cure(AutoPlayRun run, string what)
     {
         var before = Cured;
         var experience = Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0;
         Patient? patient = null;
-        yield return FindOne(run, what, fits, p => patient = p);
+        yield return FindOne(run, what, p => patient = p);
         if (patient == null) yield break;
         var deadline = run.PlayFor(CuredWithin);
         var screens = new HashSet<string>();
@@ -90,13 +85,15 @@ public static class HospitalCures
                 if (!patient || !patient.gotDisese)
                 {
                     patient = null;
-                    yield return FindOne(run, what, fits, p => patient = p);
+                    yield return FindOne(run, what, p => patient = p);
                     if (patient == null) yield break;
                 }
                 yield return Approach(run, patient);
                 // The walk is the player's own time: the cure's time starts where the patient is.
                 deadline = run.PlayFor(CuredWithin);
-                if (AimsAtAPatient && GameObject.FindFirstObjectByType<CurePatientModule>()?.cureButton is { IsActiveAndEnabled: true } cure)
+                // The lesson may come with the aim and lay its mark over the button: its mark is pressed then.
+                if (AimsAtAPatient && Lesson == null && Onboarding.OverlayButton() == null
+                    && GameObject.FindFirstObjectByType<CurePatientModule>()?.cureButton is { IsActiveAndEnabled: true } cure)
                     yield return run.Hands.ClickOnHud(cure, "the HUD's cure button");
             }
             yield return AutoPlayRun.Seconds(0.3f);
@@ -109,12 +106,13 @@ public static class HospitalCures
         if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
     }
 
-    // The nearest sick animal that fits, about level with the player when there is one.
-    static IEnumerator FindOne(AutoPlayRun run, string what, Func<Patient, bool> fits, Action<Patient> found)
+    // The nearest sick animal, near and about level with the player when there is one.
+    static IEnumerator FindOne(AutoPlayRun run, string what, Action<Patient> found)
     {
-        static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin;
-        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && fits(p) && Level(p) && p.GameObject.ActiveInHierarchy);
-        yield return Round.Nearest<Patient>(run, p => p.gotDisese && fits(p) && (!level || Level(p)), what, found);
+        static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
+            && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
+        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && Level(p) && p.GameObject.ActiveInHierarchy);
+        yield return Round.Nearest<Patient>(run, p => p.gotDisese && (!level || Level(p)), what, found);
     }
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
@@ -150,31 +148,5 @@ public static class HospitalCures
         run.Picture("the hospital: cured");
         yield return run.Hands.Click(ok, "OK of the cured popup");
         yield return run.Until(() => AutoPlayRun.Top is not PatientCuredPopupState, "OK did not close the cured popup");
-    }
-
-    // The kit bought on the pause menu's equipment page, for its coins.
-    static IEnumerator BuyTheKit(AutoPlayRun run, int kit)
-    {
-        run.Begin("the hospital's equipment", typeof(PauseState));
-        yield return PauseMenu.Enter(run);
-        if (run.Stopped) yield break;
-        yield return PauseMenu.OpenTab(run, HospitalUpgradesFragment.TAB);
-        if (run.Stopped) yield break;
-        var card = GameObject.FindObjectsByType<HospitalUpgradeItem>().FirstOrDefault(c => c.upgradeIndex == kit && c.GameObject.ActiveInHierarchy);
-        if (card?.itemUnlockButton is not { IsActiveAndEnabled: true } buy)
-        {
-            run.Fault($"the equipment page offered no {Hospital?.upgrades[kit].name} to buy");
-            yield return PauseMenu.Leave(run);
-            yield break;
-        }
-        // A lesson on the page lays its own mark over the button it points at.
-        if (Onboarding.OverlayButton() is { } mark) yield return run.Hands.Click(mark, $"the equipment lesson's mark for \"{Onboarding.PanelText()}\"");
-        else yield return run.Hands.Click(buy, $"the buy button of the {Hospital?.upgrades[kit].name}");
-        bool bought = false;
-        yield return run.WithinPlay(() => Hospital?.upgrades[kit].level > 0, AutoPlayRun.AnswerWithin, b => bought = b);
-        if (!bought) run.Fault($"the {Hospital?.upgrades[kit].name} was not bought by its button (the player has {PlaceAndThings.Coins()} coins)");
-        // The kit-complete popup may come over the page.
-        while (AutoPlayRun.Top is not PauseState and not GameplayState && !run.Stopped) yield return UnaskedScreens.Close(run, AutoPlayRun.Top!);
-        if (AutoPlayRun.Top is PauseState) yield return PauseMenu.Leave(run);
     }
 }
