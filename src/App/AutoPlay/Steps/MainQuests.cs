@@ -104,10 +104,11 @@ public static class MainQuests
         if (GameplayFacts.get?.FactExists(Fact.IN_BLUEPRINT_RANGE) == true) yield return AwayFromTheHouse(run, "out of the building's reach, where the quest shows");
         Platform.UI.Button? claim = null;
         bool shown = false;
-        yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && (claim = ClaimButton) != null, ClaimWithin, s => shown = s);
+        // A lesson that came with the quest's end lays its mask over the HUD: the claim waits for it to be over.
+        yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && !GenericTutorial.AnyCoversTheHud && (claim = ClaimButton) != null, ClaimWithin * 3, s => shown = s);
         if (!shown || claim == null)
         {
-            run.Fault($"the main quest {quest} showed no claim within {ClaimWithin:0} s (the chain is at {Current})");
+            run.Fault($"the main quest {quest} showed no claim within {ClaimWithin * 3:0} s (the chain is at {Current})");
             yield break;
         }
         var index = Chain?.currentQuestIndex;
