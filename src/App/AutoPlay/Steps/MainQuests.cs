@@ -29,6 +29,9 @@ public static class MainQuests
 
     static Platform.UI.Button? ClaimButton => Panel is { claimObject.ActiveInHierarchy: true, claimButton: { } claim } ? claim : null;
 
+    static bool LessonRuns => Onboarding.OverlayButton() != null
+        || GameObject.FindObjectsByType<TutorialGenerator>().Any(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
+
     static string Current => Chain?.currentQuest?.key ?? "no quest";
 
     /// <summary>The level the chain asks for before its ride.</summary>
@@ -105,7 +108,7 @@ public static class MainQuests
         Platform.UI.Button? claim = null;
         bool shown = false;
         // A lesson that came with the quest's end lays its mask over the HUD: the claim waits for it to be over.
-        yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && !GenericTutorial.AnyCoversTheHud && (claim = ClaimButton) != null, ClaimWithin * 3, s => shown = s);
+        yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && !LessonRuns && (claim = ClaimButton) != null, ClaimWithin * 3, s => shown = s);
         if (!shown || claim == null)
         {
             run.Fault($"the main quest {quest} showed no claim within {ClaimWithin * 3:0} s (the chain is at {Current})");
