@@ -20,6 +20,7 @@ public static class MainQuests
     const int MostBlocks = 30;
     const int MostRounds = 40;
     const float AwayFromTheHouseBy = 24f;
+    const float LessonSettles = 2f;
 
     static MainQuestManager? Chain => Manager.GetIfPresent<MainQuestManager>();
 
@@ -107,8 +108,12 @@ public static class MainQuests
         if (GameplayFacts.get?.FactExists(Fact.IN_BLUEPRINT_RANGE) == true) yield return AwayFromTheHouse(run, "out of the building's reach, where the quest shows");
         Platform.UI.Button? claim = null;
         bool shown = false;
-        // A lesson that came with the quest's end lays its mask over the HUD: the claim waits for it to be over.
-        yield return run.WithinPlay(() => AutoPlayRun.Top is GameplayState && !LessonRuns && (claim = ClaimButton) != null, ClaimWithin * 3, s => shown = s);
+        // A lesson that comes with the quest's end lays its mask over the HUD: the claim waits for it to be over, and a
+        // moment more, as a lesson due after a celebration starts a little after it.
+        bool Ready() => AutoPlayRun.Top is GameplayState && !LessonRuns && (claim = ClaimButton) != null;
+        yield return run.WithinPlay(Ready, ClaimWithin * 3, s => shown = s);
+        yield return AutoPlayRun.Seconds(LessonSettles);
+        yield return run.WithinPlay(Ready, ClaimWithin * 3, s => shown = s);
         if (!shown || claim == null)
         {
             run.Fault($"the main quest {quest} showed no claim within {ClaimWithin * 3:0} s (the chain is at {Current})");
