@@ -51,7 +51,7 @@ public static class MainQuests
             {
                 Vector3? put = null;
                 yield return Edits.PutABlock(run, cell => put = cell);
-                if (put is not { } cell) break;
+                if (put is not { } cell || ClaimButton != null) break;
                 yield return Edits.DigTheBlockAt(run, cell);
             }
             yield return Claim(run, place.key);
