@@ -144,6 +144,7 @@ public static class MainScene
         ];
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
+        ProgressCounter.RegisterCareerCounters();
         Add<DidYouKnowManager>(root);
         UsableIndicatorContent.AddManager(type => Add(root, type));
         Add<Tessaly.GameSkinManager>(root);
