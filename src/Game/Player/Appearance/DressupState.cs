@@ -77,6 +77,7 @@ public class DressupState : BrindleUIState<DressupStateConnector>
         GiveStartResources();
         if (removeGlamour)
         {
+            view.GetComponentInChildren<ExperienceBar>(true)?.GameObject.SetActive(false);
             view.leaderboardsButton?.GameObject.SetActive(false);
             view.eventButton?.GameObject.SetActive(false);
         }
