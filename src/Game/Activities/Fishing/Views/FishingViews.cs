@@ -44,7 +44,7 @@ public static class FishingViews
         ArgumentNullException.ThrowIfNull(machine);
         var screen = ViewKit.AddState<FishingState>(machine);
         screen.uiTemplateResource = SCREEN;
-        screen.fisherTutorSprite = Fisherman();
+        screen.fisherTutorSprite = FishPictures.Fisherman();
         var reminder = ViewKit.AddState<FishingReminderState>(machine);
         reminder.uiTemplateResource = REMINDER_SCREEN;
         machine.GetComponentInChildren<GameplayState>(true)?.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
@@ -287,31 +287,53 @@ public static class FishingViews
         return controller;
     }
 
-    /// The old fisherman: a weathered face under a green hat, with a grey beard.
-    private static Sprite Fisherman() => CurrencyIcons.Paint((x, y) =>
-    {
-        if (y > 0.25f && y < 0.55f && MathF.Abs(x) < 0.5f || y >= 0.2f && y <= 0.3f && MathF.Abs(x) < 0.85f) return new Color32(60, 110, 60, 255);
-        var face = x * x / 0.36f + (y + 0.1f) * (y + 0.1f) / 0.3f < 1f;
-        if (!face) return new Color32(0, 0, 0, 0);
-        if (y < -0.25f) return new Color32(200, 200, 205, 255);
-        if (y > 0.02f && y < 0.1f && MathF.Abs(MathF.Abs(x) - 0.22f) < 0.06f) return new Color32(40, 30, 25, 255);
-        return new Color32(226, 180, 140, 255);
-    });
-
+    /// The catch card in the middle, framed in the rarity's colour with the rarity's symbol in its corner; it slides
+    /// in from the right when the fish is caught.
     private static FishCatchedStats CatchCard(Transform parent)
     {
         var holder = ViewKit.FullScreen("CatchCard", parent);
         var stats = holder.AddComponent<FishCatchedStats>();
-        var card = ViewKit.Picture("Card", holder.Transform, new Vector2(0.33f, 0.3f), new Vector2(0.67f, 0.64f), Card);
+        var frame = ViewKit.Picture("Frame", holder.Transform, new Vector2(0.32f, 0.29f), new Vector2(0.68f, 0.65f), Color.White);
+        frame.PreserveAspect = false;
+        stats.card = frame.GameObject;
+        stats.backgroundImage = frame;
+        var card = ViewKit.Picture("Card", frame.Transform, new Vector2(0.025f, 0.03f), new Vector2(0.975f, 0.97f), Card);
         card.PreserveAspect = false;
-        stats.card = card.GameObject;
         var ink = new Color(0.2f, 0.16f, 0.1f);
-        stats.fishName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.72f), new Vector2(1, 0.95f), "", 40, ink);
-        stats.rarity = ViewKit.Label("Rarity", card.Transform, new Vector2(0, 0.52f), new Vector2(1, 0.72f), "", 30, ink);
-        stats.weight = ViewKit.Label("Weight", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.52f), "", 34, ink);
-        stats.points = ViewKit.Label("Points", card.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 30, ink);
-        card.GameObject.SetActive(false);
+        stats.fishSpriteUnlocked = ViewKit.Picture("Fish", card.Transform, new Vector2(0.04f, 0.34f), new Vector2(0.36f, 0.94f), Color.White);
+        stats.fishName = ViewKit.Label("Name", card.Transform, new Vector2(0.36f, 0.72f), new Vector2(0.98f, 0.95f), "", 40, ink);
+        stats.fishRarity = ViewKit.Label("Rarity", card.Transform, new Vector2(0.36f, 0.52f), new Vector2(0.82f, 0.72f), "", 30, ink);
+        stats.raritySymbolBackgroundImage = ViewKit.Picture("SymbolRing", card.Transform, new Vector2(0.82f, 0.5f), new Vector2(0.97f, 0.72f), Color.White);
+        stats.raritySymbolBackgroundImage.Sprite = FishPictures.Ring();
+        stats.raritySymbolImage = ViewKit.Picture("Symbol", stats.raritySymbolBackgroundImage.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Color.White);
+        stats.fishWeight = ViewKit.Label("Weight", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.5f), "", 34, ink);
+        stats.fishPoints = ViewKit.Label("Points", card.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 30, ink);
+        stats.animator = frame.GameObject.AddComponent<Animator>();
+        stats.animator.RuntimeAnimatorController = SlideIn();
+        frame.GameObject.SetActive(false);
         return stats;
+    }
+
+    // Out of sight to the right until shown, then in over a quarter of a second.
+    private static AnimatorController SlideIn()
+    {
+        var controller = new AnimatorController("CatchCard");
+        controller.AddParameter(FishCatchedStats.SHOW, AnimatorControllerParameterType.Bool);
+        var away = new AnimationClip("away") { Length = 1f };
+        away.SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Constant(0f, 1f, 1400f));
+        var coming = new AnimationClip("coming") { Length = 0.25f };
+        coming.SetCurve("", AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0f, 1400f), new Keyframe(0.25f, 0f)));
+        var shown = new AnimationClip("shown") { Length = 1f };
+        shown.SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Constant(0f, 1f, 0f));
+        var hidden = controller.StateMachine.AddState("Hidden", away);
+        var sliding = controller.StateMachine.AddState("SlidingIn", coming);
+        var staying = controller.StateMachine.AddState("Shown", shown);
+        controller.StateMachine.DefaultState = hidden;
+        hidden.AddTransition(sliding).AddCondition(AnimatorConditionMode.If, 0f, FishCatchedStats.SHOW).Duration = 0f;
+        sliding.AddTransition(staying, hasExitTime: true).Duration = 0f;
+        foreach (var state in new[] { sliding, staying })
+            state.AddTransition(hidden).AddCondition(AnimatorConditionMode.IfNot, 0f, FishCatchedStats.SHOW).Duration = 0f;
+        return controller;
     }
 
     private static GameObject ButtonModule()
