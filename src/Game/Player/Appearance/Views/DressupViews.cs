@@ -113,14 +113,14 @@ public static class DressupViews
         return view;
     }
 
-    /// The player's level as glamour, which the items ask for, over the model's top left.
+    /// The player's level as glamour, which the items ask for, over the model's top left, below the advert's strip.
     private static void Glamour(Transform view)
     {
-        var badge = ViewKit.Picture("Glamour", view, new Vector2(0.02f, 0.88f), new Vector2(0.2f, 0.98f), Panel with { A = 0.85f });
+        var badge = ViewKit.Picture("Glamour", view, new Vector2(0.02f, 0.82f), new Vector2(0.22f, 0.92f), Tab);
         badge.PreserveAspect = false;
         ViewKit.Label("Level", badge.Transform, new Vector2(0.62f, 0.35f), new Vector2(0.98f, 1), "1", 30, Accent);
         ViewKit.Label("Caption", badge.Transform, new Vector2(0.04f, 0.35f), new Vector2(0.62f, 1), "Glamour", 24);
-        ViewKit.Bar("Experience", badge.Transform, new Vector2(0.06f, 0.1f), new Vector2(0.94f, 0.3f), new Color(0, 0, 0, 0.5f), Accent);
+        ViewKit.Bar("Experience", badge.Transform, new Vector2(0.06f, 0.1f), new Vector2(0.94f, 0.3f), new Color(0, 0, 0, 0.6f), Accent);
         badge.GameObject.AddComponent<ExperienceBar>();
     }
 
