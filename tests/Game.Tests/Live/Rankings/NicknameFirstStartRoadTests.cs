@@ -1,4 +1,5 @@
 using Game.Tests.Game;
+using Gameplay;
 using Platform.Storage;
 using States;
 
@@ -40,6 +41,10 @@ public sealed class NicknameFirstStartRoadTests : IDisposable
 
         screen.cancel!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        // Not again in this run, whatever world the player goes to.
+        SavedWorldManager.ResetCurrentWorld(false);
+        boot.StepFor(5f);
+        Assert.IsType<GameplayState>(boot.Current);
 
         RestartAndPlay();
         Assert.True(boot.StepUntil(() => boot.Current is NicknameChangeState, 10), "Cancelled before the nickname came, the screen is offered again.");
