@@ -103,6 +103,16 @@ public sealed partial class PausePagesRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFlowersPageNamesEachCropByWhatGrowsAndAsksItsPrice()
+    {
+        var pause = Open();
+        Shown(pause, "Flowers");
+        var crops = pause.getCurrentFragment.instance!.GetComponentsInChildren<CustomBlockElementFlower>()
+            .Select(c => (c.flowerText!.Value, c.priceText!.Value)).ToList();
+        Assert.Equal([("Carrots", "5"), ("Wheat", "8")], crops);
+    }
+
+    [Fact]
     public void TheFreeChestOpensOnItsPrizeAndThePrizeIsInThePurse()
     {
         var chests = global::Common.Managers.Manager.Get<LootChestManager>()!;
