@@ -116,7 +116,7 @@ public static class DressupViews
     /// The player's level as glamour, which the items ask for, over the model's top left, below the advert's strip.
     private static void Glamour(Transform view)
     {
-        var badge = ViewKit.Picture("Glamour", view, new Vector2(0.02f, 0.82f), new Vector2(0.22f, 0.92f), Tab);
+        var badge = ViewKit.Picture("Glamour", view, new Vector2(0.01f, 0.83f), new Vector2(0.17f, 0.92f), Tab);
         badge.PreserveAspect = false;
         ViewKit.Label("Level", badge.Transform, new Vector2(0.62f, 0.35f), new Vector2(0.98f, 1), "1", 30, Accent);
         ViewKit.Label("Caption", badge.Transform, new Vector2(0.04f, 0.35f), new Vector2(0.62f, 1), "Glamour", 24);
