@@ -44,9 +44,12 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     public static PlayerMovement? instance;
 
-    // When the flight that holds a returning player while the world loads ends; negative when none runs.
-    private float landingFlightEndsAt = -1;
-    private bool leftFlying;
+    // When the flight that holds a returning player while the world loads ends; negative when none runs. It belongs
+    // to the game, not to one player object: a world entered again meanwhile builds a new player, which carries it on.
+    private static float landingFlightEndsAt = -1;
+    private static bool leftFlying;
+
+    static PlayerMovement() => EngineLoop.ShuttingDown += () => (landingFlightEndsAt, leftFlying) = (-1, false);
 
     protected Mode mode = Mode.WALKING;
     public Action<Mode>? onModeChange;
@@ -284,8 +287,10 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     {
         var key = PositionKey;
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
-        // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies below.
-        leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+        // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies
+        // below. Back again while the last return still hovers (the chooser's other world, a minigame left at once),
+        // the saved mode is that hover's: the player left as they did before it.
+        if (landingFlightEndsAt < 0) leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
         var hover = StartFlyingSeconds;
         GlobalSettings.StartFlyingForTime(hover);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;

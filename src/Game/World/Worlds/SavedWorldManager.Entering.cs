@@ -41,11 +41,17 @@ public partial class SavedWorldManager
         SetAnimals(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();
-        // The frame-rate reports say which world they were measured in.
-        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = world.uniqueId;
+        InformManagersOnChange(world.uniqueId);
         EnableMovement();
         CheckSavingPath();
         ChunkDataFiles.Init();
+    }
+
+    // The frame-rate reports say which world they were measured in. The saved objects go with the world left, as
+    // gameplay restarts, and the quest list follows the current world the first time it is asked for.
+    private void InformManagersOnChange(string worldId)
+    {
+        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = worldId;
     }
 
     /// A downloaded world brings its own animals, none when its list is empty; any other world gets back the ones the

@@ -21,11 +21,13 @@ public sealed class BackendTestHost : IDisposable
 
     private readonly bool answersAtOnce;
 
-    public BackendTestHost(bool serverDown = false, bool answersAtOnce = true)
+    /// <param name="saved">Fills the data folder before the first run starts, as earlier runs left it.</param>
+    public BackendTestHost(bool serverDown = false, bool answersAtOnce = true, Action<string>? saved = null)
     {
         ServerDown = serverDown;
         this.answersAtOnce = answersAtOnce;
         Backend.IgnoredPaths.Add(OnlinePath);
+        saved?.Invoke(DataDir);
         Start();
         // Plays as a returning player who chose long ago, saw the first world's intro and had their nickname, so
         // neither the gender question, the intro nor the nickname screen covers a screen under test.

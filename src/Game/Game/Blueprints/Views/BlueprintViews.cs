@@ -30,7 +30,6 @@ public static class BlueprintViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Ghost = new(0.35f, 0.75f, 1f, 1f);
-    private static readonly Color SpotColor = new(0.3f, 0.85f, 1f);
 
     public static void Register()
     {
@@ -43,11 +42,9 @@ public static class BlueprintViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PAY_DAY_MODULE, PayDayModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PANEL_MODULE, PanelModule);
         BlueprintController.highlightBlockTemplate = Highlight;
-        StaticPlaceManager.markerTemplate = SpotMarker;
         VoxelSpotViews.Register();
         BlueprintShopViews.Register();
         BuildPlacesViews.Register();
-        StaticPlaceManager.footprintTemplate = Footprint;
         Resources.RegisterTemplate(IsometricPlaceableBlueprint.LineResource, OutlineLine);
     }
 
@@ -118,23 +115,26 @@ public static class BlueprintViews
         return counterRect.GameObject;
     }
 
-    /// The panel shown at an unfinished blueprint.
+    /// The panel shown at an unfinished blueprint: low in the view, right of where the quest drawer opens and left of
+    /// the corner's buttons, so the counters along the top and the blueprint itself stay in sight.
     private static GameObject PanelModule()
     {
-        var panelRect = PlayHud.Rect("BlueprintPanel", null, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
+        var panelRect = PlayHud.Rect("BlueprintPanel", null, new Vector2(0.5f, 0), new Vector2(138, 245), new Vector2(340, 112));
         PlayHud.Paint(panelRect, Face);
         var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
-        panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.62f), new Vector2(0.97f, 0.97f), "", 30);
-        panel.progressText = ViewKit.Label("Progress", panelRect, new Vector2(0.03f, 0.05f), new Vector2(0.4f, 0.58f), "0/0", 36);
-        panel.fillBlueprintButton = ViewKit.Button("Fill", panelRect, new Vector2(0.42f, 0.08f), new Vector2(0.74f, 0.56f), "Fill", Accent);
+        panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.6f), new Vector2(0.97f, 0.97f), "", 26);
+        panel.progressText = ViewKit.Label("Progress", panelRect, new Vector2(0.02f, 0.06f), new Vector2(0.3f, 0.56f), "0/0", 28);
+        panel.fillBlueprintButton = ViewKit.Button("Fill", panelRect, new Vector2(0.32f, 0.06f), new Vector2(0.66f, 0.56f), "Fill", Accent);
         panel.costText = panel.fillBlueprintButton.GetComponentInChildren<Text>();
-        panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.77f, 0.08f), new Vector2(0.97f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
-        panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 26;
-        panel.costText!.FontSize = 26;
+        panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.68f, 0.06f), new Vector2(0.98f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
+        panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 24;
+        panel.costText!.FontSize = 24;
+        // The caption keeps right of what pays for the fill, the gem or the ad sign.
+        ((RectTransform)panel.costText.Transform).AnchorMin = new Vector2(0.28f, 0);
         var fillFace = panel.fillBlueprintButton.Transform;
-        panel.costImage = ViewKit.Picture("Cost", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.22f, 0.8f), Color.White);
+        panel.costImage = ViewKit.Picture("Cost", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.25f, 0.8f), Color.White);
         panel.costImage.RaycastTarget = false;
-        var ad = ViewKit.Label("Ad", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.25f, 0.8f), "AD", 20);
+        var ad = ViewKit.Label("Ad", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.26f, 0.8f), "AD", 18);
         ad.RaycastTarget = false;
         panel.adImage = ad.GameObject;
         return panelRect.GameObject;
@@ -325,7 +325,8 @@ public static class BlueprintViews
         return cube;
     }
 
-    private static LineRenderer Line(GameObject holder, Color color, float width)
+    /// A line of the given colour and width, drawn in the holder's own space.
+    public static LineRenderer Line(GameObject holder, Color color, float width)
     {
         var line = holder.AddComponent<LineRenderer>();
         line.UseWorldSpace = false;
@@ -335,35 +336,13 @@ public static class BlueprintViews
         return line;
     }
 
-    private static LineRenderer Ring(GameObject holder, Color color, float width)
+    /// A flat ring of radius 1 on the ground under the holder.
+    public static LineRenderer Ring(GameObject holder, Color color, float width)
     {
         var ring = Line(holder, color, width);
         ring.Loop = true;
         ring.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
         return ring;
-    }
-
-    /// The ring that marks a building spot on the ground.
-    private static GameObject SpotMarker()
-    {
-        var marker = new GameObject("Spot marker");
-        Ring(marker, SpotColor, 0.08f);
-        // The picture of what a block spot takes floats over its ring.
-        var icon = new GameObject("Icon");
-        icon.Transform.SetParent(marker.Transform, false);
-        icon.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
-        icon.AddComponent<SpriteRenderer>();
-        return marker;
-    }
-
-    /// The outline of a spot's footprint on the ground: a unit square the spot stretches to its size.
-    private static GameObject Footprint()
-    {
-        var box = new GameObject("Footprint");
-        var outline = Line(box, SpotColor with { A = 0.7f }, 0.05f);
-        outline.Loop = true;
-        outline.SetPositions([new Vector3(-0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, 0.5f), new Vector3(-0.5f, 0.05f, 0.5f)]);
-        return box;
     }
 
     /// A flat ring on the ground around where the player stood: the reach of the placement.

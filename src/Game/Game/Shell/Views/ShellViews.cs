@@ -84,8 +84,10 @@ public static class ShellViews
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)
     {
-        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(130, 130));
+        // A round face over the hint line at the foot of the screen, small enough to leave the view clear.
+        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 92), new Vector2(104, 104));
         var ring = PlayHud.Paint(rt, Plate);
+        ring.Sprite = ControlIcons.Dial;
         ring.RaycastTarget = false;
         var compass = rt.GameObject.AddComponent<Indicator>();
         compass.gameNames = [BackendConfig.Current.GameName];

@@ -90,11 +90,14 @@ public static class DressupViews
         connector.rotator = preview.AddComponent<ModelDragRotator>();
         Glamour(view.Transform);
 
-        var width = 0.51f / Categories.Length;
-        connector.categoryButtons = Categories.Select((name, i) => ViewKit.Button(name, view.Transform,
-            new Vector2(0.47f + i * width, 0.87f), new Vector2(0.47f + (i + 1) * width - 0.005f, 0.97f), name, Tab)).ToArray();
+        // The tabs over the items: the two keep below the ad banner's strip together.
+        var shelf = ViewKit.Area("Shelf", view.Transform, new Vector2(0.47f, 0.14f), new Vector2(0.98f, 0.97f));
+        MoveIfBannerEnabled.MakeRoom(shelf, MoveIfBannerEnabled.Mode.FLATTEN);
+        var width = 1f / Categories.Length;
+        connector.categoryButtons = Categories.Select((name, i) => ViewKit.Button(name, shelf.Transform,
+            new Vector2(i * width, 0.88f), new Vector2((i + 1) * width - 0.01f, 1f), name, Tab)).ToArray();
 
-        var list = ViewKit.Area("Items", view.Transform, new Vector2(0.47f, 0.14f), new Vector2(0.98f, 0.84f));
+        var list = ViewKit.Area("Items", shelf.Transform, Vector2.Zero, new Vector2(1f, 0.84f));
         var (scroll, content, grid) = PaletteViews.ScrollingGrid(list);
         grid.CellSize = new Vector2(130, 150);
         connector.scroll = scroll;
