@@ -59,7 +59,7 @@ public sealed class PetsTabRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheStartUpClothesShowNoPetsTabWhileThePauseMenusCustomisationHasBoth()
+    public void TheChangeClothesScreenShowsNoPetsTabWhileThePauseMenusCustomisationHasBoth()
     {
         run.Machine.PushState<ChangeClothesState>();
         var clothes = run.Screen<ChangeClothesState>().changeClothesFragment!.GetComponent<CustomizationFragment>()!;
