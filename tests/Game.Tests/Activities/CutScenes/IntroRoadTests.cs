@@ -4,8 +4,8 @@ using States;
 
 namespace Game.Tests.Activities.CutScenes;
 
-/// The first entry into the first world plays its welcome over the world; the player may skip it, and it never plays
-/// again.
+/// The first entry into the first world plays its welcome over the world, its camera swinging round the player in
+/// each act; the player may skip it, and it never plays again.
 public sealed class IntroRoadTests : IDisposable
 {
     private readonly GameBoot boot = new(intro: true);
@@ -44,5 +44,24 @@ public sealed class IntroRoadTests : IDisposable
         Assert.True(gameplay.currentSubstate!.hidden, "The HUD showed over the intro.");
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 12), "The intro did not end by itself.");
         Assert.False(gameplay.currentSubstate!.hidden, "The HUD did not come back after the intro.");
+    }
+
+    [Fact]
+    public void EachActSwingsTheCameraRoundThePlayer()
+    {
+        EnterTheWorld();
+        var scenes = global::Common.Managers.Manager.Get<CutScenesManager>()!;
+        var scene = scenes.scenes[scenes.currentScene];
+        foreach (var act in new[] { 0, 1 })
+        {
+            Assert.True(boot.StepUntil(() => scene.currentAct == act && scenes.cutScenesCam is { IsActiveAndEnabled: true }, 10), $"Act {act} did not start.");
+            // The boom takes its pose in the act's first frame.
+            boot.StepFor(0.1f);
+            var from = scenes.cutScenesCam!.Transform.Rotation.EulerAngles().Y;
+            boot.StepUntil(() => scene.currentAct != act, 0.8f * scene.GetCurrentActTime());
+            Assert.Equal(act, scene.currentAct);
+            var turned = MathF.Abs(Platform.Mathematics.Mathf.DeltaAngle(from, scenes.cutScenesCam!.Transform.Rotation.EulerAngles().Y));
+            Assert.True(turned > 45f, $"In act {act} the camera turned {turned:0}° over most of the act.");
+        }
     }
 }
