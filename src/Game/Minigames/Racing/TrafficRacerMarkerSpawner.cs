@@ -5,7 +5,7 @@ using Tessaly;
 namespace Minigames.Racing;
 
 /// Floats one race buoy at the water's edge nearest the player, and stands the car racer's marker on the ground a
-/// little way off the world's start, once the world around it has loaded.
+/// little way off the world's start, once the world around it has loaded; another world played gets markers of its own.
 public class TrafficRacerMarkerSpawner : Behaviour
 {
     public const int SEARCH_RADIUS = 32;
@@ -30,6 +30,9 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public GameObject? carMarker;
     private float nextTry;
     private bool markersShown = true;
+    /// The world the markers were placed in: they outlive it, and left standing in the next world they would stand
+    /// at the last one's spots, in the air or in a house's wall, where a player walking by is sent into the racer.
+    private string? placedIn;
 
     private static void Show(GameObject? placed, bool shown)
     {
@@ -49,6 +52,11 @@ public class TrafficRacerMarkerSpawner : Behaviour
             Show(carMarker, inWorld);
             Show(marker, inWorld);
         }
+        if (inWorld && placedIn != Engine.WorldId)
+        {
+            RemoveMarkers();
+            placedIn = Engine.WorldId;
+        }
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
         if (Time.Elapsed < nextTry || !inWorld) return;
         var player = PlayerMovement.instance!;
@@ -61,6 +69,13 @@ public class TrafficRacerMarkerSpawner : Behaviour
         if (marker != null || markerTemplate == null || NearestShore(player.Transform.Position) is not { } spot) return;
         marker = Instantiate(markerTemplate, spot, Quaternion.Identity);
         Log.Info($"The jet-ski race buoy floats at the water's edge at {spot}");
+    }
+
+    private void RemoveMarkers()
+    {
+        if (carMarker != null) Destroy(carMarker);
+        if (marker != null) Destroy(marker);
+        (carMarker, marker, nextTry) = (null, null, 0f);
     }
 
     /// Beside the world's start, on the first spot whose ground lies within a step or two of the start's own ground,

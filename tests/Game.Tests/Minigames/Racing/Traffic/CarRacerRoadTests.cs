@@ -57,6 +57,20 @@ public sealed class CarRacerRoadTests : IDisposable
     }
 
     [Fact]
+    public void AnotherWorldPlayedGetsACarMarkerOfItsOwnAndTheLastWorldsIsGone()
+    {
+        var spawner = GameObject.FindFirstObjectByType<TrafficRacerMarkerSpawner>()!;
+        Assert.True(run.StepUntil(() => spawner.carMarker != null, 10), "The world got no car marker.");
+        var first = spawner.carMarker!;
+
+        Assert.True(run.Worlds.TryToSelectWorldById(run.Worlds.AddNewUserWorld("Second")));
+        SavedWorldManager.ResetCurrentWorld(false);
+
+        Assert.True(run.StepUntil(() => spawner.carMarker != null && spawner.carMarker != first, 20), "The second world got no car marker of its own.");
+        Assert.True(first == null, "The first world's car marker still stands in the second.");
+    }
+
+    [Fact]
     public void TheWorldsCarMarkerIsNotDrawnWhileTheRacerPlaysAndIsAgainInTheWorld()
     {
         Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
