@@ -26,5 +26,11 @@ public sealed class DevToolsDemo : IDemo
         MainScene.AddPaletteStates(machine);
         PauseViews.AddState(machine);
         DeveloperPage.AddTab(machine);
-    }, (_, controls) => controls.AddComponent<DevToolsDemoDriver>());
+    }, (movement, controls) =>
+    {
+        // The world the overlays are seen over.
+        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
+        movement.GameObject.AddComponent<Tessaly.ChunkLoader>();
+        controls.AddComponent<DevToolsDemoDriver>();
+    });
 }

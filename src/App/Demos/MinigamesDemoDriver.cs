@@ -34,6 +34,9 @@ public sealed class MinigamesDemoDriver : Behaviour
     public string open = Arm;
     public float rowAhead = 5f;
     public float spacing = 3f;
+    /// <summary>How far the player steps back to picture the whole row, and how far above its middle they look, so it
+    /// lies below the HUD's side buttons; then they step up to it again.</summary>
+    public float overlookBack = 18f, overlookAbove = 4f;
     /// Game seconds the row is looked at before the launcher is used.
     public float useAfterSeconds = 1.5f;
     /// Unscaled seconds between two taps: quicker than the opponent pulls.
@@ -55,6 +58,8 @@ public sealed class MinigamesDemoDriver : Behaviour
     /// Coins for one auto-fix at its default price.
     public const int PipeFixCoins = 250;
     private float placedAt;
+    private Vector3? returnTo;
+    private int overlookedFrames;
     private float openedAt;
     private float lastTap;
     private bool used;
@@ -98,6 +103,15 @@ public sealed class MinigamesDemoDriver : Behaviour
         {
             if (!machine.IsCurrentStateA<GameplayState>() || !player.IsGrounded()) return;
             PlaceRow(player);
+            return;
+        }
+        if (returnTo is { } stand)
+        {
+            DemoAim.LookAt(player.GameObject, RowMiddle() + Vector3.UnitY * overlookAbove);
+            if (++overlookedFrames <= DemoPicture.Settle + 2) return;
+            player.Transform.Position = stand;
+            returnTo = null;
+            placedAt = Time.Elapsed;
             return;
         }
         var target = Target();
@@ -537,6 +551,8 @@ public sealed class MinigamesDemoDriver : Behaviour
         DemoCheckpoints.Reach("minigame opened");
     }
 
+    private Vector3 RowMiddle() => (row[0].Launcher.Transform.Position + row[^1].Launcher.Transform.Position) / 2f;
+
     private InteractiveObject Target() => row.FirstOrDefault(entry => entry.Name == open).Launcher ?? row[0].Launcher;
 
     // Each launcher turned the way a placed block turns: its far side ahead.
@@ -555,6 +571,13 @@ public sealed class MinigamesDemoDriver : Behaviour
             row.Add((Launchers[i].Name, usable));
         }
         placedAt = Time.Elapsed;
+        // The row is wider than the view from where it was laid: it is pictured from further back.
+        if (SurvivalCamp.TryFindGround(player.Transform.Position - ahead * overlookBack, out var back))
+        {
+            returnTo = player.Transform.Position;
+            player.Transform.Position = back + Vector3.UnitY * (PlayerTemplate.ORIGIN_ABOVE_FEET + 0.1f);
+            DemoAim.LookAt(player.GameObject, RowMiddle() + Vector3.UnitY * overlookAbove);
+        }
         DemoCheckpoints.Reach("launchers placed");
     }
 }
