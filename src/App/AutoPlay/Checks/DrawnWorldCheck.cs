@@ -18,6 +18,8 @@ public static class DrawnWorldCheck
     /// the world drawn under it is never one colour (a round's world shows a quarter at most; the HUD over an undrawn
     /// world, 85 %).</summary>
     const float WorldFlatShare = 0.6f;
+    /// <summary>Mouse pixels of the turn away, and of the look down (the mouse's Y runs upwards).</summary>
+    static readonly Vector2 TurnAway = new(600, -1200);
 
     public static IEnumerator Expect(AutoPlayRun run, string after)
     {
@@ -27,9 +29,9 @@ public static class DrawnWorldCheck
         string? verdict = null;
         yield return FlatPicture(run, after + "-back", v => verdict = v);
         if (verdict is null) yield break;
-        // A player back from a round may stand face to a wall or the thing just put down: one who turns away and
-        // still sees one colour sees no world.
-        yield return run.Hands.Look(new Vector2(600, 0), 20);
+        // A player back from a round may stand face to a wall or the thing just put down, or high up before the night
+        // sky, one dark colour: one who turns away and looks down at the ground and still sees one colour sees no world.
+        yield return run.Hands.Look(TurnAway, 20);
         string? turned = null;
         yield return FlatPicture(run, after + "-turned", v => turned = v);
         if (turned is not null) run.Fault($"after {after} the screen showed no world: {verdict}; turned away, {turned}");
