@@ -4,6 +4,7 @@ using Common.Utils.TestsSuite;
 using Gameplay;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace App.Demos;
 
@@ -14,6 +15,7 @@ namespace App.Demos;
 public sealed class DevToolsDemoDriver : Behaviour
 {
     public float pause = 1.5f;
+    private const float LookAhead = 20f, LookDown = 14f;
 
     private enum Step { WaitForPlay, Tapping, SuiteOpen, SuiteShown, DeveloperOn, TabShown, Overlay, BackInPlay, Switches, Preview, Done }
 
@@ -58,6 +60,9 @@ public sealed class DevToolsDemoDriver : Behaviour
                 Next(Step.DeveloperOn);
                 break;
             case Step.DeveloperOn:
+                // The player hovers over the world: its overlays are seen over the land below, not the sky.
+                if (machine.IsCurrentStateA<GameplayState>() && PlayerMovement.instance is { } player)
+                    DemoAim.LookAt(player.GameObject, player.Transform.Position + (player.Transform.Forward with { Y = 0f }) * LookAhead - Vector3.UnitY * LookDown);
                 if (!developer.isDeveloper || !machine.IsCurrentStateA<GameplayState>() || !Waited) break;
                 DemoCheckpoints.Reach("developer mode on");
                 DemoPicture.Take();

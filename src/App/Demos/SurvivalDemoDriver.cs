@@ -10,7 +10,6 @@ public sealed class SurvivalDemoDriver : Behaviour
 {
     public const float SecondsInDay = 60f;
     private const float FireWithin = 12f;
-    private const float MeadowAhead = 8f;
 
     public ArmedPlayer? player;
     // Game seconds from the landing.
@@ -29,8 +28,6 @@ public sealed class SurvivalDemoDriver : Behaviour
         if (startedAt < 0 && !player.GetComponent<Platform.Physics.CharacterController>()!.Enabled) return;
         // A meadow round the player, for the wave to come out of.
         if (!meadow && !(meadow = DemoGround.TryLayGrass(-8, 24, -8, 24))) return;
-        // Nightfall is pictured over the meadow, so the day starts once its grass is drawn.
-        if (startedAt < 0 && !ChunkManager.ChunksBuiltAround(Engine.PositionToIndex(player.Transform.Position), 1)) return;
         if (startedAt < 0)
         {
             startedAt = Time.Elapsed;
@@ -53,8 +50,6 @@ public sealed class SurvivalDemoDriver : Behaviour
             .OrderBy(m => Vector3.Distance(m.Transform.Position, player.Transform.Position)).FirstOrDefault();
         // Eyes level while the wave climbs out of the ground, so the picture holds the wave, not the grass at its feet.
         if (target != null) Aim(target.Transform.Position with { Y = MathF.Max(target.Transform.Position.Y + 1f, player.Transform.Position.Y + 1f) });
-        // Before the wave, the meadow ahead: nightfall is seen on the grass, not on the empty night sky.
-        else Aim(player.Transform.Position + (player.Transform.Forward with { Y = 0f }) * MeadowAhead);
         // The wave is let come nearer first, so it is seen coming with its health bars.
         var near = target != null && Vector3.Distance(target.Transform.Position, player.Transform.Position) < FireWithin;
         player.OnShootPress(near);
