@@ -64,6 +64,9 @@ public sealed class CarRacerRoadTests : IDisposable
         var first = spawner.carMarker!;
 
         Assert.True(run.Worlds.TryToSelectWorldById(run.Worlds.AddNewUserWorld("Second")));
+        // Chosen but not yet built, the second world leaves the first its marker.
+        run.Step(TrafficRacerMarkerSpawner.RETRY_EVERY * 2);
+        Assert.Same(first, spawner.carMarker);
         SavedWorldManager.ResetCurrentWorld(false);
 
         Assert.True(run.StepUntil(() => spawner.carMarker != null && spawner.carMarker != first, 20), "The second world got no car marker of its own.");
