@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Scenes;
@@ -16,6 +17,8 @@ public static class GameplayScene
 
     public static void Build(Scene scene)
     {
+        // The engine keeps the quality level chosen last, so a world starts as it will be played.
+        QualitySettings.SetQualityLevel(GlobalSettings.qualityLevel);
         var city = CityWorld.IsCurrent;
         var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: city ? engine => CityWorld.AddGenerator(engine) : null);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();

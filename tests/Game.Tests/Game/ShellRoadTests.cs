@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
 using Platform.UI;
 using Scenes;
 using States;
@@ -30,10 +31,12 @@ public sealed class ShellRoadTests : IDisposable
         boot.StepFor(0.2f);
         var settings = pause.getCurrentFragment.instance!.GetComponentInChildren<SettingsSlidersFragment>()!;
         settings.qualitySlider!.Value = 2;
-        Assert.NotEqual(2, GlobalSettings.appliedQualityLevel);
+        Assert.NotEqual(2, QualitySettings.Level);
         pause.connector!.returnButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Return did not resume play.");
-        Assert.Equal((2, 2), (GlobalSettings.qualityLevel, GlobalSettings.appliedQualityLevel));
+        Assert.Equal((2, 2), (GlobalSettings.qualityLevel, QualitySettings.Level));
+        // High quality reaches further than the world's own view distance.
+        Assert.True(global::Tessaly.Engine.ChunkSpawnDistance > global::Tessaly.Engine.EngineInstance!.lChunkSpawnDistanceInPlayer);
         Assert.Equal(1f, Time.TimeScale);
 
         var progress = Manager.Get<ProgressManager>()!;
