@@ -127,10 +127,12 @@ public sealed class ShellRoadTests : IDisposable
         var player = global::Tessaly.PlayerMovement.instance!;
         Assert.True(boot.StepUntil(() => player.IsGrounded(), 10), "The player never stood on the ground.");
         var standing = player.Transform.Position.Y;
-        vertical.jumpButton!.pressed = true;
-        boot.StepFor(0.2f);
-        vertical.jumpButton.pressed = false;
-        Assert.True(player.Transform.Position.Y > standing + 0.3f, "The HUD's jump button did not lift the player.");
+        // A finger held on the jump button, as on a touch screen.
+        DesktopPlayer.Device.TouchDown(3, DesktopPlayer.Centre(vertical.jumpButton!.GameObject));
+        var highest = boot.LargestOver(0.6f, () => player.Transform.Position.Y);
+        Assert.True(vertical.jumpButton.pressed);
+        DesktopPlayer.Device.TouchUp(3);
+        Assert.True(highest > standing + 0.3f, "The HUD's jump button did not lift the player.");
     }
 
     [Fact]

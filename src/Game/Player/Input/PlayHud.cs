@@ -14,7 +14,7 @@ public static class PlayHud
     private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
 
     public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
-        SimpleRepeatButton Jump, SimpleRepeatButton Descend, Image Crosshair);
+        SimpleRepeatArea Jump, SimpleRepeatArea Descend, Image Crosshair);
 
     /// Builds the HUD of a world without a gameplay screen (a demo or a test world) and hands its stick and buttons to
     /// the dispatcher's published contexts; the gameplay screen loads the same pieces as its modules.
@@ -77,8 +77,8 @@ public static class PlayHud
         holder.AnchorMax = Vector2.One;
         holder.SizeDelta = Vector2.Zero;
         var vertical = holder.GameObject.AddComponent<VerticalMovementModule>();
-        vertical.jumpButton = HoldButton(holder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
-        vertical.fallButton = HoldButton(holder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+        vertical.jumpButton = HoldArea(holder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
+        vertical.fallButton = HoldArea(holder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
         return holder.GameObject;
     }
 
@@ -233,6 +233,19 @@ public static class PlayHud
         button.pressedColor = Face with { A = 0.8f };
         button.SetupColors();
         return button;
+    }
+
+    /// A hold area: pressed while a finger rests on it, also one that slid onto it.
+    public static SimpleRepeatArea HoldArea(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
+    {
+        var rt = Rect(name, root, anchor, position, new Vector2(100, 100));
+        var face = Paint(rt, Face);
+        Label(rt, text);
+        var area = rt.GameObject.AddComponent<SimpleRepeatArea>();
+        area.image = face;
+        area.baseColor = Face;
+        area.pressedColor = Face with { A = 0.8f };
+        return area;
     }
 
     public static Button ClickButton(RectTransform panel, string text, Vector2 position)
