@@ -40,7 +40,7 @@ public partial class PlayerMovement
     {
         if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
         landingFlightEndsAt = -1;
-        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && (!leftFlying || GroundBelow(Transform.Position, LANDING_REACH)))
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && (!leftFlying || GroundBelow(Transform.Position, (int)MathF.Ceiling(returnRaise) + LANDING_REACH)))
             GlobalSettings.SwitchMoveMode();
     }
 
