@@ -54,6 +54,7 @@ public static class GameplayScene
         var movement = PlayerTemplate.Build(position);
         var player = movement.GameObject;
         player.GetComponent<CharacterController>()!.Enabled = false;
+        player.AddComponent<PlayerAntiFall>();
         player.AddComponent<WaitForWorldLoad>().distToGround = GroundSearchDepth;
         player.AddComponent<ChunkLoader>();
         player.AddComponent<BlueprintController>();
