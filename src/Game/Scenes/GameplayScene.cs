@@ -20,9 +20,11 @@ public static class GameplayScene
         // The engine keeps the quality level chosen last, so a world starts as it will be played.
         QualitySettings.SetQualityLevel(GlobalSettings.qualityLevel);
         var city = CityWorld.IsCurrent;
-        var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: city ? engine => CityWorld.AddGenerator(engine) : null);
+        Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : LimitWorld.PlanetWorld.IsCurrent ? LimitWorld.PlanetWorld.AddGenerator : null;
+        var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: generator);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
+        LimitWorld.PlanetWorld.AddTo();
         VoxelWorldObjects.BuildSun();
         VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();
