@@ -14,6 +14,7 @@ public static class ActivitiesSession
         yield return WayIn(run);
         yield return CarRacer.Play(run);
         yield return SlotMachine.Play(run);
+        yield return RefusedLauncher.Play(run);
         yield return DanceHost.Play(run);
         yield return VolleyballSign.Play(run);
         yield return ShowMeHow.Play(run);

@@ -9,7 +9,8 @@ namespace App.AutoPlay;
 /// checks that run beside it. A first session goes in through the whole onboarding, clicks every HUD button, opens
 /// every pause tab, buys one thing of each kind, makes a second world and goes back to the first, and quits by
 /// closing the window; the next session on the same data folder comes back as a returning player and checks that
-/// the place, the facing, the edits and the inventory are as left. Anything that came by itself is closed and
+/// the place, the facing, the edits and the inventory are as left, that one who left walking lands by themselves, and
+/// that no lesson finished before comes back. Anything that came by itself is closed and
 /// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s of game time, a raw
 /// translation key on the screen or an error line in the log.
 /// </summary>
@@ -21,6 +22,7 @@ public sealed class LongAutoPlay : Behaviour
 
     readonly RawKeyCheck rawKeys = new();
     readonly PopupCheck popups = new();
+    LessonsBackCheck? lessonsBack;
     readonly HashSet<Gameplay.TutorialGenerator> lessonsMet = [];
     readonly HashSet<Common.Waterfall.Simulation.SimulatedFullScreenAd> adsMet = [];
     AutoPlayRun run = new();
@@ -48,6 +50,7 @@ public sealed class LongAutoPlay : Behaviour
             return;
         }
         player.script = new ScriptRunner(notes is null ? FirstSession.Play(player.run, dataFolder) : ReturningSession.Play(player.run, notes, dataFolder));
+        if (notes is not null) player.lessonsBack = new LessonsBackCheck(notes.finishedLessons);
         Log.Info(notes is null ? "Autoplay starts a first session." : "Autoplay starts a returning session.");
     }
 
@@ -73,6 +76,7 @@ public sealed class LongAutoPlay : Behaviour
         freeze?.Tick(run);
         popups.Tick(run);
         rawKeys.Tick(run);
+        lessonsBack?.Tick(run);
         run.Look();
         if (run.Stopped)
         {

@@ -29,6 +29,8 @@ public static class PlaceAndThings
             heldBlock = ExampleInventory.HeldBlock,
             coins = Coins(),
             blockCounts = [.. CountedBlocks().Select(v => new[] { (int)v.index, BlocksController.get.GetBlockCount(v) })],
+            leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING,
+            finishedLessons = [.. Manager.GetIfPresent<TutorialManager>()?.tutorialsToShow.Where(t => t.wasFinished).Select(t => t.Name) ?? []],
         };
     }
 

@@ -4,7 +4,8 @@ using Platform.Storage;
 namespace App.AutoPlay;
 
 /// <summary>What the first session leaves for the next to find: the world played last, where the player stood and
-/// faced, the cells it changed and what it carried. Kept in the data folder beside the game's own files.</summary>
+/// faced and whether they flew, the cells it changed, what it carried and the lessons it finished. Kept in the data
+/// folder beside the game's own files.</summary>
 public sealed class ReturnNotes
 {
     public const string FileName = "autoplay-notes.json";
@@ -17,6 +18,8 @@ public sealed class ReturnNotes
     public int heldBlock { get; set; }
     public int coins { get; set; }
     public List<int[]> blockCounts { get; set; } = [];
+    public bool leftFlying { get; set; }
+    public List<string> finishedLessons { get; set; } = [];
 
     public static string PathIn(string dataFolder) => Path.Combine(dataFolder, FileName);
 

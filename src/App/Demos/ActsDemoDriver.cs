@@ -9,8 +9,13 @@ namespace App.Demos;
 /// button does; then follows the acts and the swing of their camera.</summary>
 public sealed class ActsDemoDriver : Behaviour
 {
+    private const float SwungDegrees = 60;
+    private const int PosedAfterFrames = 2;
+
     private bool used;
-    private float? firstYaw;
+    private int shownAct = -1;
+    private float actYaw;
+    private int actFrames;
 
     protected override void Update()
     {
@@ -25,12 +30,18 @@ public sealed class ActsDemoDriver : Behaviour
             return;
         }
         if (!CutScenesManager.isCutScenePlaying || Manager.GetIfPresent<CutScenesManager>() is not { } scenes) return;
-        var act = scenes.scenes[scenes.currentScene].currentAct;
-        if (act == 0) DemoCheckpoints.Reach("first act");
-        if (act == 1) DemoCheckpoints.Reach("second act");
         if (scenes.cutScenesCam is not { IsActiveAndEnabled: true } camera) return;
+        var act = scenes.scenes[scenes.currentScene].currentAct;
         var yaw = camera.Transform.Rotation.EulerAngles().Y;
-        firstYaw ??= yaw;
-        if (MathF.Abs(yaw - firstYaw.Value) > 10f) DemoCheckpoints.Reach("camera swings");
+        // The boom takes its pose a frame into the act: the swing is measured from there.
+        if (act != shownAct)
+        {
+            shownAct = act;
+            actFrames = 0;
+        }
+        if (++actFrames == PosedAfterFrames) actYaw = yaw;
+        if (act == 0) DemoCheckpoints.Reach("first act");
+        if (act == 0 && actFrames > PosedAfterFrames && MathF.Abs(Mathf.DeltaAngle(actYaw, yaw)) > SwungDegrees) DemoCheckpoints.Reach("camera swings", 0);
+        if (act == 1) DemoCheckpoints.Reach("second act", 0);
     }
 }

@@ -33,8 +33,9 @@ public sealed class BattleDemo : IDemo
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
             view.FieldOfView = 70;
-            camera.Transform.Position = new Vector3(6, 15, -2);
-            camera.Transform.LookAt(new Vector3(11, 6, 11));
+            // Far enough back that the near side's allies and the turret stand whole above the picture's foot.
+            camera.Transform.Position = new Vector3(6, 17, -7);
+            camera.Transform.LookAt(new Vector3(11, 5, 10));
             // The chunks load round the field's own chunk, so the lake's chunk to the east comes too.
             new GameObject("Field") { Transform = { Position = new Vector3(8, 22, 8) } }.AddComponent<BattleDemoField>();
         });

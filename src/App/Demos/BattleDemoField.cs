@@ -42,6 +42,7 @@ public sealed class BattleDemoField : DemoField
     {
         // The lake lies in the next chunk east.
         if (DemoGround.Ready(31, 15)) base.Update();
+        PictureThePlaneOnItsPass();
         if (PlayerGraphic.controlledPlayerInstance is not { } player) return;
         var at = player.Transform.Position;
         if (GameObject.FindObjectsByType<EnemyMob>().Any(e => e.Transform.Position.Y < at.Y + 3 && Vector3.Distance(e.Transform.Position, at) < 2.5f))
@@ -70,6 +71,18 @@ public sealed class BattleDemoField : DemoField
             // The player's side holds out for the whole fight, so it is still there to be seen.
             if (x is > 6 and < 10 && z is > 6 and < 10 && fighter.GetComponent<Health>() is { } health) health.invulnerability = true;
         }
+    }
+
+    private bool planePictured;
+
+    // The plane is in the picture only while a pass brings it over the field: pictured the first time it is well in view.
+    private void PictureThePlaneOnItsPass()
+    {
+        if (planePictured || Camera.Main is not { } camera || GameObject.FindFirstObjectByType<Falcora.FlightSystem>() is not { } plane) return;
+        var seen = camera.WorldToViewportPoint(plane.Transform.Position);
+        if (seen.Z <= 0 || seen.X is < 0.15f or > 0.85f || seen.Y is < 0.2f or > 0.9f) return;
+        planePictured = true;
+        DemoPicture.Take();
     }
 
     // The player's stand-in, in a skin of its own: the enemies run after it as it runs its laps round the field's

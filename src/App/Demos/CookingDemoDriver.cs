@@ -12,6 +12,8 @@ public sealed class CookingDemoDriver : Behaviour
     private bool startSet;
     private readonly HashSet<Common.Managers.States.State> pressed = [];
     private readonly KitchenAutoCook cook = new();
+    private const float ListLook = 1;
+    private float listShown = -1;
     private float afterStageShown = -1;
     private bool bought;
 
@@ -28,8 +30,12 @@ public sealed class CookingDemoDriver : Behaviour
         {
             case TitleState when !startSet:
                 break;
+            // The list is read a moment, on the clock the menus leave running, before a level is chosen.
             case CookingChooseLevelState choose when choose.choosenLevel != null:
                 DemoCheckpoints.Reach("level list shown");
+                if (listShown < 0) listShown = Time.UnscaledElapsed;
+                if (Time.UnscaledElapsed < listShown + ListLook) break;
+                listShown = -1;
                 if (cooking.workController?.workData?.wave > 0) choose.OnUpgrades();
                 else choose.OnStart();
                 break;

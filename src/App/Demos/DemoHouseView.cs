@@ -23,7 +23,7 @@ public static class DemoHouseView
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(plot);
-        var house = plot.record.pos.ToVector3() + plot.record.size.ToVector3() / 2;
+        var house = plot.Transform.Position + new Vector3(plot.size.X, plot.size.Y, plot.size.Z) / 2;
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
         var (target, height) = Walls(plot) ?? (floor + new Vector3(0, 2, 0), HouseHalfWidth);
         var cameraOffset = CameraOffset(player);

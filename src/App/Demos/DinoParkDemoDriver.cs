@@ -61,14 +61,14 @@ public sealed class DinoParkDemoDriver : Behaviour
     {
         frame++;
         var places = Manager.Get<StaticPlaceManager>();
-        if (places == null || !places.spawned.TryGetValue(Habitat, out var plot) || !plot) return;
+        if (places == null || DemoSpots.Plot(Habitat) is not { } plot) return;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (builtAt < 0)
         {
             // The player walks over first, so the spot's ground is there to build on.
-            if (player != null && plot.marker != null && frame < 60) player.Transform.Position = plot.marker.Transform.Position + new Vector3(-7, 3, 0);
+            if (player != null && plot.Marker != null && frame < 60) player.Transform.Position = plot.Marker.Transform.Position + new Vector3(-7, 3, 0);
             if (frame < 60 || Engine.PositionToVoxelInfo(plot.Transform.Position + new Vector3(4, -1, 4)) is null) return;
-            if (!plot.Build()) return;
+            if (!plot.Build(plot.predefiniedBlueprint, true)) return;
             builtAt = frame;
             // A wild raptor roams beside the yard: in the park's own scene it is tamed by feeding.
             if (Manager.GetIfPresent<ItemConfig>()?.GetItem(DinoParkContent.RAPTOR, false)?.item is HabitatDwellerItem { petTemplate: { } wild })

@@ -11,7 +11,10 @@ public sealed class DragDemoDriver : Behaviour
     private const float LaunchRevs = 6f;
     private const float ShiftRevs = 6.5f;
 
+    private const float ReadSeconds = 1;
+
     private bool pedalDown;
+    private float stepShownAt = float.NaN;
 
     protected override void Update()
     {
@@ -25,7 +28,14 @@ public sealed class DragDemoDriver : Behaviour
             hud.skipIntroButton!.OnClick.Invoke();
             DemoCheckpoints.Reach("intro skipped");
         }
-        if (race.isShowingTutorialStep) DemoCheckpoints.Reach("lesson step shown");
+        // A lesson step is read for a moment before it is acted on, as a player would; it holds the game's clock.
+        if (race.isShowingTutorialStep)
+        {
+            if (float.IsNaN(stepShownAt)) stepShownAt = Time.UnscaledElapsed;
+            DemoCheckpoints.Reach("lesson step shown");
+            if (Time.UnscaledElapsed - stepShownAt < ReadSeconds) return;
+        }
+        else stepShownAt = float.NaN;
         switch (race.gameState)
         {
             case DragGameManager.GameState.Start:

@@ -79,6 +79,8 @@ public sealed class HospitalTutorialDemoDriver : Behaviour
         if (PlayerMovement.instance is not { } player) return;
         player.Transform.Position = PlayerAt;
         if (player.GetComponentInChildren<GameUI.MouseLookController>() is { } look) look.Transform.LocalRotation = Quaternion.Identity;
+        // A player some way into the level, so the prestige bar the lesson ends on has something in it.
+        if (Manager.GetIfPresent<ProgressManager>() is { } progress) progress.IncreaseExperience(progress.experienceNeededToNextLevel * 3 / 5);
         if (!hospital.isOpen) HospitalViews.DeveloperSwitch();
         HospitalViews.DeveloperSwitch();
         opened = true;

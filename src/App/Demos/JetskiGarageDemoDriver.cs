@@ -70,7 +70,14 @@ public sealed class JetskiGarageDemoDriver : Behaviour
         foreach (var module in GameObject.FindObjectsByType<States.JetskiGarageButtonModule>())
         {
             if (module.garageButton is not { GameObject.ActiveInHierarchy: true } garage) continue;
-            DemoCheckpoints.Reach("garage offered by the water");
+            // The button is pictured on the HUD before it is pressed.
+            if (!DemoCheckpoints.Reached.Contains("garage offered by the water"))
+            {
+                DemoCheckpoints.Reach("garage offered by the water");
+                since = Time.Elapsed;
+                return;
+            }
+            if (Waited < Look) return;
             garage.OnClick.Invoke();
             Next(Step.Garage);
             return;

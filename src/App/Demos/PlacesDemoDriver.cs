@@ -37,14 +37,14 @@ public sealed class PlacesDemoDriver : Behaviour
         if (places == null || machine == null) return;
         if (builtAt < 0)
         {
-            if (frame < 30 || !places.spawned.TryGetValue(FirstPlot, out var first) || !first) return;
+            if (frame < 30 || DemoSpots.Plot(FirstPlot) is not { } first) return;
             Manager.Get<IncomeManager>()!.onHold = false;
             plot = first;
-            if (plot.Buy()) builtAt = frame;
+            if (plot.Build(plot.predefiniedBlueprint, true)) builtAt = frame;
             return;
         }
         // The garden waits for the house; it is put up for free, and grows its first basket a second later.
-        if (frame == builtAt + 10 && places.spawned.TryGetValue(Garden, out var garden) && garden) garden.Build();
+        if (frame == builtAt + 10 && DemoSpots.Plot(Garden) is { } garden) garden.Build(garden.predefiniedBlueprint, true);
         // The celebration first; then standing in the new house asks for its upgrade, the player says no and steps back
         // to look at it.
         if (machine.currentState is GenericPopupState && steppedAt < 0) machine.PopState();

@@ -39,14 +39,14 @@ public sealed class PlotChoiceDemoDriver : Behaviour
         if (places == null) return;
         if (builtAt < 0)
         {
-            if (frame < 30 || !places.spawned.TryGetValue(HousePlot, out var house) || !house || !places.spawned.ContainsKey(OpenPlot)) return;
+            if (frame < 30 || DemoSpots.Plot(HousePlot) is not { } house || DemoSpots.Plot(OpenPlot) == null) return;
             var coins = ManagerLookup.Find<AbstractSoftCurrencyManager>();
             if (coins != null) coins.OnCurrencyAmountChange(50 - coins.GetCurrencyAmount());
-            if (house.Buy()) builtAt = frame;
+            if (house.Build(house.predefiniedBlueprint, true)) builtAt = frame;
             return;
         }
         if (opened && frame >= openedAt + CardsSettle) DemoCheckpoints.Reach(PlotChoiceDemo.Cards);
-        if (opened || !places.spawned.TryGetValue(OpenPlot, out var plot) || !plot) return;
+        if (opened || DemoSpots.Plot(OpenPlot) is not { } plot) return;
         var machine = Manager.Get<StateMachineManager>();
         // The house's blocks may take a while to fill on a busy machine; its celebration follows them.
         var celebrating = machine?.currentState is BlueprintAnimationState { cam: not null };
@@ -54,10 +54,10 @@ public sealed class PlotChoiceDemoDriver : Behaviour
         var pictured = housePicturedAt >= 0;
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         // Off the house's marker at once, which would offer its upgrade; the house is celebrated first.
-        if (player != null && plot.marker != null && (celebratedAt < 0 || celebrating && !pictured)) player.Transform.Position = plot.marker.Transform.Position + new Vector3(2, 1, 5);
+        if (player != null && plot.Marker != null && (celebratedAt < 0 || celebrating && !pictured)) player.Transform.Position = plot.Marker.Transform.Position + new Vector3(2, 1, 5);
         // Then the player stands where the house is best seen: facing it while it waits for its picture, and
         // once pictured turned so that the cards leave a strip of the view open on the left, the house there.
-        else if (player != null && places.spawned.TryGetValue(HousePlot, out var built) && built)
+        else if (player != null && DemoSpots.Plot(HousePlot) is { } built)
         {
             DemoHouseView.StepBack(player, built, pictured && frame > housePicturedAt + DemoPicture.Settle ? HouseTurn : 0f);
             if (!pictured) facingFrames++;

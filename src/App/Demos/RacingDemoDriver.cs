@@ -24,6 +24,8 @@ public sealed class RacingDemoDriver : Behaviour
     private const float SummaryLook = 0.5f;
     private const float UpgradesAfter = 2f;
     private const float WindowAfter = 1.5f;
+    private const float PlayerTime = 11.42f;
+    private const float RivalTime = 11.87f;
 
     private readonly List<RaceGraphics> markers = [];
     private float placedAt = -1;
@@ -69,7 +71,25 @@ public sealed class RacingDemoDriver : Behaviour
     {
         summaryShownAt = Now;
         machine.PopState();
-        machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = races.availableRaces[Walked] });
+        var race = races.availableRaces[Walked];
+        machine.PushState<RaceSummaryState>(new RaceSummaryStateStartParameter { win = true, race = race, dragGameManager = Finished(race) });
+    }
+
+    // The drag race as it stands when it ends, never run: the player's car a little ahead of the rival's.
+    private static DragMinigame.DragRacingGameManager Finished(Race race)
+    {
+        var holder = new GameObject("FinishedDragRace");
+        holder.SetActive(false);
+        var game = holder.AddComponent<DragMinigame.DragRacingGameManager>();
+        game.raceTime = PlayerTime;
+        game.dragPlayerConfig = Manager.GetIfPresent<ItemConfig>()?.items.Select(i => i.item).OfType<DragRaceCarItemWrapper>()
+            .Select(car => car.dragRacingCarConfig).FirstOrDefault(config => config?.carSprite != null);
+        game.enemyController = holder.AddComponent<DragMinigame.EnemyController>();
+        game.enemyController.enemyTimer = RivalTime;
+        var config = DataAsset.Create<DragMinigame.DragRacingGameConfig>();
+        config.enemyConfig = (race as VsRace)?.enemyConfig;
+        (game.dragGameConfig, game.dragRacingGameConfig) = (config, config);
+        return game;
     }
 
     // As the HUD's garage button does.

@@ -7,7 +7,8 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>Once the house plot has appeared, builds it, skips the end of its celebration, steps back from the block
+/// <summary>Once the house plot has appeared, steps onto its marker and says yes to building the small house, looks at
+/// it laid out as ghosts under the amber ring, fills it, skips the end of its celebration, steps back from the block
 /// spot beside it and opens its block choice.</summary>
 public sealed class SpotsDemoDriver : Behaviour
 {
@@ -15,19 +16,19 @@ public sealed class SpotsDemoDriver : Behaviour
     public const int LampSpot = 201;
     private const ushort Lamp = 27;
 
+    // The question and the ghosts are each shown a moment before the player goes on.
+    private const int Look = 20;
+
     private int frame;
+    private int askedAt = -1;
+    private int underWayAt = -1;
     private int builtAt = -1;
     private bool opened;
 
     protected override void Start()
     {
-        // Every run starts with unbuilt spots, 100 coins and one free lamp.
-        Prefs.DeleteKey(StaticPlaceManager.StatusKey);
+        // Every run starts with one free lamp.
         Prefs.SetInt(VoxelListElement.FreeKey(Lamp), 0);
-        var places = Manager.Get<StaticPlaceManager>();
-        foreach (var path in new[] { places?.VoxelStatsPath, places?.BlueprintStatsPath })
-            if (path != null && File.Exists(path)) File.Delete(path);
-        places?.LoadStats();
         var free = Platform.Core.DataAsset.Create<StaticVoxelReward>();
         free.amount = Lamp;
         free.ClaimReward();
@@ -36,50 +37,73 @@ public sealed class SpotsDemoDriver : Behaviour
     protected override void Update()
     {
         frame++;
-        var places = Manager.Get<StaticPlaceManager>();
-        if (places == null) return;
+        var machine = Manager.Get<StateMachineManager>();
+        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
+        if (machine == null || player == null || DemoSpots.Plot(HousePlot) is not { Marker: { } marker } house) return;
+        if (askedAt < 0)
+        {
+            if (frame < 30) return;
+            // A few steps before the house's marker, looking over it at the plot, the player steps on.
+            StandBefore(player, marker.Transform.Position, house.Transform.Position);
+            house.EnterMarker();
+            if (machine.currentState is not GenericPopupState) return;
+            askedAt = frame;
+            DemoCheckpoints.Reach(SpotsDemo.Asked);
+            return;
+        }
+        if (underWayAt < 0)
+        {
+            if (frame < askedAt + Look) return;
+            (machine.currentState as GenericPopupState)?.connector?.rightButton.OnClick.Invoke();
+            if (house.GetBlueprint() == null) return;
+            underWayAt = frame;
+            StandBefore(player, marker.Transform.Position, house.Transform.Position);
+            DemoCheckpoints.Reach(SpotsDemo.UnderWay);
+            return;
+        }
         if (builtAt < 0)
         {
-            if (frame < 30 || !places.spawned.TryGetValue(HousePlot, out var plot) || !plot) return;
+            if (frame < underWayAt + Look) return;
             if (BlocksCategories.get!.categories.Count == 0) BlockCategoriesContent.Fill();
             var coins = ManagerLookup.Find<AbstractSoftCurrencyManager>();
             if (coins != null && coins.GetCurrencyAmount() < 100) coins.OnCurrencyAmountChange(100 - coins.GetCurrencyAmount());
-            if (plot.Buy())
-            {
-                builtAt = frame;
-                DemoCheckpoints.Reach("house built");
-            }
+            // The player's last blocks, all at once.
+            var registry = Manager.Get<BlueprintManager>()!;
+            if (registry.GetPlacedBlueprints().Find(p => p.placedBlueprintData?.placeId == house.Id) is { } ghosts) registry.GetBuilder().FillAllBlocksBlueprintNew(ghosts);
+            builtAt = frame;
+            DemoCheckpoints.Reach(SpotsDemo.Built);
             return;
         }
         if (opened || frame < builtAt + 30) return;
         // The celebration shown a while, its skip button is pressed, as a player keen on the next spot does.
-        var machine = Manager.Get<StateMachineManager>();
-        if (machine?.currentState is BlueprintAnimationState celebration)
+        if (machine.currentState is BlueprintAnimationState celebration)
         {
             celebration.Skip();
             return;
         }
-        if (!places.spawnedVoxels.TryGetValue(LampSpot, out var spot) || !spot || spot.marker == null) return;
-        var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
-        if (player == null) return;
+        if (DemoSpots.Spot(LampSpot) is not { Marker: { } spotMarker } spot) return;
         // Back from the celebration the player may stand on the house's own marker, which asks about an upgrade:
         // the player steps off and says no.
-        var upgrade = machine?.currentState as GenericPopupState;
+        var upgrade = machine.currentState as GenericPopupState;
         // A few steps out from the spot on the side away from the house, the spot and the house before the player:
         // nearer the house its own marker would ask about an upgrade instead.
-        var house = places.spawned.TryGetValue(HousePlot, out var built) && built ? built.Transform.Position : spot.Transform.Position;
-        var at = spot.marker.Transform.Position;
-        var away = (at - house) with { Y = 0 };
-        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
-        player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
-        DemoAim.LookAt(player.GameObject, at);
+        StandBefore(player, spotMarker.Transform.Position, house.Transform.Position);
         if (upgrade != null)
         {
             upgrade.connector?.leftButton.OnClick.Invoke();
             return;
         }
         spot.EnterMarker();
-        opened = machine?.IsCurrentStateA<VoxelChooseState>() ?? false;
-        if (opened) DemoCheckpoints.Reach("decorations offered");
+        opened = machine.IsCurrentStateA<VoxelChooseState>();
+        if (opened) DemoCheckpoints.Reach(SpotsDemo.Offered);
+    }
+
+    // Six steps out from the marker on the side away from the plot, looking at the marker.
+    private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot)
+    {
+        var away = (at - plot) with { Y = 0 };
+        away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
+        player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
+        DemoAim.LookAt(player.GameObject, at);
     }
 }

@@ -21,7 +21,7 @@ public sealed class TrafficDemo : IDemo
     // Early, since the race runs on its own clock whatever the frame rate: the roll-in. The weaving is pictured when
     // the boost comes, as a fixed later frame may fall past the wreck on a slow machine.
     public IReadOnlyList<string> Checkpoints =>
-        ["jet ski on the water", "lesson shown", "traffic on the water", "boosted", "game over shown", "car garage shown", "motorbike in the garage", "car on the road", "traffic on the highway", "car game over shown"];
+        ["jet ski on the water", "lesson shown", "traffic on the water", "boosted", "jet ski wrecked", "game over shown", "car garage shown", "motorbike in the garage", "car on the road", "traffic on the highway", "car game over shown"];
 
     // The race runs on its own clock: the run ends once the game-over screen has shown.
     public void Build()

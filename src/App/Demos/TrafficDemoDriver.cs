@@ -16,6 +16,7 @@ public sealed class TrafficDemoDriver : Behaviour
     private const float WreckAfterBoost = 4;
     private const float GameOverLook = 1.5f;
     private const float LessonLook = 1;
+    private const float InView = 11;
 
     private bool started;
     private bool boosted;
@@ -46,9 +47,16 @@ public sealed class TrafficDemoDriver : Behaviour
             if ((float)Time.CappedUnscaledElapsed - gameOverShown > GameOverLook) GameObject.AddComponent<TrafficDemoCarRace>();
             return;
         }
-        if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car || car.crash) return;
+        if (race.jetSkiInstance?.GetComponent<Car>() is not { gameplay: { } run } car) return;
+        if (car.crash)
+        {
+            // The wreck itself, before its game-over screen.
+            DemoCheckpoints.Reach("jet ski wrecked", 0);
+            return;
+        }
         if (ReadLesson(run)) return;
-        DemoCheckpoints.Reach("jet ski on the water");
+        // Rolled in ahead of the chase camera, which stands over the start.
+        if (car.Transform.Position.Z > InView) DemoCheckpoints.Reach("jet ski on the water");
         if (car.carInput is { } input && input.steering is not TrafficDemoWeave)
         {
             var weave = new TrafficDemoWeave();

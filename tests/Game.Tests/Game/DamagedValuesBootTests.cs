@@ -23,6 +23,7 @@ public sealed class DamagedValuesBootTests : IDisposable
     private const string ModelPrefsFile = "Prefs/modelprefs.txt";
     private const string BabyEntries = AbstractSTModule.BASE_PREFS_KEY + STBabyModule.MODULE_NAME;
     private const string OwnedBlock = "owned.block";
+    private const string TraveledProgress = PlayerQuests.TRAVELED_ACHIEVEMENT + ".progress";
     private const int OwnedBlockId = 3;
     private const int OwnedBlocks = 77;
 
@@ -52,6 +53,8 @@ public sealed class DamagedValuesBootTests : IDisposable
     [InlineData(Store.Prefs, BuilderPassManager.RewardsKey, Spoil.WrongTypes)]
     [InlineData(Store.Prefs, "petsList.0", Spoil.WrongKind)]
     [InlineData(Store.Prefs, RandomEventManager.PREFS_KEY, Spoil.Half)]
+    [InlineData(Store.Prefs, TraveledProgress, Spoil.Random)]
+    [InlineData(Store.Prefs, global::TransportGame.CargoManager.OrderKey, Spoil.Half)]
     [InlineData(Store.WorldPrefs, PetManager.PETS_KEY, Spoil.Half)]
     [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.Half)]
     [InlineData(Store.WorldPrefs, LakeNavigator.PREF_KEY, Spoil.WrongTypes)]

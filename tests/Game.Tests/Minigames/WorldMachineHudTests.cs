@@ -98,6 +98,24 @@ public sealed class WorldMachineHudTests : IDisposable
 
     public static TheoryData<string> Machines() => [SlotMachineTemplate.TEMPLATE, StrengthTester.TEMPLATE];
 
+    // The Use that stood the player there was Alt-clicked, and Alt is let go: the machine owns the view, so the
+    // cursor is the player's to click its buttons with.
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void HeldAtAMachineAPlainClickOnItsUsePlaysIt(string template)
+    {
+        var machine = MachineAhead(template);
+        machine.OnUse();
+        boot.StepFor(0.5f);
+        Assert.True(PlayerMovement.instance!.heldByScene, "The machine did not hold the player.");
+
+        Assert.False(PlayerMovement.instance.GetComponent<DesktopPlayerInput>()!.cursorLocked, "The cursor stayed with the view at the machine.");
+        Assert.True(boot.StepUntil(() => UseButton != null, 2), "The machine's use button is not on the screen.");
+        you.Click(UseButton!.GameObject);
+        boot.StepFor(0.2f);
+        Assert.True(Played(machine), "A plain click on the use button did not play the machine.");
+    }
+
     [Theory]
     [MemberData(nameof(Machines))]
     public void StoodBeforeAMachineTheUseThatPlaysStaysWhenTheViewLooksPastIt(string template)

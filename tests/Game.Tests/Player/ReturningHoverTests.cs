@@ -64,4 +64,53 @@ public class ReturningHoverTests
         world.Movement.OnGameSavedFrequent();
         Assert.Equal("5 20 6", Prefs.GetString(PlayerMovement.PositionKey, ""));
     }
+
+    /// A world entered again while the last return still hovers (the chooser's other world, a minigame left at once)
+    /// gets a new player, and finds the hover's flying saved: the player left walking all the same, high over the
+    /// ground as a fall leaves them, and lands once the hover is over.
+    [Fact]
+    public void AReturnWhileTheLastReturnStillHoversLandsAPlayerWhoLeftWalking()
+    {
+        using var world = new PlayWorld();
+        ComeBack(world.Movement, GlobalSettings.MovingMode.WALKING, new Vector3(8, 30, 8));
+        world.Steps(50);
+        GameObject.Destroy(world.Movement.GameObject);
+        var again = PlayerTemplate.Build(new Vector3(8, 30, 8));
+        world.Steps(1);
+
+        again.OnGameplayStarted();
+        StepPastTheHover(world);
+
+        Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
+    }
+
+    /// One who left flying low comes back over land the world has not built yet when the hover ends: whether they
+    /// stand is asked once the land is there, and just over it they land.
+    [Fact]
+    public void AHoverThatEndsOverLandNotYetBuiltLandsOnceTheLandIsThere()
+    {
+        using var world = new PlayWorld();
+        var far = new Vector3(500, PlayWorld.GroundTop, 500);
+        Engine.ChunkManagerInstance!.GameObject.SetActive(false);
+        ComeBack(world.Movement, GlobalSettings.MovingMode.FLYING, far + Vector3.UnitY * 1.5f);
+        StepPastTheHover(world);
+        Assert.Null(Engine.PositionToVoxelInfo(far));
+
+        Engine.ChunkManagerInstance.GameObject.SetActive(true);
+        ChunkManager.SpawnChunks(Engine.PositionToIndex(far));
+        Assert.True(world.WaitFor(() => Engine.PositionToVoxelInfo(far) != null), "The land under the player was never built.");
+        world.Steps(5);
+
+        Assert.Equal(GlobalSettings.MovingMode.WALKING, GlobalSettings.mode);
+    }
+
+    /// The player left in that mode at that place, and the gameplay starts again.
+    private static void ComeBack(PlayerMovement player, GlobalSettings.MovingMode left, Vector3 at)
+    {
+        GlobalSettings.mode = left;
+        Prefs.SetString(PlayerMovement.PositionKey, PlayerMovement.PositionText(at));
+        player.OnGameplayStarted();
+    }
+
+    private static void StepPastTheHover(PlayWorld world) => world.Steps((int)(PlayerMovement.START_FLYING_SECONDS * 50) + 10);
 }

@@ -13,9 +13,10 @@ public sealed class MainSceneRun : IDisposable
     public readonly BackendTestHost Env;
 
     /// <param name="extend">Adds objects under the managers before they start.</param>
-    public MainSceneRun(bool serverDown = true, Action<GameObject>? extend = null)
+    /// <param name="saved">Fills the data folder before the game starts, as an earlier game left it.</param>
+    public MainSceneRun(bool serverDown = true, Action<GameObject>? extend = null, Action<string>? saved = null)
     {
-        Env = new BackendTestHost(serverDown);
+        Env = new BackendTestHost(serverDown, saved: saved);
         Game.GameBoot.FixChance(Game.GameBoot.Seed);
         // The intro story has its own road test; here the title goes straight into play.
         Platform.Storage.Prefs.SetInt(StoryManager.WATCHED_KEY, 1);

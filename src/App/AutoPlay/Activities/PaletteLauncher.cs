@@ -70,7 +70,7 @@ public static class PaletteLauncher
     }
 
     /// <summary>The pause menu's Blocks, its Custom tab, the cell of this name: back in the world with it in hand.</summary>
-    static IEnumerator Choose(AutoPlayRun run, string name)
+    public static IEnumerator Choose(AutoPlayRun run, string name)
     {
         yield return PauseMenu.Enter(run);
         yield return PauseMenu.OpenTab(run, "Blocks");

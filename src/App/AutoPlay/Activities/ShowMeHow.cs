@@ -8,13 +8,27 @@ using States;
 namespace App.AutoPlay.Activities;
 
 /// <summary>Dating from the pause menu's Relationship tab: "Show me how" leaves the menu for the lesson in the world,
-/// whose words a click takes away and whose Love button takes the lesson's character as a partner.</summary>
+/// whose words a click takes away and whose Love button takes the lesson's character as a partner. A starter pack
+/// then falls due while the lesson goes on to its menu step: it waits for the lesson, and is answered after.</summary>
 public static class ShowMeHow
 {
     const int LoveClicks = 6;
+    const float MenuWithin = 120f;
+    const float HeldFor = 3f;
+    const float PackWithin = 15f;
+    const double LongAgo = 2 * 3600;
+
+    // What the lesson opens on its way to the menu: the new partner's message, the stage's scene, the gifts.
+    static readonly Type[] LessonsScreens = [typeof(GenericPopupState), typeof(SimpleCutsceneState), typeof(CraftingPopupState), typeof(PauseState)];
 
     public static IEnumerator Play(AutoPlayRun run) =>
-        Round.Play(run, "the Relationship tab's \"Show me how\"", () => Open(run), Lesson, () => Love(run));
+        Round.Play(run, "the Relationship tab's \"Show me how\"", () => Open(run), Lesson, () => LoveThenTheMenu(run));
+
+    static IEnumerator LoveThenTheMenu(AutoPlayRun run)
+    {
+        yield return Love(run);
+        if (Manager.Get<LoveManager>()?.lovedOne != null) yield return PackDueInTheLessonsMenu(run);
+    }
 
     static bool Lesson() => GameObject.FindFirstObjectByType<LoveTutorialGenerator>() != null;
 
@@ -48,6 +62,63 @@ public static class ShowMeHow
             yield return AutoPlayRun.Seconds(1f);
         }
         if (loves?.lovedOne == null) run.Fault($"the Love button of the lesson took no partner after {LoveClicks} clicks (the screen is {ScreenLook.Describe()})");
+    }
+
+    /// <summary>A starter pack made due as the lesson goes on, past the gift, to its menu step: while the lesson's mask
+    /// lies over the menu, which would take its clicks, the pack waits; once the lesson is left by its Skip it comes over
+    /// the menu, where its Later gives the menu back.</summary>
+    static IEnumerator PackDueInTheLessonsMenu(AutoPlayRun run)
+    {
+        if (GameObject.FindFirstObjectByType<LoveTutorialGenerator>() is not { genericTutorial: { } runner } lesson) yield break;
+        // Shown once long ago: due at the next opening of the menu.
+        OfferTimes.Write(OfferPackManager.STARTER_FIRST_SHOW_KEY, OfferPackManager.timestamp - LongAgo);
+        OfferTimes.Write(OfferPackManager.STARTER_LAST_SHOWN_KEY, OfferPackManager.timestamp - LongAgo);
+        foreach (var screen in LessonsScreens) run.Asks(screen);
+        // Seen on any frame, also while the script is held for a screen that came by itself and closes it.
+        var underTheLesson = run.Watch(() => lesson && runner.isRunning && AutoPlayRun.Machine?.IsStateInStack<StarterPackState>() == true);
+        var deadline = run.PlayFor(MenuWithin);
+        while (AutoPlayRun.Machine?.IsStateInStack<PauseState>() != true)
+        {
+            if (!lesson || !runner.isRunning)
+            {
+                run.Fault($"the dating lesson ended before it opened the menu (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            if (run.Past(deadline))
+            {
+                run.Fault($"the dating lesson did not open the menu within {MenuWithin:0} s (it reads: {ScreenLook.Words()})");
+                yield break;
+            }
+            yield return PressOn(run, runner);
+            yield return AutoPlayRun.Seconds(1f);
+        }
+        yield return AutoPlayRun.Seconds(HeldFor);
+        run.Picture("the-lessons-menu-with-a-pack-due");
+        if (underTheLesson.Seen)
+        {
+            run.Fault("the starter pack opened under the dating lesson's mask, which takes its clicks");
+            yield break;
+        }
+        run.Asks(typeof(StarterPackState));
+        if (lesson.skipButton is { } skip) yield return run.Hands.Click(skip, "Skip of the dating lesson");
+        yield return run.Until(() => AutoPlayRun.Top is StarterPackState, "the starter pack held for the lesson never came over the menu", PackWithin);
+        run.Picture("the-pack-after-the-lesson");
+        yield return run.Hands.ClickLabelled("Later");
+        yield return run.Until(() => AutoPlayRun.Top is PauseState, "the starter pack's Later did not give the menu back");
+        yield return PauseMenu.Leave(run);
+    }
+
+    /// <summary>What a player gives the lesson now: the game's own message between its steps answered, else a click on
+    /// the lesson's mark where it shows, or anywhere on a step over the whole screen.</summary>
+    static IEnumerator PressOn(AutoPlayRun run, GenericTutorial runner)
+    {
+        if (AutoPlayRun.Top is GenericPopupState { connector: { } message })
+        {
+            yield return run.Hands.Click(message.rightButton, "the message's OK in the dating lesson");
+            yield break;
+        }
+        var at = runner.TargetArea?.Center ?? new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        yield return run.Hands.ClickOnHudAt(at, "the dating lesson's mark");
     }
 
     static Button? LoveButton() =>

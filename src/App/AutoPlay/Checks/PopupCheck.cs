@@ -8,8 +8,9 @@ using States;
 namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
-/// twice in a session is a fault, and so is one that opens over another screen (two at once). A reminder that keeps a
-/// schedule of its own may come back on it, but never sooner. The pause menu's own offers come over it.</summary>
+/// twice in a session is a fault, and so is one that opens over another screen (two at once) or under a running
+/// lesson's mask. A reminder that keeps a schedule of its own may come back on it, but never sooner. The pause menu's
+/// own offers come over it.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
@@ -50,6 +51,7 @@ public sealed class PopupCheck
     {
         shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
         TickPanels(run);
+        TickMask(run);
         var machine = AutoPlayRun.Machine;
         var top = machine?.currentState;
         if (machine == null || top == lastTop) return;
@@ -62,6 +64,23 @@ public sealed class PopupCheck
         if (top is GameplayState || run.AskedFor(top)) return;
         Came(run, top.GetType().Name, below is null or GameplayState ? null : below.GetType().Name);
         Unasked = top;
+    }
+
+    /// <summary>Real seconds a screen that came by itself may lie under a lesson's mask that takes every click but on
+    /// its target: a lesson's own step lets the clicks through to the screens it waits on a moment after they open.</summary>
+    const double UnderMaskFor = 1;
+
+    State? underMask;
+    double underMaskSince;
+    readonly HashSet<State> heldUnderMask = [];
+
+    void TickMask(AutoPlayRun run)
+    {
+        var screen = AutoPlayRun.Top is { } top && top == Unasked && GenericTutorial.AnyCoversTheHud ? top : null;
+        if (screen != underMask) (underMask, underMaskSince) = (screen, Time.CappedUnscaledElapsed);
+        if (screen == null || Time.CappedUnscaledElapsed - underMaskSince < UnderMaskFor || !heldUnderMask.Add(screen)) return;
+        run.Picture("under-a-lessons-mask");
+        run.Fault($"{screen.GetType().Name} came by itself and lies under a lesson's mask, which takes its clicks");
     }
 
     // The fisherman's panels come over the HUD by themselves, without a screen of their own.

@@ -1,11 +1,13 @@
 using System.Collections;
 using Platform.Input;
+using Gameplay;
 using Tessaly;
 
 namespace App.AutoPlay.Steps;
 
 /// <summary>A returning player's first look: the world played last, the place and facing they left, the cells they
-/// changed and the blocks they carried, before they move; then they land and walk on.</summary>
+/// changed and the blocks they carried, before they move; then they land (by themselves when they left walking) and
+/// walk on.</summary>
 public static class BackWhereLeft
 {
     const float LoadWithin = 60f;
@@ -18,9 +20,27 @@ public static class BackWhereLeft
         // The chunks further off come in a moment after the ground underfoot, as a player watching sees them appear.
         yield return AutoPlayRun.WaitFor(() => notes.cells.All(c => Engine.PositionToVoxelInfo(c[0], c[1], c[2]) != null), CellsWithin, _ => { });
         foreach (var difference in PlaceAndThings.Differences(notes)) run.Fault(difference);
-        // Back hovering over the spot: the fly key lands, pressed again if a tap went unheard.
-        yield return Walk.Land(run, "the place they left");
+        if (notes.leftFlying)
+        {
+            // Back hovering over the spot as they left it: the fly key lands, pressed again if a tap went unheard.
+            yield return Walk.Land(run, "the place they left");
+        }
+        else yield return LandsByThemselves(run);
         yield return run.Until(FrontDoor.StandsOnBuiltGround, "the returning player did not land on the ground", 15f);
         yield return run.Hands.Hold(KeyCode.W, 1.5f);
+    }
+
+    /// <summary>Game seconds, past the hover that holds a returning player while the world loads, in which one who
+    /// left walking must be walking on the ground again with no key pressed.</summary>
+    const float LandsWithin = 10f;
+
+    /// <summary>One who left walking hovers a moment while the world loads, then comes down walking by themselves.</summary>
+    static IEnumerator LandsByThemselves(AutoPlayRun run)
+    {
+        static bool Walking() => GlobalSettings.mode == GlobalSettings.MovingMode.WALKING && FrontDoor.StandsOnBuiltGround();
+        bool landed = false;
+        yield return run.WithinPlay(Walking, PlayerMovement.StartFlyingSeconds + LandsWithin, l => landed = l);
+        run.Picture("back-on-the-ground");
+        if (!landed) run.Fault($"the returning player left walking but came back {(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? "flying" : "off the ground")} (the screen is {ScreenLook.Describe()})");
     }
 }

@@ -37,7 +37,7 @@ public static class Edits
     }
 
     /// <summary>The number keys pick the block in hand; the first the player has some of is kept.</summary>
-    static IEnumerator ChooseACarriedBlock(AutoPlayRun run)
+    public static IEnumerator ChooseACarriedBlock(AutoPlayRun run)
     {
         KeyCode[] keys = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5];
         var seen = new List<string>();

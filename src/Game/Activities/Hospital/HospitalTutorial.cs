@@ -33,6 +33,7 @@ public class HospitalTutorial : HospitalTutorialBase
         Add(PlayStep());
         var cards = Info("hospital.tutorial.7", "This is your EQUIPMENT window.");
         GenericTutorialStepHelper.AddElementToStepOnSpawn(cards, GetEqPanel);
+        cards.configInfoPanelAfterSpawn = AtTheFoot;
         GenericTutorialStepHelper.AddCallback(cards, GenericTutorial.CallbackType.ON_STEP_SPAWN, () =>
         {
             runner.blockInputBetweenSteps = false;
@@ -43,6 +44,7 @@ public class HospitalTutorial : HospitalTutorialBase
         var better = Info("hospital.tutorial.8",
             "It's easy: the better EQUIPMENT you have, the more diseases you can cure. To earn coins, treat as many patients as you can!");
         GenericTutorialStepHelper.AddElementToStepOnSpawn(better, GetEqPanel);
+        better.configInfoPanelAfterSpawn = AtTheFoot;
         Add(better);
         var prestige = Info("hospital.tutorial.9",
             "This is your PRESTIGE! Treat patients, buy EQUIPMENT, CRAFT hospital themed items and advance on the \"Best Doctors\" leaderboard!");
@@ -66,6 +68,9 @@ public class HospitalTutorial : HospitalTutorialBase
         SpawnPatient();
         if (npc != null) HospitalTutorialStage.LookAt(npc.Transform, cameraOffset, npc);
     }
+
+    // The cards fill the page from its tab row down: the words go below them, where only the page's margin is.
+    private static void AtTheFoot(GameObject panel) => GenericTutorial.PlaceInfoPanel(panel, bottom: true);
 
     public static GameObject? GetPauseButton() => GetGameplayPauseModule()?.pauseButton?.GameObject;
 

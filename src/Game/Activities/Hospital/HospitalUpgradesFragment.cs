@@ -26,16 +26,12 @@ public class HospitalUpgradesFragment : ProgressFragment
 
     private Routine? coinsShown;
 
+    // No filling behaviour of the progress tab's stands beside this page: it shows the level, its prestige, itself.
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);
         hospitalManager = Manager.GetIfPresent<HospitalManager>();
-        if (levelSlider != null)
-        {
-            levelSlider.MinValue = 0;
-            levelSlider.MaxValue = 1;
-            levelSlider.WholeNumbers = false;
-        }
+        ShowLevel();
         InitUpgrades();
         if (rankingButton != null)
         {
@@ -70,6 +66,7 @@ public class HospitalUpgradesFragment : ProgressFragment
     public override void UpdateFragment()
     {
         base.UpdateFragment();
+        ShowLevel();
         UpdateCollection();
     }
 

@@ -47,7 +47,7 @@ public abstract class DinoIncomeBlueprint : Behaviour
             marker = copy.GetComponent<SimplePickupMarker>();
             if (marker != null)
             {
-                var at = staticPlace?.marker?.Transform.Position ?? Transform.Position;
+                var at = staticPlace?.Marker?.Transform.Position ?? Transform.Position;
                 marker.Transform.Position = at - new Vector3(0, 0.5f, 0);
                 marker.onUse.AddListener(OnMarkerInteraction);
             }

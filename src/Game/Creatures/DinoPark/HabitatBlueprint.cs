@@ -10,8 +10,6 @@ namespace Gameplay;
 /// and the upgrade to its next stage.
 public class HabitatBlueprint : Behaviour
 {
-    public const string UPGRADE_POPUP = "UpgradeBlueprintPopup";
-
     public BlueprintStaticPlace? staticPlace;
     public PlacedBlueprintData? trackedBlueprint;
     public string nextBlueprintStage = "";
@@ -64,7 +62,7 @@ public class HabitatBlueprint : Behaviour
         trackedBlueprint = blueprintPlace.GetBlueprint();
         bus.RegisterForEvent<HabitatSlotSpawnedEvent>(OnHabitatSlotSpawned, UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         if (trackedBlueprint != null && Manager.GetIfPresent<HabitatManager>() is { } habitats) slots.AddRange(habitats.GetSlots(trackedBlueprint));
-        var placeMarker = blueprintPlace.marker?.Transform ?? blueprintPlace.Transform;
+        var placeMarker = blueprintPlace.Marker?.Transform ?? blueprintPlace.Transform;
         if (marker == null && Manager.GetIfPresent<HabitatManager>()?.habitatBlueprintMarkerTemplate is { } template)
             marker = Instantiate(template, placeMarker.Position + template.Transform.LocalPosition, template.Transform.LocalRotation).GetComponent<HabitatBlueprintMarker>();
         marker?.Init(this, this.dwellerType);
@@ -115,22 +113,7 @@ public class HabitatBlueprint : Behaviour
     public void TryToUpgrade()
     {
         var price = NextStageItem?.prices.FirstOrDefault();
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        machine?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
-        {
-            templateToSpawn = UPGRADE_POPUP,
-            configPopup = popup =>
-            {
-                if (popup == null) return;
-                popup.GetActionButton("AcceptButton")?.OnClick.AddListener(() => Upgrade(price));
-                popup.GetActionButton("CancelButton")?.OnClick.AddListener(() => machine.PopState());
-                if (popup.GetObject("Text")?.GetComponent<Platform.UI.Text>() is { } text)
-                    text.Value = TranslationsManager.Translate("upgrade.question", "Are you sure you want to upgrade blueprint for {0} coins?").Replace("{0}", "", StringComparison.Ordinal);
-                if (popup.GetObject("Count")?.GetComponent<Platform.UI.Text>() is { } count)
-                    count.Value = price?.defaultAmount.ToString(CultureInfo.InvariantCulture) ?? "";
-                if (popup.GetObject("Icon")?.GetComponent<Platform.UI.Image>() is { } icon && price?.currency?.GetSprite() is { } sprite) icon.Sprite = sprite;
-            },
-        });
+        UpgradeBlueprintPopup.Push(price, () => Upgrade(price));
     }
 
     /// Charged only when the next stage can be built; every dinosaur goes back to the player first.
@@ -150,7 +133,7 @@ public class HabitatBlueprint : Behaviour
         {
             foreach (var slot in HabitatSlots) slot.RemoveCurrentDweller();
             Manager.GetIfPresent<BlueprintManager>()?.DeleteBlueprint(record, true);
-            place.Build(next);
+            place.InstantBuild(next);
             var machine = Manager.GetIfPresent<StateMachineManager>();
             machine?.PopState();
             machine?.PopState();

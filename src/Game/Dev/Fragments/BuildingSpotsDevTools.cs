@@ -7,7 +7,7 @@ using Tessaly;
 namespace States;
 
 /// The developers' tools for the building spots: their build screen, building every block spot of one level at
-/// once, and the export of the spots for the makers of the template file.
+/// once, and the export and import of the spots for the makers of the template files.
 public class BuildingSpotsDevTools : Behaviour
 {
     public const string LevelFormat = "Build every voxel on level {0}";
@@ -43,10 +43,20 @@ public class BuildingSpotsDevTools : Behaviour
         places.RefreshVoxelsPlaces();
     }
 
+    /// Writes each kind's spots as they stand into its template file form.
     public void ExportPlaces()
     {
-        var path = Manager.GetIfPresent<StaticPlaceManager>()?.SavePositions();
-        if (exportLabel != null) exportLabel.Value = path == null ? "Nothing exported" : "Exported";
+        var places = Manager.GetIfPresent<StaticPlaceManager>();
+        var written = places == null ? [] : new[] { places.SaveBlueprintsPositions(), places.SaveVoxelPositions() }.OfType<string>().ToList();
+        if (exportLabel != null) exportLabel.Value = written.Count == 0 ? "Nothing exported" : "Exported";
+    }
+
+    /// Makes the spots of the last export at once, under their own keys.
+    public static void ImportPlaces()
+    {
+        if (Manager.GetIfPresent<StaticPlaceManager>() is not { } places) return;
+        foreach (var kind in new[] { StaticPlaceManager.BlueprintPositions, StaticPlaceManager.VoxelPositions })
+            places.LoadStaticPlaces(Path.Combine(Application.DataPath, StaticPlaceManager.ExportFolder, kind + "-" + places.edition), true);
     }
 
     public static void OpenBlueprints() => BuildStaticPlaceState.Open(true);

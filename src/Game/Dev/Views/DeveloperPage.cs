@@ -45,6 +45,7 @@ public static class DeveloperPage
         SpotRows(page, tools, 8);
         Row(tools, 12, "Player preview", Code.DebugWindows.PlayerPreviewWindow.Show);
         Row(tools, 13, "Check crafting lists", Gameplay.CraftingListWrongResourcesBeh.CheckScene);
+        Row(tools, 14, "Import spots", BuildingSpotsDevTools.ImportPlaces);
         QuestRows(page, quests);
         SwitchRows(switches);
         PageSwitch(tools, "More tools", 1);

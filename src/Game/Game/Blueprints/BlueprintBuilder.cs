@@ -30,6 +30,20 @@ public class BlueprintBuilder : Behaviour
     private States.CurrencyGameplayModule? blueprintCurrencyModule;
     private States.TouchIndicatorModule? destinationModule;
 
+    // A house rising at once, or finished and about to be celebrated: its celebration is on its way.
+    private readonly List<Routine> screensComing = [];
+
+    /// True while a blueprint fills at once or its celebration is about to open: what would open over the world now
+    /// (a lesson) would be covered by it a moment later.
+    public bool CelebrationComing
+    {
+        get
+        {
+            screensComing.RemoveAll(r => r.IsDone);
+            return screensComing.Count > 0;
+        }
+    }
+
     /// Raised when the player lacks a block to fill a cell by hand; the palette offers a refill for it.
     public event Action<Voxel>? blockMissing;
 
@@ -146,7 +160,7 @@ public class BlueprintBuilder : Behaviour
     public void CheckProgress(PlacedBlueprint placed, bool manually)
     {
         if (placed.progress < 1f || placed.placedBlueprintData is not { } data) return;
-        StartRoutine(StartAnimation(placed));
+        screensComing.Add(StartRoutine(StartAnimation(placed)));
         ProgressCounter.Increment(ProgressCounter.Countables.BLUEPRINTS_FINISHED);
         var stats = Common.Managers.Manager.GetIfPresent<StatsManager>();
         var instant = data.instantFiledProgress >= 0.0001f;
@@ -195,7 +209,7 @@ public class BlueprintBuilder : Behaviour
 
     public void InstantFillAllBlueprint(PlacedBlueprint placed, bool animation)
     {
-        if (animation) StartRoutine(FillAllBlocksBlueprint(placed, AnimatedFillSeconds));
+        if (animation) screensComing.Add(StartRoutine(FillAllBlocksBlueprint(placed, AnimatedFillSeconds)));
         else FillAllBlocksBlueprintNew(placed);
     }
 

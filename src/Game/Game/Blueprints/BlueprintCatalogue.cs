@@ -5,12 +5,13 @@ using Tessaly;
 namespace Gameplay;
 
 /// The blueprints the shop sells (assets/Config/blueprints.json): name, shown title, price in coins, the level it
-/// waits for, the experience it gives, its building limits per level ("level-count;...") and the ads that unlock it.
+/// waits for, the experience it gives, its building limits per level ("level-count;..."), the ads that unlock it and
+/// the coins per hour it earns standing on a building spot.
 public static class BlueprintCatalogue
 {
     public const string ResourcePath = "Config/blueprints";
 
-    public sealed record Entry(string name, string title, int price, int level = 0, int exp = 0, string limit = "", int ads = 0);
+    public sealed record Entry(string name, string title, int price, int level = 0, int exp = 0, string limit = "", int ads = 0, float income = 0);
 
     private sealed class File
     {

@@ -46,8 +46,8 @@ public class BlueprintChooseState : BrindleUIState<BlueprintChooseStateConnector
         ArgumentNullException.ThrowIfNull(entry);
         var row = Manager.GetIfPresent<BlueprintStaticManager>()?.GetJob(entry.item?.GetName() ?? "");
         if (row == null) return false;
-        var categories = place.Categories;
+        var categories = place.categories;
         if (categories.Count > 0 && (row.category == null || !categories.Contains(row.category))) return false;
-        return row.size == place.Size;
+        return row.size == place.size;
     }
 }

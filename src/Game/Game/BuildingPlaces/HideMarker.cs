@@ -13,7 +13,7 @@ public class HideMarker : BlueprintJob
         place.Invoke(() =>
         {
             place.hideMarkerAfterBuild = true;
-            place.marker?.SetActive(false);
+            place.Marker?.SetActive(false);
         }, DelaySeconds);
     }
 }

@@ -93,7 +93,7 @@ public class PickupGeneratingBlueprint : Behaviour
             Log.Error("Pickup Generating Blueprints Manager Missing!");
             return;
         }
-        blueprintName = blueprintPlace.GetBlueprint()?.dataName ?? blueprintPlace.record.predefinied;
+        blueprintName = blueprintPlace.GetBlueprint()?.dataName ?? blueprintPlace.predefiniedBlueprint;
         pickupToSpawn = manager.GetPickupData(blueprintName);
         if (pickupToSpawn == null) return;
         if (!hasStartedGenerating)
@@ -105,7 +105,7 @@ public class PickupGeneratingBlueprint : Behaviour
         markerObject.Transform.SetParent(Transform, false);
         marker = markerObject.GetComponent<PickupGenerationMarker>() ?? markerObject.AddComponent<PickupGenerationMarker>();
         marker.Init(pickupToSpawn);
-        markerObject.Transform.Position = blueprintPlace.marker?.Transform.Position ?? Transform.Position;
+        markerObject.Transform.Position = blueprintPlace.Marker?.Transform.Position ?? Transform.Position;
         UniversalEventsMagistral.Instance.RegisterForEvent<Events.SinglePickupPickedUpEvent>(OnPickupPickedUp,
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
         UniversalEventsMagistral.Instance.RegisterForEvent<BlueprintDestroyEvent>(OnBlueprintDestroyed,
@@ -150,7 +150,7 @@ public class PickupGeneratingBlueprint : Behaviour
         hasSpawnedPickup = false;
         pickupSpawned = false;
         marker?.SetMarkerActive(true);
-        staticPlace?.marker?.SetActive(false);
+        staticPlace?.Marker?.SetActive(false);
         StopAllRoutines();
         StartRoutine(Countdown());
     }

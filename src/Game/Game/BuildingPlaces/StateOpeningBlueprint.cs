@@ -21,7 +21,7 @@ public class StateOpeningBlueprint : Behaviour
         staticPlace = blueprintPlace;
         // Set up again when the plot comes back with its chunk: one marker, one map symbol.
         if (marker != null && marker) Destroy(marker.GameObject);
-        var spot = blueprintPlace.marker?.Transform.Position ?? blueprintPlace.Transform.Position;
+        var spot = blueprintPlace.Marker?.Transform.Position ?? blueprintPlace.Transform.Position;
         var made = manager.MarkerTemplate();
         made.Transform.Position = spot + manager.markerOffset;
         marker = made.GetComponent<StateOpeningMarker>() ?? made.AddComponent<StateOpeningMarker>();

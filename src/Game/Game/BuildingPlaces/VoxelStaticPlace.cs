@@ -1,6 +1,5 @@
 using System.Globalization;
 using Common.Managers;
-using Platform.Rendering;
 using States;
 using Tessaly;
 
@@ -13,52 +12,95 @@ public class VoxelStaticPlace : StaticPlace
 {
     public const string IncomePrefix = "voxel.static.place.";
 
-    private bool built;
+    /// Names of block categories joined by ";"; empty: the spot takes its own block without a choice.
+    public string category = "";
+
+    /// The spot's own block.
+    public ushort voxelID;
+
+    /// Settles on the ground of the world it stands in.
+    private bool snapToGround;
 
     /// The block standing on the spot; 0 while none.
-    public ushort id;
-
-    /// Names of block categories joined by ";"; empty: the spot takes its own block without a choice.
-    public string category => record.categories.Count > 0 ? record.categories[0] ?? "" : "";
-
-    public ushort voxelID => record.blockID;
+    public ushort id { get; set; }
 
     public string IncomeKey => IncomePrefix + UniqueKey.ToString(CultureInfo.InvariantCulture);
 
-    public bool build
+    /// Stores whether the spot is built; offered while not built, every spot waited for is built, and one of them
+    /// reached the building level asked for.
+    public override bool build
     {
-        get => built;
-        set => SetBuilt(value);
-    }
-
-    /// Not built, every spot waited for is built, and one of them reached the building level asked for.
-    public override bool toBuild =>
-        !built && manager != null && manager.DependenciesBuild(dependencies)
-        && (record.neededBuildingLevel < 1 || dependencies.Any(k => manager.GetPlaceLevel(k) >= record.neededBuildingLevel));
-
-    public override void LoadProperties(StaticPositionSave saved, StaticPlaceManager owner)
-    {
-        base.LoadProperties(saved, owner);
-        if (owner.GetVoxelStatSave(saved.id) is { } progress)
+        get => _build;
+        set
         {
-            id = progress.id;
-            built = progress.build;
+            _build = value;
+            var places = Places;
+            toBuild = !value && places != null && places.DependenciesBuild(dependencies)
+                && (neededBuildingLevel < 1 || dependencies.Any(k => places.GetPlaceLevel(k) >= neededBuildingLevel));
+            places?.SetStatus(UniqueKey, value ? 0 : -1);
         }
-        if (saved.snapToGround && GroundTop(Transform.Position, id) is { } cell) Transform.Position = cell;
-        Refresh();
     }
 
-    public StaticPlaceManager.VoxelsStatsSave GetStatSave() => new() { build = built, id = id, key = UniqueKey };
-
-    public override void Refresh() => SetBuilt(built);
-
-    /// Stores whether the spot is built, shows the marker while it is offered, and records the status.
-    private void SetBuilt(bool value)
+    /// Shows the marker while offered, wearing the picture of the spot's first block category.
+    public override bool toBuild
     {
-        built = value;
-        ApplyOffer();
-        manager?.SetStatus(UniqueKey, value ? 0 : -1);
+        get => _toBuild;
+        set
+        {
+            _toBuild = value;
+            base.toBuild = value;
+            var first = category.Split(';')[0];
+            var icon = BlocksCategories.isInstance ? BlocksCategories.get!.categories.Find(c => c.name == first)?.icon : null;
+            if (icon != null && staticPlaceMarker?.SpriteRenderer is { } picture) picture.Sprite = icon;
+        }
     }
+
+    protected override void Start()
+    {
+        base.Start();
+        Load();
+        // The block standing on the spot counts as free ground.
+        if (snapToGround && GroundTop(Transform.Position, id) is { } cell) Transform.Position = cell;
+        Places?.RegisterStaticPlace(this);
+    }
+
+    protected override void OnDestroy() => Places?.UnregisterVoxelPlace(this);
+
+    public override void LoadProperties(StaticPositionSave record)
+    {
+        base.LoadProperties(record);
+        voxelID = record.blockID;
+        category = record.categories is [{ } first, ..] ? first : "";
+        snapToGround = record.snapToGround;
+    }
+
+    public override StaticPositionSave GetSave()
+    {
+        var save = base.GetSave();
+        save.blockID = voxelID;
+        save.categories = [category];
+        save.snapToGround = snapToGround;
+        return save;
+    }
+
+    public StaticPlaceManager.VoxelsStatsSave GetStatSave() => new() { build = build, id = id, key = UniqueKey };
+
+    public void LoadStats(StaticPlaceManager.VoxelsStatsSave record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        build = record.build;
+        id = record.id;
+    }
+
+    /// Takes the spot's progress from the manager.
+    public void Load()
+    {
+        if (Places?.GetVoxelStatSave(UniqueKey) is not { } record) return;
+        LoadStats(record);
+        build = record.build;
+    }
+
+    public override void Refresh() => ReapplyBuild();
 
     /// Writes the block standing here again, for a chunk that was drawn without it.
     public void ForceRefresh()
@@ -67,26 +109,16 @@ public class VoxelStaticPlace : StaticPlace
         if (id != 0) Engine.PositionToVoxelInfo(Transform.Position)?.SetVoxel(id, true, (byte)GetRotation());
     }
 
-    private void ApplyOffer()
-    {
-        var offered = toBuild;
-        ShowOffer(offered, offered);
-        if (!offered) return;
-        var first = category.Split(';')[0];
-        var icon = BlocksCategories.isInstance ? BlocksCategories.get!.categories.Find(c => c.name == first)?.icon : null;
-        if (icon != null && Marker?.SpriteRenderer is { } picture) picture.Sprite = icon;
-    }
-
     public override void EnterMarker()
     {
-        if (built || manager == null || !manager.DependenciesBuild(dependencies)) return;
+        if (build || Places is not { } places || !places.DependenciesBuild(dependencies)) return;
         if (string.IsNullOrWhiteSpace(category))
         {
             Place();
             return;
         }
         if (Machine is not { } machine || !machine.IsCurrentStateA<GameplayState>()) return;
-        machine.PushState<VoxelChooseState>(new VoxelChooseStateParameter { Category = category, Size = Size, VoxelStaticPlace = this });
+        machine.PushState<VoxelChooseState>(new VoxelChooseStateParameter { Category = category, Size = size, VoxelStaticPlace = this });
     }
 
     /// Sets a chosen block on the spot and starts its income; unless told to skip it, saves the world and the
@@ -102,7 +134,7 @@ public class VoxelStaticPlace : StaticPlace
                 key = IncomeKey,
                 type = IncomeSource.IncomeType.Decoration,
                 Title = Engine.GetVoxelType(voxel)?.VName ?? "",
-                amountPerHour = IncomePerHour(CatalogueItem(voxel)),
+                amountPerHour = IncomeReward.PerHour(CatalogueItem(voxel)),
             });
         }
         build = true;
@@ -113,7 +145,7 @@ public class VoxelStaticPlace : StaticPlace
 
     /// A developer tool: the first block of the spot's first named category with the spot's footprint, or none,
     /// which still counts the spot as built. Nothing is saved here.
-    public void BuildAny() => Place(VoxelChooseState.Offered(category, Size).FirstOrDefault()?.index ?? 0, true);
+    public void BuildAny() => Place(VoxelChooseState.Offered(category, size).FirstOrDefault()?.index ?? 0, true);
 
     /// Sets the spot's own block, without income.
     public void Place()
@@ -149,9 +181,10 @@ public class VoxelStaticPlace : StaticPlace
         var callbacks = Manager.GetIfPresent<GameCallbacksManager>();
         callbacks?.InFrequentSave();
         callbacks?.FrequentSave();
-        manager?.SetVoxelStatSave(this);
-        manager?.SaveVoxelsStats();
-        manager?.Refresh();
+        var places = Places;
+        places?.SetVoxelStatSave(UniqueKey, this);
+        places?.SaveVoxelsStats();
+        places?.Refresh();
     }
 
     /// The catalogue entry of a block: under its template's name, else "block." and its id.
@@ -162,7 +195,4 @@ public class VoxelStaticPlace : StaticPlace
         var name = Engine.GetVoxelType(voxel)?.GameObject.Name;
         return (name != null ? catalogue.GetItem(name, false) : null) ?? catalogue.GetItem("block." + voxel.ToString(CultureInfo.InvariantCulture), false);
     }
-
-    /// The income of the entry's first income reward; 0 without one.
-    public static float IncomePerHour(ItemConfig.Item? item) => item?.rewards.Select(r => r.reward).OfType<IncomeReward>().FirstOrDefault()?.income ?? 0f;
 }

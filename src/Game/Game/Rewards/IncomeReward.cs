@@ -10,4 +10,7 @@ public class IncomeReward : Reward
     public override void ClaimReward()
     {
     }
+
+    /// The income of a catalogue entry's first income reward; 0 without one.
+    public static float PerHour(ItemConfig.Item? item) => item?.rewards.Select(r => r.reward).OfType<IncomeReward>().FirstOrDefault()?.income ?? 0f;
 }

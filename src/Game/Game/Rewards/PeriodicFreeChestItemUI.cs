@@ -59,6 +59,8 @@ public class PeriodicFreeChestItemUI : ShopItemUI
         if (open == isOpenTextActive) return;
         isOpenTextActive = open;
         if (priceText != null) priceText.Value = open ? TranslationsManager.Translate("chest.free.open", "Open") : price.ToString(CultureInfo.InvariantCulture);
+        // A free one costs nothing: the gem beside "Open" would say otherwise.
+        currencyImage?.GameObject.SetActive(!open);
     }
 
     public void OnBuyButton()

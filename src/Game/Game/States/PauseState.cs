@@ -165,8 +165,9 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public override void UpdateState()
     {
         base.UpdateState();
-        // Over the menu, so that closing the pack gives the menu back.
-        if (!packShown && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
+        // Over the menu, so that closing the pack gives the menu back. Not under a lesson's mask, which would take the
+        // pack's clicks: it waits for the lesson to end, uncounted.
+        if (!packShown && !GenericTutorial.MaskOperator.Exists && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
             && machine.ContainsState<StarterPackState>() && offers.ShouldShowStarterPack((int)MathF.Round(pauseTimeStamp)))
         {
             packShown = true;

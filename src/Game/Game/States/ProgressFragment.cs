@@ -23,6 +23,18 @@ public class ProgressFragment : Fragment
         behaviour?.SetFragment();
     }
 
+    /// The player's level and the bar's share of the way to the next one.
+    public void ShowLevel()
+    {
+        if (Common.Managers.Manager.Get<Gameplay.ProgressManager>() is not { } progress) return;
+        if (levelNumber != null) levelNumber.Value = progress.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (levelSlider == null) return;
+        levelSlider.MinValue = 0;
+        levelSlider.MaxValue = 1;
+        levelSlider.WholeNumbers = false;
+        levelSlider.Value = progress.IsLastLevel ? 1f : (float)progress.experience / progress.experienceNeededToNextLevel;
+    }
+
     /// A negative place puts the row right below the template, so rows added that way read newest first.
     public void AddProgressStat(string text, string value, int below)
     {

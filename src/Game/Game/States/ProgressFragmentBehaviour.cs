@@ -29,17 +29,7 @@ public class ProgressFragmentBehaviour : Behaviour
         if (fragment.rankingButton != null) SetListener(fragment.rankingButton, OnRankings);
     }
 
-    public void SetLevelBar()
-    {
-        var progress = Manager.Get<ProgressManager>();
-        if (progress == null || fragment == null) return;
-        if (fragment.levelNumber != null) fragment.levelNumber.Value = progress.level.ToString(CultureInfo.InvariantCulture);
-        if (fragment.levelSlider == null) return;
-        fragment.levelSlider.MinValue = 0;
-        fragment.levelSlider.MaxValue = 1;
-        fragment.levelSlider.WholeNumbers = false;
-        fragment.levelSlider.Value = progress.IsLastLevel ? 1f : (float)progress.experience / progress.experienceNeededToNextLevel;
-    }
+    public void SetLevelBar() => fragment?.ShowLevel();
 
     public virtual void SetStats()
     {

@@ -200,20 +200,7 @@ public partial class GenericTutorial : Behaviour
         var root = mask!.rootMask!;
         var panel = Instantiate(infoPanelTemplate!, root.Transform);
         panel.Transform.LocalScale = Vector3.One;
-        if (panel.Transform is RectTransform rt)
-        {
-            var size = rt.SizeDelta;
-            var bottom = rect.Center.Y > Screen.Height / 2;
-            var banner = panel.GetComponent<MoveIfBannerEnabled>();
-            if (bottom && banner != null) DestroyImmediate(banner);
-            if (!bottom && banner == null) panel.AddComponent<MoveIfBannerEnabled>();
-            var y = bottom ? 0f : 1f;
-            rt.AnchorMin = rt.AnchorMin with { Y = y };
-            rt.AnchorMax = rt.AnchorMax with { Y = y };
-            rt.Pivot = new Vector2(0.5f, y);
-            rt.AnchoredPosition = Vector2.Zero;
-            rt.SizeDelta = size;
-        }
+        PlaceInfoPanel(panel, rect.Center.Y > Screen.Height / 2);
         var text = panel.GetComponentsInChildren<TranslateText>().FirstOrDefault();
         if (text != null)
         {
@@ -225,6 +212,23 @@ public partial class GenericTutorial : Behaviour
         defaultConfigInfoPaneAfterSpawn?.Invoke(panel);
         step.configInfoPanelAfterSpawn?.Invoke(panel);
         return panel;
+    }
+
+    /// The info panel along the foot of the screen or, under the banner's strip, along its top.
+    public static void PlaceInfoPanel(GameObject panel, bool bottom)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        if (panel.Transform is not RectTransform rt) return;
+        var size = rt.SizeDelta;
+        var banner = panel.GetComponent<MoveIfBannerEnabled>();
+        if (bottom && banner != null) DestroyImmediate(banner);
+        if (!bottom && banner == null) panel.AddComponent<MoveIfBannerEnabled>();
+        var y = bottom ? 0f : 1f;
+        rt.AnchorMin = rt.AnchorMin with { Y = y };
+        rt.AnchorMax = rt.AnchorMax with { Y = y };
+        rt.Pivot = new Vector2(0.5f, y);
+        rt.AnchoredPosition = Vector2.Zero;
+        rt.SizeDelta = size;
     }
 
     public void SpawnArrow(Rect rect)

@@ -63,8 +63,11 @@ public class TutorialManager : Manager, IFactChangedListener
     }
 
     // One at a time: neither a start popup's screen nor any other screen open over the world (a finished blueprint's
-    // celebration) is covered by a lesson that came due meanwhile.
-    private static bool ScreenOpen => GetIfPresent<StateMachineManager>() is { } machine && !machine.IsCurrentStateA<GameplayState>();
+    // celebration) is covered by a lesson that came due meanwhile, nor one on its way: the celebration of a house
+    // still rising at once (the filling lesson's last tap ends the lesson first).
+    private static bool ScreenOpen =>
+        GetIfPresent<StateMachineManager>() is { } machine && !machine.IsCurrentStateA<GameplayState>()
+        || GetIfPresent<BlueprintManager>()?.builder?.CelebrationComing == true;
 
     private void Wait(Tutorial tutorial, bool forced)
     {

@@ -153,6 +153,14 @@ public abstract class AbstractAchievementManager : Manager
 
     private static bool StoredFlag(string key) => string.Equals(Prefs.GetString(key, "false"), "true", StringComparison.Ordinal);
 
-    private static double StoredProgress(string key) =>
-        double.TryParse(Prefs.GetString(ProgressKey(key), "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    // Text that is no number is kept aside before the next save writes over it, and the achievement counts from 0.
+    private static double StoredProgress(string key)
+    {
+        var stored = ProgressKey(key);
+        var text = Prefs.GetString(stored, "");
+        if (text.Length == 0) return 0;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)) return value;
+        Common.Utils.UnreadableData.KeepPref(stored, text, $"The progress of the achievement \"{key}\" could not be read; it counts from 0.", "it holds no number");
+        return 0;
+    }
 }

@@ -81,6 +81,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     private void ShowTutorialUntilRead()
     {
         if (connector?.TutorialText == null) return;
+        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null) connector.WordLessonForWater();
         var unread = Prefs.GetInt(TUTORIAL_KEY, 0) == 0;
         connector.TutorialText.SetActive(unread);
         connector.GameUI?.SetActive(!unread);

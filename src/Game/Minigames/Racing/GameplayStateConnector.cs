@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.GameUI;
 using Common.Managers.States.UI;
 using Minigames.Racing;
@@ -26,8 +27,29 @@ public class GameplayStateConnector : UIConnector
     public Image? boostFlash;
     public EventTrigger? WheeileButton;
     public Button? TutorialDoneButton;
+    /// The lesson's title and text, worded for cars or for the jet ski's water.
+    public TranslateText? tutorialTitle;
+    public TranslateText? tutorialBody;
     public GameUI.TopBarController? topBar;
     public Action? onTutorialDone;
+
+    /// The lesson as the race on water words it: boats, no brakes and no motorbike.
+    public void WordLessonForWater()
+    {
+        Reword(tutorialTitle, "jetski.tutorial.title", WaterTitle);
+        Reword(tutorialBody, "jetski.tutorial.text", WaterText);
+    }
+
+    public const string WaterTitle = "HOW TO RIDE";
+    public const string WaterText = "Hold the left or right half of the screen, or the arrow keys or A and D, to steer between the boats. "
+        + "Hold Space to slow down. Pass boats closely for bonus coins and pick up nitro, fuel and repairs.";
+
+    private static void Reword(TranslateText? caption, string key, string text)
+    {
+        if (caption == null) return;
+        (caption.translationKey, caption.defaultText) = (key, text);
+        caption.ForceRefresh();
+    }
 
     // A racer sold without fuel has no tank, so its bar would stand full all run.
     protected override void Awake()

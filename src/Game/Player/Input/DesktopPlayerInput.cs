@@ -12,7 +12,8 @@ namespace Tessaly;
 /// Keyboard and mouse on the desktop: a locked cursor looks around while no screen is open, the buttons dig, place
 /// and rotate what the HUD offers, F switches walking and flying, the wheel and 1–9 pick the block in hand. Holding
 /// Alt, or Tab until Tab again, frees the cursor for the HUD: its clicks go to the buttons, never to the world. The
-/// cursor is taken when gameplay starts and whenever a screen over it closes; Esc is the menu's.
+/// cursor is taken when gameplay starts and whenever a screen over it closes, and let go while a machine holds the
+/// player; Esc is the menu's.
 public class DesktopPlayerInput : Behaviour
 {
     /// Seconds of holding the dig button before digging repeats, and between repeated digs.
@@ -90,6 +91,12 @@ public class DesktopPlayerInput : Behaviour
             if (!inTutorial && !hudCursor) Lock(true);
         }
         tutorialWasOn = inTutorial;
+        if (HeldByAMachine)
+        {
+            // The machine owns the view and its HUD is all the player has: its Use and way back take plain clicks.
+            if (cursorLocked) Lock(false);
+            return;
+        }
         if (AlternativeSteering)
         {
             // The mouse is the finger of the touch steering, so the cursor stays free; the keys keep working.
@@ -173,6 +180,8 @@ public class DesktopPlayerInput : Behaviour
         UpdateButtons();
     }
 
+    private static bool HeldByAMachine => PlayerMovement.instance is { heldByScene: true };
+
     private static bool AlternativeSteering => Facts?.FactExists(Fact.TAVO_STEERING) ?? false;
 
     private void UpdateKeys()
@@ -188,7 +197,7 @@ public class DesktopPlayerInput : Behaviour
     {
         // A player held by a machine aims at the machine itself: its HUD offers nothing to dig, place or turn, and a
         // click on it would take down the machine with the player in it.
-        if (PlayerMovement.instance is { heldByScene: true }) return;
+        if (HeldByAMachine) return;
         if (Input.GetKeyDown(KeyCode.R)) Facts?.GetFactContext<RotateContext>(Fact.IN_FRONT_OF_ROTATABLE)?.onRotate();
         if (StillIgnoringHeldButtons()) return;
         var selected = Facts?.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED);
@@ -213,7 +222,10 @@ public class DesktopPlayerInput : Behaviour
         {
             nextDigTime = float.PositiveInfinity;
         }
-        if (Input.GetMouseButtonDown(1) && !(steering != null && steering.skipAdding)) selected?.onAdd();
+        if (!Input.GetMouseButtonDown(1) || (steering != null && steering.skipAdding)) return;
+        // The aim meets no block to put against (a creature or the sky in front): a launcher says it cannot go there.
+        if (selected != null) selected.onAdd();
+        else VoxelHoverAction.SayWhyALauncherIsNotPut();
     }
 
     private bool StillIgnoringHeldButtons()

@@ -39,19 +39,23 @@ public partial class PlayerMovement
     private void EndLandingFlight()
     {
         if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
+        // Over land not built yet there is no telling whether the player came back standing: it is asked again
+        // once the land is there, rather than taken for empty air.
+        var standing = leftFlying ? GroundBelow(Transform.Position, (int)MathF.Ceiling(returnRaise) + LANDING_REACH) : true;
+        if (standing == null) return;
         landingFlightEndsAt = -1;
-        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && (!leftFlying || GroundBelow(Transform.Position, (int)MathF.Ceiling(returnRaise) + LANDING_REACH)))
+        if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && standing == true)
             GlobalSettings.SwitchMoveMode();
     }
 
-    /// Whether a block (water too: the swimmer goes on swimming) lies within that many cells under the point; over
-    /// cells not loaded, none does.
-    private static bool GroundBelow(Vector3 point, int cells)
+    /// Whether a block (water too: the swimmer goes on swimming) lies within that many cells under the point; none
+    /// while a cell on the way down is not loaded.
+    private static bool? GroundBelow(Vector3 point, int cells)
     {
         for (var dy = 0; dy <= cells; dy++)
         {
             var cell = Engine.PositionToVoxelInfo(point - Vector3.UnitY * dy);
-            if (cell == null) return false;
+            if (cell == null) return null;
             var id = cell.GetVoxel();
             if (id != 0 && id != ChunkData.MissingVoxel) return true;
         }

@@ -47,13 +47,18 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     public static PlayerMovement? instance;
 
-    // When the flight that holds a returning player while the world loads ends; negative when none runs.
-    private float landingFlightEndsAt = -1;
-    private bool leftFlying;
+    // When the flight that holds a returning player while the world loads ends; negative when none runs. It belongs
+    // to the game, not to one player object: a world entered again meanwhile builds a new player, which carries it on,
+    // with the height the return added.
+    private static float landingFlightEndsAt = -1;
+    private static bool leftFlying;
+    private static float returnRaise;
+
+    static PlayerMovement() => EngineLoop.ShuttingDown += () => (landingFlightEndsAt, leftFlying, returnRaise) = (-1, false, 0);
+
     // The stored place a return set the player above, and where: a save before the player moves keeps the stored
     // place, so the height does not climb from one start to the next.
     private (Vector3 Stored, Vector3 SetDown)? returned;
-    private float returnRaise;
     private Vector3? comingDownOver;
 
     protected Mode mode = Mode.WALKING;
@@ -317,8 +322,10 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     {
         var key = PositionKey;
         if (!Prefs.HasKey(key) || !TryParsePosition(Prefs.GetString(key, ""), out var stored)) return false;
-        // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies below.
-        leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+        // The mode the player left in is still the saved one: one who left walking (mid-fall, say) lands whatever lies
+        // below. Back again while the last return still hovers (the chooser's other world, a minigame left at once),
+        // the saved mode is that hover's: the player left as they did before it.
+        if (landingFlightEndsAt < 0) leftFlying = GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
         var hover = StartFlyingSeconds;
         GlobalSettings.StartFlyingForTime(hover);
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;

@@ -13,7 +13,7 @@ public static class SpawnedObjectFootprint
     /// turns, meets nothing but air, water, flowers and tall grass; a block that makes no object always fits.
     public static bool IsFree(VoxelInfo cell, ushort blockId, byte rotation)
     {
-        if (VoxelEventsInstancesCache.GetInstanceForVoxelId(blockId) is not TemplateSpawnerVoxelEvents { templateToSpawn: { } template }) return true;
+        if (Template(blockId) is not { } template) return true;
         if (RenderersBounds.MaximumBoundsOrNone(template) is not { } box) return true;
         var turn = Quaternion.Euler(0, rotation * 90f, 0);
         var min = new Vector3(float.MaxValue);
@@ -34,6 +34,12 @@ public static class SpawnedObjectFootprint
                     if ((x, y, z) != (0, 0, 0) && !Free(cell.chunk.GetVoxel(index.x + x, index.y + y, index.z + z))) return false;
         return true;
     }
+
+    /// True for a block that stands for an object beside its cell: a launcher, a machine.
+    public static bool MakesObject(ushort blockId) => Template(blockId) != null;
+
+    private static GameObject? Template(ushort blockId) =>
+        VoxelEventsInstancesCache.GetInstanceForVoxelId(blockId) is TemplateSpawnerVoxelEvents { templateToSpawn: { } template } ? template : null;
 
     // Cells are a unit wide around their centres: the object reaches the next one only beyond its half and the overhang.
     private static int Near(float offset) => (int)MathF.Ceiling(offset + Overhang - 0.5f);

@@ -36,10 +36,11 @@ public partial class VoxelHoverAction
     }
 
     /// Puts the held block into the cell beside the given one that its adjacent index names, as a placement aimed
-    /// there; true when the block went in.
-    public bool AddAt(VoxelInfo? voxel)
+    /// there; true when the block went in. A launcher that cannot go there says so, unless
+    /// <paramref name="tellRefusal"/> is cleared because the caller tries another cell next.
+    public bool AddAt(VoxelInfo? voxel, bool tellRefusal = true)
     {
-        if (IsInteractiveObjectHit() || IsMobHit()) return false;
+        if (IsInteractiveObjectHit() || IsMobHit()) return RefuseLauncher(tellRefusal);
         if (!CheckCraftable())
         {
             ManagerLookup.Find<StateMachineManager>()?.PushState<States.PauseState>(new States.PauseStateStartParameter
@@ -49,18 +50,27 @@ public partial class VoxelHoverAction
             });
             return false;
         }
-        if (voxel == null || !CanAddBlock(voxel)) return false;
-        if (!HasRoomForObject(voxel))
-        {
-            ToastManager.ShowToast(TranslationsManager.Translate(IsometricPlaceableObject.CantPlaceKey, IsometricPlaceableObject.CantPlaceText));
-            return false;
-        }
+        if (voxel == null || !CanAddBlock(voxel) || !HasRoomForObject(voxel)) return RefuseLauncher(tellRefusal);
         if (!hoverContext.OnVoxelPlace(voxel)) return false;
         lastPlacedCell = Engine.VoxelInfoToPosition(DefaultVoxelEvents.PlacedCell(voxel));
         DecreaseCraftable();
         ManagerLookup.Find<QuestManager>()?.OnBlockPut(ExampleInventory.HeldBlock);
         ManagerLookup.Find<WeeklyEvents.WeeklyEventManager>()?.OnBlockPut();
         return true;
+    }
+
+    private static bool RefuseLauncher(bool tell)
+    {
+        if (tell) SayWhyALauncherIsNotPut();
+        return false;
+    }
+
+    /// A plain block that cannot go in is left as it is; a launcher, whose object the player is looking for in the
+    /// world, says it cannot stand there, with the text the placement view gives.
+    public static void SayWhyALauncherIsNotPut()
+    {
+        if (SpawnedObjectFootprint.MakesObject(ExampleInventory.HeldBlock))
+            ToastManager.ShowToast(TranslationsManager.Translate(IsometricPlaceableObject.CantPlaceKey, IsometricPlaceableObject.CantPlaceText));
     }
 
     /// The object a held launcher makes needs all its cells free; the block itself goes where any block would.

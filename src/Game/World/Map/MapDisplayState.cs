@@ -74,6 +74,13 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
         SetMapDistrictFow();
     }
 
+    // Esc presses the back button, as on the other screens over the world.
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (PauseState.TakeEscape()) connector?.backButton?.OnClick.Invoke();
+    }
+
     public void SetupMap()
     {
         var view = connector!;

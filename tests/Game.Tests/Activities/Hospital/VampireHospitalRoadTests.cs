@@ -115,4 +115,43 @@ public sealed class VampireHospitalRoadTests : IDisposable
         boot.StepFor(0.5f);
         Assert.IsType<GameplayState>(boot.Current);
     }
+
+    [Fact]
+    public void TheEquipmentLessonsWordsLeaveTheMenusTabsInSight()
+    {
+        var lesson = VampireHospitalLesson.Start(boot);
+        ReadToTheCards(lesson);
+        boot.StepFor(0.5f);
+
+        var words = Box(lesson.genericTutorial!.infoPanelInstance!.Transform);
+        var menu = Assert.IsType<PauseState>(boot.Current);
+        var tabs = menu.fragments.Where(f => f.button != null && f.button.GameObject.ActiveInHierarchy).Select(f => Box(f.button!.Transform)).ToList();
+        Assert.NotEmpty(tabs);
+        Assert.All(tabs, tab => Assert.False(tab.Overlaps(words), $"The lesson's words at {words} lie over a tab at {tab}."));
+    }
+
+    private static Platform.Mathematics.Rect Box(Transform element)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((Platform.UI.RectTransform)element).GetWorldCorners(corners);
+        return Platform.Mathematics.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+
+    [Fact]
+    public void TheVampiresHungerShowsItsBarOnTheWalkingHudAsItDrains()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var hospital = Manager.Get<HospitalManager>()!;
+        HospitalViews.DeveloperSwitch();
+        HospitalViews.DeveloperSwitch();
+        var bar = Assert.Single(GameObject.FindObjectsByType<HungerIndicatorModule>(includeInactive: true));
+        Assert.False(bar.filledImage!.Transform.Parent!.GameObject.ActiveInHierarchy);
+
+        hospital.vampireMode.InitHunger(hospital.GameObject);
+        boot.StepFor(30);
+
+        Assert.True(bar.filledImage.Transform.Parent!.GameObject.ActiveInHierarchy, "The hunger runs with no bar on the HUD.");
+        Assert.InRange(bar.filledImage.FillAmount, 0.5f, 0.99f);
+    }
 }

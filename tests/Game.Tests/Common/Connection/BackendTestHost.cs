@@ -21,11 +21,13 @@ public sealed class BackendTestHost : IDisposable
 
     private readonly bool answersAtOnce;
 
-    public BackendTestHost(bool serverDown = false, bool answersAtOnce = true)
+    /// <param name="saved">Fills the data folder before the first run starts, as earlier runs left it.</param>
+    public BackendTestHost(bool serverDown = false, bool answersAtOnce = true, Action<string>? saved = null)
     {
         ServerDown = serverDown;
         this.answersAtOnce = answersAtOnce;
         Backend.IgnoredPaths.Add(OnlinePath);
+        saved?.Invoke(DataDir);
         Start();
         // Plays as a returning player who chose long ago and saw the first world's intro, so neither the gender
         // question nor the intro covers a screen under test.

@@ -59,7 +59,7 @@ public sealed class WeaponShopBuildingsTests : IDisposable
     public void TheTownHasBothShopsOnItsSpots()
     {
         boot.Play(boot.ToTitle());
-        var spots = Manager.Get<StaticPlaceManager>()!.templates.Select(p => p.predefinied).ToList();
+        var spots = Manager.Get<StaticPlaceManager>()!.templateToSavedData.Values.SelectMany(records => records).Select(p => p.predefinied).ToList();
         Assert.Contains(global::Scenes.CombatModeContent.GUN_SHOP, spots);
         Assert.Contains(global::Scenes.CombatModeContent.VEHICLE_YARD, spots);
     }

@@ -1,6 +1,7 @@
 using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
+using Game.Tests.Game.BuildingPlaces;
 using Gameplay;
 using Platform.Storage;
 using States;
@@ -28,19 +29,19 @@ public sealed class HabitatRoadTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         var places = Manager.Get<StaticPlaceManager>()!;
-        Assert.True(boot.StepUntil(() => places.spawned.TryGetValue(HabitatSpot, out var spot) && spot, 10), "The habitat's spot did not appear.");
-        var place = places.spawned[HabitatSpot];
+        Assert.True(boot.StepUntil(() => places.Has(HabitatSpot), 10), "The habitat's spot did not appear.");
+        var place = places.Plot(HabitatSpot);
         var player = PlayerMovement.instance!;
         // The player walks over to the spot, so its ground is there: the yard is filled at once, and a cell of it whose
         // chunk has not come yet stays unfilled, so every chunk of its footprint, near the marker's height, is waited for.
-        var marker = place.marker!.Transform.Position;
+        var marker = place.Marker!.Transform.Position;
         player.Transform.Position = marker + new Vector3(-6, 3, 0);
         var centre = place.Transform.Position with { Y = marker.Y };
         bool FootprintLoaded() =>
             new[] { -5, 5 }.All(dx => new[] { -5, 5 }.All(dz => new[] { -16, -8, 0, 8, 16 }.All(dy => Engine.PositionToVoxelInfo(centre + new Vector3(dx, dy, dz)) != null)));
         Assert.True(boot.StepFinelyUntil(FootprintLoaded), "The yard's ground did not load.");
         boot.StepFor(1);
-        Assert.True(place.Build());
+        Assert.True(place.Build(place.predefiniedBlueprint, true));
         // The finished yard is celebrated first.
         Assert.True(boot.StepUntil(() => boot.Current is BlueprintAnimationState, 60), "The yard was not celebrated.");
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState && Manager.Get<BlueprintManager>()!.builtBlueprints.Exists(b => b.dataName == DinoParkContent.HABITAT), 60), "The yard was not built.");
@@ -73,7 +74,7 @@ public sealed class HabitatRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is UniversalPopupState, 3), "The upgrade did not ask first.");
         ((UniversalPopupState)boot.Current!).GetPopup()!.GetActionButton("AcceptButton")!.OnClick.Invoke();
 
-        HabitatBlueprint? Large() => Manager.Get<StaticPlaceManager>()!.spawned[HabitatSpot].GetComponent<HabitatBlueprint>();
+        HabitatBlueprint? Large() => Manager.Get<StaticPlaceManager>()!.Plot(HabitatSpot).GetComponent<HabitatBlueprint>();
         Assert.True(boot.StepUntil(() => Large() is { BlueprintName: DinoParkContent.HABITAT_LARGE, marker: not null } large && large.HabitatSlots.Count == 5, 60),
             "The large stage did not become a habitat with five slots.");
         Assert.Equal(10, coins.GetCurrencyAmount());
@@ -99,7 +100,7 @@ public sealed class HabitatRoadTests : IDisposable
         ((UniversalPopupState)boot.Current!).GetPopup()!.GetActionButton("AcceptButton")!.OnClick.Invoke();
         boot.StepFor(1);
         Assert.Equal(DinoParkContent.HABITAT_LARGE_PRICE + 10, coins.GetCurrencyAmount());
-        Assert.Equal(DinoParkContent.HABITAT, Manager.Get<StaticPlaceManager>()!.spawned[HabitatSpot].GetComponent<HabitatBlueprint>()!.BlueprintName);
+        Assert.Equal(DinoParkContent.HABITAT, Manager.Get<StaticPlaceManager>()!.Plot(HabitatSpot).GetComponent<HabitatBlueprint>()!.BlueprintName);
     }
 
     [Fact]

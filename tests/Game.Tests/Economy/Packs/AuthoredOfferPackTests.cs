@@ -39,6 +39,38 @@ public sealed class AuthoredOfferPackTests : IDisposable
         return pack;
     }
 
+    [Fact]
+    public void TheExplorersKitsThreeItemsAndTheirPlusSignsStandWithinItsPanel()
+    {
+        var list = DataAsset.Create<RewardsList>();
+        list.availableRewards = [.. new[] { "unlimitedenergy", "exp", "chestrare", "block", "resources", "hard", "chestepic" }
+            .Select(key => (global::Common.Gameplay.Reward)new CountedReward { key = key })];
+        var rewards = new GameObject(nameof(RewardsManager)).AddComponent<RewardsManager>();
+        rewards.rewards = list;
+        var explorer = OfferPackNewViews.Packs(rewards).Single(p => p.Name == "offer.pack.explorer");
+
+        world.Machine.PushState<OfferPackNewState>(new OfferPackNewStateStartParameter { packToShow = explorer, timeLeft = TimeSpan.FromHours(5) });
+        world.Step();
+        world.Step();
+
+        var view = ((OfferPackNewState)world.Machine.currentState!).connector!;
+        var panel = Box(view.front!.Parent!);
+        var shown = Enumerable.Range(0, view.front.ChildCount).Select(i => view.front.GetChild(i)).Where(c => c.GameObject.ActiveSelf).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.All(shown, element =>
+        {
+            var box = Box(element);
+            Assert.True(box.XMin >= panel.XMin - 0.5f && box.XMax <= panel.XMax + 0.5f, $"{element.Name} at {box} leaves the panel at {panel}.");
+        });
+    }
+
+    private static Platform.Mathematics.Rect Box(Transform element)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        ((RectTransform)element).GetWorldCorners(corners);
+        return Platform.Mathematics.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+
     private sealed class CountedReward : global::Common.Gameplay.Reward
     {
         public int claims;

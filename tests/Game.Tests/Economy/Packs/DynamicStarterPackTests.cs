@@ -140,6 +140,35 @@ public sealed class DynamicStarterPackTests
         Assert.Equal(0, Prefs.GetInt("pack0bought"));
     }
 
+    /// The pack's picture is any picture: the buttons must stand on something of their own between it and them.
+    [Fact]
+    public void TheButtonsStandOnADarkPlateOverThePacksPicture()
+    {
+        using var world = World(Packs(1));
+        world.Machine.PushState<States.DynamicStarterPackState>();
+        world.Step();
+        var screen = (States.DynamicStarterPackStateConnector)((States.DynamicStarterPackState)world.Machine.currentState!).connector!;
+
+        var picture = screen.packBackground!.Transform;
+        foreach (var button in new[] { screen.buyPackButton!.Transform, screen.closeButton!.Transform })
+        {
+            var panel = button.Parent!;
+            var between = Enumerable.Range(picture.GetSiblingIndex() + 1, button.GetSiblingIndex() - picture.GetSiblingIndex() - 1)
+                .Select(i => panel.GetChild(i).GetComponent<Platform.UI.Image>())
+                .Where(image => image != null && image.Color.A >= 0.8f && Encloses(image.Transform, button));
+            Assert.NotEmpty(between);
+        }
+    }
+
+    private static bool Encloses(Transform outer, Transform inner)
+    {
+        Span<Vector3> a = stackalloc Vector3[4];
+        Span<Vector3> b = stackalloc Vector3[4];
+        ((Platform.UI.RectTransform)outer).GetWorldCorners(a);
+        ((Platform.UI.RectTransform)inner).GetWorldCorners(b);
+        return a[0].X <= b[0].X && a[0].Y <= b[0].Y && a[2].X >= b[2].X && a[2].Y >= b[2].Y;
+    }
+
     [Fact]
     public void PicturesArriveByTheBackendsAddressAndTheDateWaitsForAllOfThem()
     {

@@ -114,6 +114,7 @@ public sealed class ShopTabTests
         tile.Init(item, _ => { });
         Assert.Equal("Open", tile.priceText!.Value);
         Assert.Equal("", tile.timerText.Value);
+        Assert.False(tile.currencyImage!.GameObject.ActiveSelf);
 
         tile.buyButton!.OnClick.Invoke();
         Assert.Equal((1, 100), (opened, world.Gems.GetCurrencyAmount()));
@@ -121,6 +122,7 @@ public sealed class ShopTabTests
         world.Host.Step();
         Assert.Equal("Free in: 07:59:59", tile.timerText.Value);
         Assert.Equal("30", tile.priceText.Value);
+        Assert.True(tile.currencyImage.GameObject.ActiveSelf);
 
         tile.buyButton.OnClick.Invoke();
         Assert.Equal((2, 70), (opened, world.Gems.GetCurrencyAmount()));
@@ -146,6 +148,7 @@ public sealed class ShopTabTests
         var tile = new GameObject("Tile").AddComponent<T>();
         tile.priceText = new GameObject("Price").AddComponent<Text>();
         tile.buyButton = new GameObject("Buy").AddComponent<Button>();
+        tile.currencyImage = new GameObject("Gem").AddComponent<Image>();
         return tile;
     }
 }

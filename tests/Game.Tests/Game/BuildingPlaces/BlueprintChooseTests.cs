@@ -65,12 +65,11 @@ public sealed class BlueprintChooseTests : IDisposable
 
     private BlueprintStaticPlace Plot(string categories)
     {
-        places.templates = StaticPlaceManager.LoadTemplates($$"""
+        places.Load($$"""
             { "list": [ { "id": 9, "name": "Open", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "",
               "categories": [{{categories}}], "size": { "x": 5, "y": 1, "z": 5 } } ] }
-            """);
-        places.SpawnWithChunks();
-        return places.spawned[9];
+            """, world.World.Host);
+        return places.Plot(9);
     }
 
     private static BlueprintListItem Card(BlueprintStaticPlace plot, string name)
@@ -157,7 +156,7 @@ public sealed class BlueprintChooseTests : IDisposable
 
         world.Builder.FillAllBlocksBlueprintNew(world.Registry.GetPlacedBlueprints().Single());
 
-        Assert.Equal("9", Assert.Single(world.Registry.builtBlueprints).placeId);
+        Assert.Equal("8/4/8", Assert.Single(world.Registry.builtBlueprints).placeId);
         Assert.True(places.IsBuilt(9));
     }
 

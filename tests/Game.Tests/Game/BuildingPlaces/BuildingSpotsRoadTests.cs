@@ -6,8 +6,8 @@ using States;
 
 namespace Game.Tests.Game.BuildingPlaces;
 
-/// The edition's building spots in the running game: they come with their chunks, a built house earns, and a built
-/// garden grows a basket of coins that the map shows waiting.
+/// The edition's building spots in the running game: they come with their chunks, the house plot asks before its house
+/// is laid out to build, a built house earns, and a built garden grows a basket of coins that the map shows waiting.
 public sealed class BuildingSpotsRoadTests : IDisposable
 {
     private readonly MainSceneRun run = new();
@@ -16,16 +16,75 @@ public sealed class BuildingSpotsRoadTests : IDisposable
 
     private StaticPlaceManager PlacesWithTheHouseBuilt()
     {
-        run.ToGameplay();
-        var places = Manager.Get<StaticPlaceManager>()!;
-        for (var i = 0; i < 100 && !new[] { 101, 102, 104 }.All(places.spawned.ContainsKey); i++) run.Step(0.5f);
-        // The player walks onto the house's marker and says yes to building it.
-        Player.Position = places.spawned[101].marker!.Transform.Position + new Vector3(0, 0.5f, 0);
-        run.Step(0.5f);
-        Assert.IsType<GenericPopupState>(run.Machine.currentState).connector!.rightButton.OnClick.Invoke();
+        var places = PlacesWithTheHouseUnderWay();
+        // The player fills the last of its cells.
+        var registry = Manager.Get<BlueprintManager>()!;
+        registry.GetBuilder().FillAllBlocksBlueprintNew(registry.GetPlacedBlueprints().Single(p => p.placedBlueprintData?.placeId == places.Plot(101).Id));
         run.Step(0.1f);
         Assert.True(places.IsBuilt(101));
         return places;
+    }
+
+    // The player walks onto the house's marker and says yes to building it.
+    private StaticPlaceManager PlacesWithTheHouseUnderWay()
+    {
+        var (_, question) = AskedAtTheHouse();
+        question.rightButton.OnClick.Invoke();
+        run.Step(0.1f);
+        return Manager.Get<StaticPlaceManager>()!;
+    }
+
+    // The player walks onto the marker of the house plot, which asks.
+    private (BlueprintStaticPlace Plot, GenericPopupStateConnector Question) AskedAtTheHouse()
+    {
+        run.ToGameplay();
+        var places = Manager.Get<StaticPlaceManager>()!;
+        for (var i = 0; i < 100 && !new[] { 101, 102, 104 }.All(places.Has); i++) run.Step(0.5f);
+        var plot = places.Plot(101);
+        Player.Position = plot.Marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        run.Step(0.5f);
+        return (plot, Assert.IsType<GenericPopupState>(run.Machine.currentState).connector!);
+    }
+
+    [Fact]
+    public void TheHousePlotAsksWhetherToBuildItsHouseThere()
+    {
+        var (_, question) = AskedAtTheHouse();
+
+        Assert.Equal("Do you want to build here Small house?", question.message.defaultText);
+        Assert.Equal(("dating.no", "no"), (question.leftButtonText.translationKey, question.leftButtonText.defaultText));
+        Assert.Equal(("dating.yes", "yes"), (question.rightButtonText.translationKey, question.rightButtonText.defaultText));
+    }
+
+    [Fact]
+    public void YesLaysTheHouseOutToBuildForFreeUnderTheAmberRing()
+    {
+        var (plot, question) = AskedAtTheHouse();
+
+        question.rightButton.OnClick.Invoke();
+        run.Step(0.1f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        var standing = plot.GetBlueprint(out var finished);
+        Assert.Equal("house", standing!.dataName);
+        Assert.False(finished);
+        Assert.False(Manager.Get<StaticPlaceManager>()!.IsBuilt(101));
+        Assert.True(plot.Marker!.ActiveSelf);
+        Assert.True(plot.staticPlaceMarker!.incompleteIndicator!.ActiveSelf);
+        Assert.Equal(0, Manager.Get<ShopManager>()!.GetCurrency("soft")!.GetCurrencyAmount());
+    }
+
+    [Fact]
+    public void NoLeavesThePlotEmptyAndOffered()
+    {
+        var (plot, question) = AskedAtTheHouse();
+
+        question.leftButton.OnClick.Invoke();
+        run.Step(0.1f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Assert.Null(plot.GetBlueprint());
+        Assert.True(plot.toBuild);
     }
 
     // The finished house is celebrated first.
@@ -36,28 +95,44 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
 
-    [Fact]
-    public void TheBuiltHouseOffersItsBrickUpgradeForItsPriceAndStandsAnewAtOnce()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBuiltHouseOffersItsBrickUpgradeForItsCataloguePriceAndStandsAnewAtOnce(bool universalPopup)
     {
         var places = PlacesWithTheHouseBuilt();
         BackInTheWorld();
-        var house = places.spawned[101];
-        Assert.True(house.marker!.ActiveSelf);
+        var house = places.Plot(101);
+        Assert.True(house.Marker!.ActiveSelf);
         var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
         coins.OnCurrencyAmountChange(200 - coins.GetCurrencyAmount());
+        // The catalogue's entry sets the price, whatever the blueprint list says.
+        Manager.Get<ItemConfig>()!.GetItem("house_upgrade", false)!.prices[0].defaultAmount = 90;
+        if (!universalPopup) run.Machine.GetStateInstance<UniversalPopupState>()!.availablePopups.RemoveAll(p => p.Name == UpgradeBlueprintPopup.Name);
         var upgrade = Manager.Get<BlueprintStaticManager>()!.GetJob("house")!.jobs.OfType<TryInstantUpgrade>().Single();
 
         upgrade.MakeAction(house);
         run.Step(0.3f);
-        var question = Assert.IsType<GenericPopupState>(run.Machine.currentState);
-        question.connector!.rightButton.OnClick.Invoke();
+        if (universalPopup)
+        {
+            var popup = Assert.IsType<UniversalPopupState>(run.Machine.currentState).GetPopup()!;
+            Assert.Equal("90", popup.GetObject("Count")!.GetComponentInChildren<Platform.UI.Text>()!.Value);
+            popup.GetActionButton("AcceptButton")!.OnClick.Invoke();
+        }
+        else
+        {
+            var question = Assert.IsType<GenericPopupState>(run.Machine.currentState).connector!;
+            Assert.Equal("Are you sure you want to upgrade blueprint for 90 coins?", question.message.defaultText);
+            question.rightButton.OnClick.Invoke();
+        }
         run.Step(0.3f);
 
-        Assert.Equal(80, coins.GetCurrencyAmount());
-        var standing = Assert.Single(Manager.Get<BlueprintManager>()!.builtBlueprints, b => b.placeId == "101");
+        Assert.Equal(110, coins.GetCurrencyAmount());
+        var standing = Assert.Single(Manager.Get<BlueprintManager>()!.builtBlueprints, b => b.placeId == house.Id);
         Assert.Equal("house_upgrade", standing.dataName);
-        // For a moment the plot refuses to be asked again.
-        Assert.True(house.BlockAction);
+        Assert.Equal(2, places.GetPlaceLevel(101));
+        // After the two-button question the plot refuses to be asked again for a moment.
+        Assert.Equal(!universalPopup, house.BlockAction);
         run.Step(2.5f);
         Assert.False(house.BlockAction);
     }
@@ -67,9 +142,9 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     [Fact]
     public void TheBuiltHousesMarkerAsksOnlyWhenThePlayerStepsOntoIt()
     {
-        var house = PlacesWithTheHouseBuilt().spawned[101];
+        var house = PlacesWithTheHouseBuilt().Plot(101);
         BackInTheWorld();
-        var onMarker = house.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        var onMarker = house.Marker!.Transform.Position + new Vector3(0, 0.5f, 0);
         var offMarker = onMarker + new Vector3(6, 0, 0);
         Player.Position = offMarker;
         // Past the marker's rest since it last opened.
@@ -80,7 +155,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Player.Position = onMarker;
         run.Step(3);
         // Standing on it the whole time asks once, not again and again.
-        Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        Assert.IsType<UniversalPopupState>(run.Machine.currentState);
         run.Machine.PopState();
         run.Step(3);
         Assert.IsType<GameplayState>(run.Machine.currentState);
@@ -89,7 +164,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         run.Step(0.3f);
         Player.Position = onMarker;
         run.Step(0.3f);
-        Assert.IsType<GenericPopupState>(run.Machine.currentState);
+        Assert.IsType<UniversalPopupState>(run.Machine.currentState);
     }
 
     [Fact]
@@ -97,7 +172,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     {
         var places = PlacesWithTheHouseBuilt();
         BackInTheWorld();
-        var plot = places.spawned[104];
+        var plot = places.Plot(104);
         Assert.True(plot.toBuild);
 
         plot.EnterMarker();
@@ -111,25 +186,27 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
         Assert.False(places.IsBuilt(104));
+        // The plot puts the player at its teleport point, in front of the new house.
+        Assert.Equal(new Vector2(16, -36), new Vector2(Player.Position.X, Player.Position.Z));
         var registry = Manager.Get<BlueprintManager>()!;
-        var house = registry.GetPlacedBlueprints().Single(p => p.placedBlueprintData?.placeId == "104");
+        var house = registry.GetPlacedBlueprints().Single(p => p.placedBlueprintData?.placeId == plot.Id);
 
         // The player builds it up; the last cell makes the plot built.
         registry.GetBuilder().FillAllBlocksBlueprintNew(house);
         run.Step(0.3f);
         Assert.True(places.IsBuilt(104));
-        Assert.Contains(registry.builtBlueprints, b => b.placeId == "104" && b.dataName == "house");
+        Assert.Contains(registry.builtBlueprints, b => b.placeId == plot.Id && b.dataName == "house");
     }
 
     [Fact]
     public void TheGardenBesideTheHouseGrowsABasketOfCoinsThatTheMapShowsWaiting()
     {
         var places = PlacesWithTheHouseBuilt();
-        Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == places.spawned[101].IncomeKey);
+        Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == places.Plot(101).IncomeKey && s.amountPerHour == 600);
 
-        var garden = places.spawned[102];
+        var garden = places.Plot(102);
         Assert.True(garden.toBuild);
-        Assert.True(garden.Build());
+        Assert.True(garden.Build("garden", true));
         var producer = garden.GetComponent<PickupGeneratingBlueprint>()!;
         // Time stands still while the finished garden is celebrated; the basket grows in the first second after.
         for (var i = 0; i < 60 && !producer.pickupSpawned; i++) run.Step(0.5f);
@@ -154,13 +231,13 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     {
         var places = PlacesWithTheHouseBuilt();
         BackInTheWorld();
-        for (var i = 0; i < 40 && !places.spawnedVoxels.ContainsKey(201); i++) run.Step(0.5f);
-        var spot = places.spawnedVoxels[201];
+        for (var i = 0; i < 40 && !places.Has(201); i++) run.Step(0.5f);
+        var spot = places.Spot(201);
         Assert.True(spot.toBuild);
         var coins = Manager.Get<ShopManager>()!.GetCurrency("soft")!;
         coins.OnCurrencyAmountChange(100 - coins.GetCurrencyAmount());
 
-        Player.Position = spot.marker!.Transform.Position + new Vector3(0, 0.5f, 0);
+        Player.Position = spot.Marker!.Transform.Position + new Vector3(0, 0.5f, 0);
         run.Step(0.5f);
         var screen = Assert.IsType<VoxelChooseState>(run.Machine.currentState);
         var lamp = screen.connector!.listParent!.GetComponentsInChildren<VoxelListElement>().First(c => c.data!.Voxel.index == 27);
@@ -178,13 +255,13 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     {
         var places = PlacesWithTheHouseBuilt();
         BackInTheWorld();
-        Assert.True(places.spawned[102].Build());
+        Assert.True(places.Plot(102).Build("garden", true));
         BackInTheWorld();
-        for (var i = 0; i < 40 && !places.spawned.ContainsKey(103); i++) run.Step(0.5f);
-        Assert.True(places.spawned[103].Build());
+        for (var i = 0; i < 40 && !places.Has(103); i++) run.Step(0.5f);
+        Assert.True(places.Plot(103).Build("hut", true));
         BackInTheWorld();
 
-        var shopMarker = places.spawned[103].GetComponent<StateOpeningBlueprint>()!.marker!;
+        var shopMarker = places.Plot(103).GetComponent<StateOpeningBlueprint>()!.marker!;
         Player.Position = shopMarker.Transform.Position + new Vector3(0, 0.5f, 0);
         run.Step(0.5f);
 

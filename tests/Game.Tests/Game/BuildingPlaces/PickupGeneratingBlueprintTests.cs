@@ -34,15 +34,14 @@ public sealed class PickupGeneratingBlueprintTests : IDisposable
         Producers.generatingBlueprints.Add(new PickupGeneratingBlueprintsManager.BlueprintWithPickup { pickup = basket, blueprint = "garden", spawnDuration = GrowSeconds });
         Manager.Get<BlueprintStaticManager>()!.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "garden", jobs = [DataAsset.Create<GenerateResources>()] });
         places = Manager.Get<StaticPlaceManager>()!;
-        places.templates = StaticPlaceManager.LoadTemplates(Plots);
-        places.SpawnWithChunks();
+        places.Load(Plots, world.World.Host);
     }
 
     public void Dispose() => world.Dispose();
 
     private static PickupGeneratingBlueprintsManager Producers => Manager.Get<PickupGeneratingBlueprintsManager>()!;
 
-    private PickupGeneratingBlueprint Producer => places.spawned[7].GetComponent<PickupGeneratingBlueprint>()!;
+    private PickupGeneratingBlueprint Producer => places.Plot(7).GetComponent<PickupGeneratingBlueprint>()!;
 
     private void Wait(float seconds)
     {
@@ -51,7 +50,7 @@ public sealed class PickupGeneratingBlueprintTests : IDisposable
 
     private PickupGeneratingBlueprint BuildGarden()
     {
-        Assert.True(places.spawned[7].Build());
+        Assert.True(places.Plot(7).Build("garden", true));
         Assert.True(Producer.initialized);
         return Producer;
     }
@@ -64,7 +63,7 @@ public sealed class PickupGeneratingBlueprintTests : IDisposable
     {
         places.OnGameplayRestarted();
         world.World.Host.Step(0.02f);
-        places.SpawnWithChunks();
+        places.ChunksCame(world.World.Host);
         return Producer;
     }
 

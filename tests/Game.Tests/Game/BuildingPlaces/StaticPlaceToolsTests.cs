@@ -40,11 +40,13 @@ public sealed class StaticPlaceToolsTests : IDisposable
         Prefs.DeleteKey(TimeManager.SaveKey);
         world = new BlueprintWorld(typeof(TimeManager), typeof(IncomeManager), typeof(ItemConfig), typeof(BlueprintStaticManager), typeof(StaticPlaceManager));
         BlocksCategories.get!.categories = BlockCategoriesContent.Parse(Categories, Engine.Blocks);
+        var main = DataAsset.Create<BlueprintCategory>();
+        main.Name = StaticPlaceManager.MainBuildingCategory;
+        Manager.Get<BlueprintStaticManager>()!.categories = [main];
         places = Manager.Get<StaticPlaceManager>()!;
         places.edition = "tests";
         DeleteFiles();
-        places.templates = StaticPlaceManager.LoadTemplates(Spots);
-        places.SpawnWithChunks();
+        places.Load(Spots, world.World.Host);
     }
 
     public void Dispose()
@@ -54,27 +56,30 @@ public sealed class StaticPlaceToolsTests : IDisposable
         world.Dispose();
     }
 
-    private string ExportPath => Path.Combine(Application.DataPath, StaticPlaceManager.ExportFolder, "tests.json");
+    private static string ExportBase(string kind) => Path.Combine(Application.DataPath, StaticPlaceManager.ExportFolder, kind + "-tests");
+
+    private static string ExportPath(string kind) => ExportBase(kind) + StaticPlaceManager.TemplateSuffix + ".txt";
 
     private void DeleteFiles()
     {
-        foreach (var path in new[] { places.VoxelStatsPath, places.BlueprintStatsPath, ExportPath })
+        foreach (var path in new[] { places.VoxelStatsPath, places.BlueprintStatsPath, ExportPath(StaticPlaceManager.VoxelPositions), ExportPath(StaticPlaceManager.BlueprintPositions) })
             if (File.Exists(path)) File.Delete(path);
     }
 
-    private VoxelStaticPlace Spot(int id) => places.spawnedVoxels[id];
+    private VoxelStaticPlace Spot(int id) => places.Spot(id);
 
     [Fact]
     public void ASpotWithoutAKeyTakesAFreeOneAndAnyNumberAsItsName()
     {
-        var keyless = places.spawnedVoxels.Values.Single(p => p.record.blockID == Lamp);
+        var keyless = places.GetAllVoxelStaticPlaces().Single(p => p.voxelID == Lamp);
         Assert.NotEqual(0, keyless.UniqueKey);
         Assert.DoesNotContain(keyless.UniqueKey, new[] { 1, 11, 13, 15 });
-        Assert.True(int.TryParse(keyless.record.name, NumberStyles.Integer, CultureInfo.InvariantCulture, out _));
+        Assert.True(int.TryParse(keyless.name, NumberStyles.Integer, CultureInfo.InvariantCulture, out _));
+        Assert.DoesNotContain(0, places.placesStatus.Keys);
 
-        // A later pass finds the spot under its new key instead of making another.
-        places.SpawnWithChunks();
-        Assert.Single(places.spawnedVoxels.Values, p => p.record.blockID == Lamp);
+        // The chunk coming again finds the spot of its record instead of making another.
+        places.ChunksCame(world.World.Host);
+        Assert.Single(places.GetAllVoxelStaticPlaces(), p => p.voxelID == Lamp);
     }
 
     [Theory]
@@ -112,7 +117,7 @@ public sealed class StaticPlaceToolsTests : IDisposable
     [Fact]
     public void BuildingALevelSetsItsSpotsAndTheSpotsWaitingForThemAndNoOthers()
     {
-        Assert.True(places.spawned.ContainsKey(1));
+        Assert.True(places.Has(1));
 
         places.BuildEveryVoxelOnLevel(0);
 
@@ -131,22 +136,40 @@ public sealed class StaticPlaceToolsTests : IDisposable
     [Fact]
     public void WithoutAMainBuildingNoLevelIsBuilt()
     {
-        places.spawned[1].record.categories.Clear();
+        places.Plot(1).categories.Clear();
         places.BuildEveryVoxelOnLevel(0);
         Assert.False(Spot(11).build);
     }
 
     [Fact]
-    public void TheExportWritesEverySpotAsItStandsInTheTemplateForm()
+    public void TheExportWritesEachKindsSpotsAsTheyStandAndTheImportMakesThemAgain()
     {
-        var path = places.SavePositions();
+        Directory.CreateDirectory(Path.GetDirectoryName(ExportBase(StaticPlaceManager.VoxelPositions))!);
+        File.WriteAllText(ExportBase(StaticPlaceManager.VoxelPositions) + ".txt", "an export of an older build");
 
-        Assert.Equal(ExportPath, path);
-        var exported = StaticPlaceManager.LoadTemplates(File.ReadAllText(path!));
-        Assert.Equal(places.templates.Select(r => r.id), exported.Select(r => r.id));
+        var path = places.SaveVoxelPositions();
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(ExportPath(StaticPlaceManager.VoxelPositions), path);
+        Assert.False(File.Exists(ExportBase(StaticPlaceManager.VoxelPositions) + ".txt"));
+        var exported = StaticPlaceManager.ReadPositions(File.ReadAllText(path!));
+        Assert.Equal(places.GetAllVoxelStaticPlaces().Select(p => p.UniqueKey), exported.Select(r => r.id));
         var spot = exported.Single(r => r.id == 11);
-        // Spots settle on the ground, so the export carries where they stand, not where the template put them.
+        Assert.Equal(StaticPlaceManager.VoxelType, spot.type);
         Assert.Equal(Spot(11).Transform.Position, spot.pos.ToVector3());
         Assert.Equal(["Decorations"], spot.categories);
+
+        Assert.NotNull(places.SaveBlueprintsPositions());
+        Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
+        var plot = Assert.Single(StaticPlaceManager.ReadPositions(File.ReadAllText(ExportPath(StaticPlaceManager.BlueprintPositions))));
+        Assert.Equal((1, StaticPlaceManager.BlueprintType, "house", -1), (plot.id, plot.type, plot.predefinied, plot.buildingLevel));
+        Assert.Equal([StaticPlaceManager.MainBuildingCategory], plot.categories);
+
+        var before = places.GetAllVoxelStaticPlaces().Count;
+        var made = places.LoadStaticPlaces(ExportBase(StaticPlaceManager.VoxelPositions), true);
+
+        Assert.Equal(exported.Select(r => r.id), made.Select(p => p.UniqueKey));
+        Assert.All(made, p => Assert.IsType<VoxelStaticPlace>(p));
+        Assert.Equal(before * 2, places.GetAllVoxelStaticPlaces().Count);
     }
 }

@@ -21,11 +21,11 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     private const string Spots = """
         { "list": [
           { "id": 1, "name": "House plot", "pos": { "x": 8, "y": 4, "z": 8 }, "markPos": { "x": 8, "y": 4, "z": 2 }, "predefinied": "house" },
-          { "id": 11, "type": "VoxelStaticPlace", "pos": { "x": 20, "y": 4, "z": 6 }, "markPos": { "x": 20, "y": 4, "z": 3 }, "categories": ["Decorations"], "size": { "x": 1, "y": 1, "z": 1 }, "dependencies": [1] },
-          { "id": 12, "type": "VoxelStaticPlace", "pos": { "x": 24, "y": 4, "z": 6 }, "markPos": { "x": 24, "y": 4, "z": 3 }, "blockID": 27, "dependencies": [1] },
-          { "id": 13, "type": "VoxelStaticPlace", "pos": { "x": 28, "y": 4, "z": 6 }, "markPos": { "x": 28, "y": 4, "z": 3 }, "categories": ["Decorations"], "size": { "x": 1, "y": 1, "z": 1 }, "dependencies": [1], "neededBuildingLevel": 2 },
-          { "id": 14, "type": "VoxelStaticPlace", "pos": { "x": 16, "y": 4, "z": 20 }, "markPos": { "x": 16, "y": 4, "z": 17 }, "blockID": 20, "indestructible": true },
-          { "id": 15, "type": "VoxelStaticPlace", "pos": { "x": 4, "y": 4, "z": 24 }, "markPos": { "x": 4, "y": 4, "z": 21 }, "blockID": 29, "dependencies": [12], "neededBuildingLevel": 1 }
+          { "id": 11, "type": "VoxelStaticPlace", "snapToGround": true, "pos": { "x": 20, "y": 0, "z": 6 }, "markPos": { "x": 20, "y": 4, "z": 3 }, "categories": ["Decorations"], "size": { "x": 1, "y": 1, "z": 1 }, "dependencies": [1] },
+          { "id": 12, "type": "VoxelStaticPlace", "snapToGround": true, "pos": { "x": 24, "y": 0, "z": 6 }, "markPos": { "x": 24, "y": 4, "z": 3 }, "blockID": 27, "dependencies": [1] },
+          { "id": 13, "type": "VoxelStaticPlace", "snapToGround": true, "pos": { "x": 28, "y": 0, "z": 6 }, "markPos": { "x": 28, "y": 4, "z": 3 }, "categories": ["Decorations"], "size": { "x": 1, "y": 1, "z": 1 }, "dependencies": [1], "neededBuildingLevel": 2 },
+          { "id": 14, "type": "VoxelStaticPlace", "snapToGround": true, "pos": { "x": 16, "y": 0, "z": 20 }, "markPos": { "x": 16, "y": 4, "z": 17 }, "blockID": 20, "indestructible": true },
+          { "id": 15, "type": "VoxelStaticPlace", "snapToGround": true, "pos": { "x": 4, "y": 0, "z": 24 }, "markPos": { "x": 4, "y": 4, "z": 21 }, "blockID": 29, "dependencies": [12], "neededBuildingLevel": 1 }
         ] }
         """;
 
@@ -52,8 +52,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
         places = Manager.Get<StaticPlaceManager>()!;
         places.edition = "tests";
         DeleteProgress();
-        places.templates = StaticPlaceManager.LoadTemplates(Spots);
-        places.SpawnWithChunks();
+        places.Load(Spots, world.World.Host);
     }
 
     public void Dispose()
@@ -83,7 +82,14 @@ public sealed class VoxelStaticPlaceTests : IDisposable
         };
     }
 
-    private VoxelStaticPlace Spot(int id) => places.spawnedVoxels[id];
+    private VoxelStaticPlace Spot(int id) => places.Spot(id);
+
+    // The house stands on its plot at once, at the level its job-table row gives.
+    private void HouseBuilt(int level)
+    {
+        Manager.Get<BlueprintStaticManager>()!.blueprint = [new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = level }];
+        Assert.True(places.Plot(1).Build("house", true));
+    }
 
     private ushort BlockOn(VoxelStaticPlace spot) => world.At(spot.Transform.Position);
 
@@ -101,13 +107,13 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     {
         Assert.Equal(new Vector3(20, BlueprintWorld.GroundTop + 1, 6), Spot(11).Transform.Position);
         Assert.False(Spot(11).toBuild);
-        Assert.False(Spot(11).marker!.ActiveSelf);
+        Assert.False(Spot(11).Marker!.ActiveSelf);
         Assert.True(Spot(14).toBuild);
 
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
 
         Assert.True(Spot(11).toBuild);
-        Assert.True(Spot(11).marker!.ActiveSelf);
+        Assert.True(Spot(11).Marker!.ActiveSelf);
         Assert.False(Spot(13).toBuild);
     }
 
@@ -128,13 +134,15 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [MemberData(nameof(LookAgainTriggers))]
     public void TheSpotsLookAgainWhenABuildingMayHaveChanged(string trigger, Action<VoxelStaticPlaceTests> act)
     {
-        // A status that came without a look, as from another world's start.
+        // The house plot is away with its chunk and its status changed meanwhile, as from another world's start.
+        GameObject.Destroy(places.Plot(1).GameObject);
+        world.World.Host.StepFrames(1);
         places.placesStatus[1] = 1;
-        Assert.False(Spot(11).marker!.ActiveSelf);
+        Assert.False(Spot(11).Marker!.ActiveSelf);
 
         act(this);
 
-        Assert.True(Spot(11).marker!.ActiveSelf, trigger);
+        Assert.True(Spot(11).Marker!.ActiveSelf, trigger);
     }
 
     [Theory]
@@ -143,8 +151,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [InlineData(3, true)]
     public void ALevelAskedForNeedsAPlotBuiltAtLeastThatHigh(int houseLevel, bool offered)
     {
-        Manager.Get<BlueprintStaticManager>()!.blueprint = [new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = houseLevel }];
-        Assert.True(places.spawned[1].Build());
+        HouseBuilt(houseLevel);
 
         Assert.Equal(houseLevel, places.GetPlaceLevel(1));
         Assert.True(Spot(11).toBuild);
@@ -154,7 +161,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void ABuiltBlockSpotNeverReachesABuildingLevel()
     {
-        places.SetStatus(1, 2);
+        HouseBuilt(2);
         Spot(12).EnterMarker();
 
         Assert.Equal(Lamp, BlockOn(Spot(12)));
@@ -176,7 +183,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void BuyingABlockPaysSetsItOnTheSpotAndStartsItsIncome()
     {
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
         var spot = Spot(11);
 
         Card(Lamp, spot).Buy();
@@ -184,7 +191,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
         Assert.Equal(70, wallet.amount);
         Assert.Equal(Lamp, BlockOn(spot));
         Assert.True(spot.build);
-        Assert.False(spot.marker!.ActiveSelf);
+        Assert.False(spot.Marker!.ActiveSelf);
         Assert.Equal(0, places.placesStatus[11]);
         Assert.Contains(Manager.Get<IncomeManager>()!.incomes!, s => s.key == spot.IncomeKey && s.amountPerHour == 120);
     }
@@ -192,7 +199,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void ABlockThatCannotBePaidOpensTheWayToMoreAndSetsNothing()
     {
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
         wallet.amount = 10;
 
         Card(Lamp, Spot(11)).Buy();
@@ -208,7 +215,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void FreeCopiesFromTheRewardAreSetWithoutPayment()
     {
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
         var reward = DataAsset.Create<StaticVoxelReward>();
         reward.amount = Lamp;
         reward.ClaimReward();
@@ -226,7 +233,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void DiggingTheBlockPaysItsPriceBackAndOffersTheSpotAgain()
     {
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
         var spot = Spot(11);
         Card(Lamp, spot).Buy();
 
@@ -257,14 +264,15 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     [Fact]
     public void ASpotMadeAgainFindsItsBlockInTheProgressFile()
     {
-        places.SetStatus(1, 1);
+        HouseBuilt(1);
         Spot(12).EnterMarker();
         Assert.True(Workers.Finish(TimeSpan.FromSeconds(10)));
         Assert.Contains("\"id\":27", File.ReadAllText(places.VoxelStatsPath), StringComparison.Ordinal);
 
         places.OnGameplayRestarted();
-        places.LoadStats();
-        places.SpawnWithChunks();
+        world.World.Host.StepFrames(1);
+        places.voxelSaveStats = StaticPlaceManager.LoadStatsVoxels(places.VoxelStatsPath);
+        places.ChunksCame(world.World.Host);
 
         Assert.True(Spot(12).build);
         Assert.Equal(Lamp, Spot(12).id);
@@ -277,7 +285,7 @@ public sealed class VoxelStaticPlaceTests : IDisposable
     {
         File.WriteAllText(places.VoxelStatsPath, "{ not json");
 
-        places.LoadStats();
+        places.voxelSaveStats = StaticPlaceManager.LoadStatsVoxels(places.VoxelStatsPath);
 
         Assert.Empty(places.voxelSaveStats);
         var kept = Directory.GetFiles(Path.GetDirectoryName(places.VoxelStatsPath)!, Path.GetFileName(places.VoxelStatsPath) + ".damaged*");
@@ -292,10 +300,10 @@ public sealed class VoxelStaticPlaceTests : IDisposable
         var path = Path.Combine(Application.DataPath, "order-" + Guid.NewGuid().ToString("N") + ".json");
         var saver = ThreadedFileSaver.get!;
 
-        saver.Write(new ThreadedFileSaver.ObjToSerialize(new StaticPlaceManager.StatsFile<int> { save = [2] }, path, SerializationType.EngineJson, long.MaxValue - 1));
-        saver.Write(new ThreadedFileSaver.ObjToSerialize(new StaticPlaceManager.StatsFile<int> { save = [1] }, path, SerializationType.EngineJson, long.MaxValue - 2));
+        saver.Write(new ThreadedFileSaver.ObjToSerialize(new StaticPlaceManager.SaveVoxelStats { save = [new() { key = 2 }] }, path, SerializationType.EngineJson, long.MaxValue - 1));
+        saver.Write(new ThreadedFileSaver.ObjToSerialize(new StaticPlaceManager.SaveVoxelStats { save = [new() { key = 1 }] }, path, SerializationType.EngineJson, long.MaxValue - 2));
 
-        Assert.Contains("[2]", File.ReadAllText(path), StringComparison.Ordinal);
+        Assert.Contains("\"key\":2", File.ReadAllText(path), StringComparison.Ordinal);
         File.Delete(path);
     }
 }

@@ -122,6 +122,34 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint, "Filling a blueprint did not give the blueprint button.");
     }
 
+    /// A lesson that came due while the filling lesson ran (the gardening one, asked for from the menu) waits for the
+    /// house its last tap finishes: the house's celebration comes first, the lesson once it has closed.
+    [Fact]
+    public void ALessonDueAsTheFillingLessonEndsWaitsForTheHousesCelebration()
+    {
+        var house = PlaceHouse();
+        Force<BlueprintTutorialGenerator>(TutorialContent.BLUEPRINT);
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        TapThreeGhosts(house);
+        WaitForText("Now you can finish filling blueprint by yourself");
+        Tap();
+        WaitForText("You can also tap this button to fill blueprint instantly");
+        Tap();
+
+        for (var t = 0f; t < 10 && !boot.Machine.IsStateInStack<BlueprintAnimationState>(); t += GameBoot.Step)
+        {
+            Assert.Null(GameObject.FindFirstObjectByType<FlowerTutorialGenerator>());
+            boot.Env.Host.Step(GameBoot.Step);
+        }
+        Assert.True(boot.Machine.IsStateInStack<BlueprintAnimationState>(), "The finished house had no celebration.");
+        for (var t = 0f; t < 15 && boot.Machine.IsStateInStack<BlueprintAnimationState>(); t += GameBoot.Step)
+        {
+            Assert.Null(GameObject.FindFirstObjectByType<FlowerTutorialGenerator>());
+            boot.Env.Host.Step(GameBoot.Step);
+        }
+        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<FlowerTutorialGenerator>() != null, 10), "The gardening lesson never came.");
+    }
+
     // On the desktop the ghost the view is turned to is clicked as the world is: at the crosshair, with the left or
     // the right button; and the Skip button keeps off the lesson's text at the foot of the view.
     [Fact]

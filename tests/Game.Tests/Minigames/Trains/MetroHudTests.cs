@@ -26,6 +26,28 @@ public sealed class MetroHudTests
         Assert.Equal(warned, hud.speedingInfoSceneObject!.ActiveSelf);
     }
 
+    /// A turn button grows while pressed: even grown, it keeps off the throttle and its caption.
+    [Fact]
+    public void TheTurnButtonsKeepOffTheThrottle()
+    {
+        using var line = new MetroLine();
+        var hud = line.Manager.ui!;
+        hud.leftQteObject!.SetActive(true);
+        hud.rightQteObject!.SetActive(true);
+        // The canvas lays itself out for the pointer's first pass.
+        var events = new GameObject("EventSystem");
+        events.AddComponent<EventSystem>();
+        events.AddComponent<StandaloneInputModule>();
+        line.Host.Step(MetroLine.Step);
+        var throttle = ((RectTransform)hud.inputSlider!.Transform).WorldRect;
+        foreach (var turn in new[] { hud.leftQteButton!, hud.rightQteButton! })
+        {
+            var box = ((RectTransform)turn.Transform).WorldRect;
+            var grown = box.Width * (1 + turn.GetComponent<global::Common.GameUI.CommonButtonController>()!.scaleChangeOnDown);
+            Assert.True(box.Center.X + grown / 2 < throttle.XMin, $"{turn.Transform.Parent!.Name} reaches {box.Center.X + grown / 2}, the throttle starts at {throttle.XMin}.");
+        }
+    }
+
     [Fact]
     public void APressHighOnTheThrottleWithTheMouseOpensItWide()
     {

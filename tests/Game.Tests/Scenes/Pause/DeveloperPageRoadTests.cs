@@ -15,7 +15,7 @@ public sealed class DeveloperPageRoadTests : IDisposable
     [
         "Print facts", "Combat window", "Animation tool", "Baby clothes", "Pet master",
         "Event help", "Cut scene", "Hospital / vampire", "Build on spots", "Blocks for spots",
-        "Build every voxel on level 0", "Export spots", "Player preview", "Check crafting lists", "More tools", "Cheats", "Switches",
+        "Build every voxel on level 0", "Export spots", "Player preview", "Check crafting lists", "Import spots", "More tools", "Cheats", "Switches",
     ];
 
     private static readonly string[] Switches =

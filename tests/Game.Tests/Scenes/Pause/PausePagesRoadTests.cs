@@ -103,6 +103,16 @@ public sealed partial class PausePagesRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFlowersPageNamesEachCropByWhatGrowsAndAsksItsPrice()
+    {
+        var pause = Open();
+        Shown(pause, "Flowers");
+        var crops = pause.getCurrentFragment.instance!.GetComponentsInChildren<CustomBlockElementFlower>()
+            .Select(c => (c.flowerText!.Value, c.priceText!.Value)).ToList();
+        Assert.Equal([("Carrots", "5"), ("Wheat", "8")], crops);
+    }
+
+    [Fact]
     public void TheFreeChestOpensOnItsPrizeAndThePrizeIsInThePurse()
     {
         var chests = global::Common.Managers.Manager.Get<LootChestManager>()!;
@@ -197,5 +207,25 @@ public sealed partial class PausePagesRoadTests : IDisposable
         run.Step(0.2f);
 
         Assert.Equal(AchievementToast.AchievementsTab, pause.currentFragment);
+    }
+
+    [Fact]
+    public void TheHospitalPagesPrestigeBarShowsHowFarTheLevelIsDoneAndFollowsItsRefresh()
+    {
+        var progress = global::Common.Managers.Manager.Get<ProgressManager>()!;
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel / 2);
+        var menu = run.Machine.GetStateInstance<PauseState>()!;
+        menu.enableHostpitalUpgrades = true;
+        run.Machine.GetStateInstance<GameplayState>()!.OnPause();
+        run.Step(0.2f);
+
+        var page = run.Screen<PauseState>().getCurrentFragment.instance!.GetComponent<HospitalUpgradesFragment>()!;
+        Assert.Equal((float)progress.experience / progress.experienceNeededToNextLevel, page.levelSlider!.Value, 3);
+        Assert.True(page.levelSlider.Value > 0.3f);
+
+        // A purchase's prestige shows at the page's refresh.
+        progress.IncreaseExperience(progress.experienceNeededToNextLevel / 4);
+        page.UpdateFragment();
+        Assert.Equal((float)progress.experience / progress.experienceNeededToNextLevel, page.levelSlider.Value, 3);
     }
 }

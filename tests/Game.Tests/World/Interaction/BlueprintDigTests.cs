@@ -25,10 +25,11 @@ public sealed class BlueprintDigTests : IDisposable
         placer.SetPosition(new Vector3(12, PlayWorld.GroundTop + 0.5f, 12));
         placer.SnapToGround();
         Assert.True(placer.OnPlace(out var placed));
-        placed!.placedBlueprintData!.placeId = "7";
         var plot = new GameObject("Plot").AddComponent<BlueprintStaticPlace>();
-        plot.record = new StaticPositionSave { id = 7, indestructible = indestructible };
-        world.Places.spawned[7] = plot;
+        plot.UniqueKey = 7;
+        plot.indestructible = indestructible;
+        placed!.placedBlueprintData!.placeId = plot.Id;
+        world.Places.RegisterBlueprintPlace(plot);
         var cell = registry.GetDefaultBlockToBuild(world.Movement.Transform.Position);
         var id = Engine.PositionToVoxelInfo(cell)!.GetVoxel();
 

@@ -1,3 +1,4 @@
+using Common.Facts;
 using Game.Tests.Game;
 using Game.Tests.Live;
 using Gameplay;
@@ -74,6 +75,76 @@ public sealed class LauncherRoomTests : IDisposable
     [InlineData("Grass", false)]
     public void TheTableStandsOverPlantsButNotIntoTheGrassGround(string beside, bool placed) =>
         PutDownBeside("Arm Wrestling Table", 0, 0, 1, Block(beside), placed);
+
+    public enum Refusal
+    {
+        TooClose,
+        ObjectInFront,
+        NothingAimed,
+    }
+
+    // Every way a right click can put nothing down, with a launcher and with a plain block in hand.
+    [Theory]
+    [InlineData("Dirty Pond", Refusal.TooClose, true)]
+    [InlineData("Dirty Pond", Refusal.ObjectInFront, true)]
+    [InlineData("Arm Wrestling Table", Refusal.NothingAimed, true)]
+    [InlineData("Slot Machine", Refusal.TooClose, true)]
+    [InlineData("Stone", Refusal.TooClose, false)]
+    [InlineData("Stone", Refusal.ObjectInFront, false)]
+    [InlineData("Stone", Refusal.NothingAimed, false)]
+    public void ALauncherThatPutsNothingDownSaysItCannotStandThereWhereAPlainBlockStaysSilent(string held, Refusal refusal, bool told)
+    {
+        var toast = TestToasts.Use();
+        var id = Block(held);
+        ExampleInventory.HeldBlock = id;
+        var action = Aim();
+        var camera = Camera.Main!.Transform;
+        switch (refusal)
+        {
+            case Refusal.TooClose:
+                // Looking straight down from just above the cell: the player would wall themselves in.
+                camera.Position = Engine.VoxelInfoToPosition(ground) + new Vector3(0, 1.6f, 0);
+                camera.Rotation = Quaternion.Euler(90, 0, 0);
+                break;
+            case Refusal.ObjectInFront:
+                var machine = GameObject.Instantiate(Resources.Load<GameObject>(Gameplay.Minigames.SlotMachineTemplate.TEMPLATE)!, Engine.VoxelInfoToPosition(ground) + new Vector3(0, 0.5f, -2), Quaternion.Identity);
+                action.hitInfo = new RaycastHitInfo(new Platform.Physics.RaycastHit { Collider = machine.GetComponentInChildren<Platform.Physics.Collider>()! }, action.hitInfo.voxelHit, null);
+                break;
+            case Refusal.NothingAimed:
+                action.hitInfo = new RaycastHitInfo(default, null, null);
+                break;
+        }
+
+        action.OnAdd();
+        boot.StepFor(0.2f);
+
+        Assert.Equal(0, At(0, 1, 0));
+        Assert.Equal(told, toast.GameObject.ActiveInHierarchy);
+        if (told) Assert.Equal(IsometricPlaceableObject.CantPlaceText, toast.Value);
+    }
+
+    // The right button with the view on the sky: the aim offers no block to put against at all.
+    [Theory]
+    [InlineData("Arm Wrestling Table", true)]
+    [InlineData("Stone", false)]
+    public void ARightClickAtTheSkySaysALauncherCannotStandThere(string held, bool told)
+    {
+        var toast = TestToasts.Use();
+        ExampleInventory.HeldBlock = Block(held);
+        var device = Platform.Input.Input.Virtual!;
+        Assert.True(boot.StepUntil(() =>
+        {
+            device.MoveMouseBy(new Vector2(0, 6));
+            return Camera.Main!.Transform.Forward.Y > 0.6f;
+        }, 5), "The view did not turn to the sky.");
+        boot.StepFor(0.2f);
+        Assert.Null(GameplayFacts.get!.GetFactContext<SelectedVoxelContext>(Fact.VOXEL_SELECTED));
+
+        new DesktopPlayer(boot).Click(1);
+        boot.StepFor(0.2f);
+
+        Assert.Equal(told, toast.GameObject.ActiveInHierarchy);
+    }
 
     private void PutDownBeside(string launcher, int x, int y, int z, ushort blocker, bool placed)
     {

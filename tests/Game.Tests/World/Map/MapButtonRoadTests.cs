@@ -22,6 +22,21 @@ public sealed class MapButtonRoadTests : IDisposable
         return Assert.IsType<MapDisplayState>(run.Machine.currentState);
     }
 
+    /// Esc leaves the map for the world, as its back button does; the same press does not open the pause menu there.
+    [Fact]
+    public void EscLeavesTheMapForTheWorld()
+    {
+        OpenMap();
+        var keys = Platform.Input.Input.Virtual!;
+
+        keys.PressKey(Platform.Input.KeyCode.Escape);
+        run.Step(0.1f);
+        keys.ReleaseKey(Platform.Input.KeyCode.Escape);
+        run.Step(0.3f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+
     [Fact]
     public void WithNoTeleportsLeftTheTeleportButtonOffersAnAdvertAndCancelReturnsToTheMap()
     {

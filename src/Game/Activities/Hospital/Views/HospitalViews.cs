@@ -100,7 +100,9 @@ public static class HospitalViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + CURE_MODULE, CureModule);
         Resources.RegisterTemplate(UPGRADES_PAGE, UpgradesPage);
         Resources.RegisterTemplate(MASHING_GRAPHICS, () => Templates.Build(MashingGraphics));
-        if (!ShellViews.WalkingModules.Contains(CURE_MODULE)) ShellViews.WalkingModules.Add(CURE_MODULE);
+        // The vampire's hunger drains while walking; its bar shows only while a hunger runs.
+        foreach (var module in new[] { CURE_MODULE, HungerViews.HUNGER_INDICATOR })
+            if (!ShellViews.WalkingModules.Contains(module)) ShellViews.WalkingModules.Add(module);
     }
 
     /// The palette's healing bed is there wherever blocks are, as the other machines of the palette are.

@@ -30,8 +30,8 @@ public static class CombatViews
     private static readonly Color Brass = new(0.95f, 0.75f, 0.25f, 1f);
     private static readonly Color ButtonFace = new(0.2f, 0.22f, 0.26f, 0.85f);
 
-    /// The walking modules and the survival ones, in drawing order.
-    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules, HIT_OVERLAY, SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, LOOK_STICK, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS];
+    /// The walking modules and the survival ones, in drawing order; the hunger bar once, where the walking HUD has it too.
+    public static readonly List<string> SurvivalModules = [.. ShellViews.WalkingModules.Union([HIT_OVERLAY, SURVIVAL_HUD, HungerViews.HUNGER_INDICATOR, LOOK_STICK, COMBAT_CROSSHAIR, GRENADE_INDICATOR, DOUBLE_DPS, SHOOTING, SURVIVAL_POPUPS])];
 
     public static void Register()
     {

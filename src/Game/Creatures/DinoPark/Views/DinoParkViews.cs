@@ -64,7 +64,7 @@ public static class DinoParkViews
 
     private static GameObject UpgradePopup() => Templates.Build(() =>
     {
-        var (root, popup) = PopupFrame(HabitatBlueprint.UPGRADE_POPUP, "UPGRADE");
+        var (root, popup) = PopupFrame(UpgradeBlueprintPopup.Name, "UPGRADE");
         popup.objects.Add(ViewKit.Label("Text", root.Transform, new Vector2(0.05f, 0.45f), new Vector2(0.95f, 0.78f), "", 30).GameObject);
         popup.objects.Add(ViewKit.Label("Count", root.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.6f, 0.45f), "", 40, Gold).GameObject);
         popup.objects.Add(ViewKit.Picture("Icon", root.Transform, new Vector2(0.6f, 0.3f), new Vector2(0.72f, 0.45f), Color.White).GameObject);

@@ -102,11 +102,14 @@ public static class OfferPackNewViews
         return plus;
     });
 
+    private const float CellWidth = 150;
+
     public static OfferpackImageTextConnector ItemView() => Templates.Build(() =>
     {
         var cell = new GameObject("OfferItem");
-        cell.UseTransform<RectTransform>().SizeDelta = new Vector2(170, 200);
-        cell.AddComponent<LayoutElement>().PreferredWidth = 170;
+        // Three of them with their two plus signs fit the row of the popup's panel.
+        cell.UseTransform<RectTransform>().SizeDelta = new Vector2(CellWidth, 200);
+        cell.AddComponent<LayoutElement>().PreferredWidth = CellWidth;
         ViewKit.Picture("Frame", cell.Transform, Vector2.Zero, Vector2.One, PaletteViews.Cell).PreserveAspect = false;
         var view = cell.AddComponent<OfferpackImageTextConnector>();
         view.image = ViewKit.Picture("Picture", cell.Transform, new Vector2(0.15f, 0.3f), new Vector2(0.85f, 0.95f), Color.White);

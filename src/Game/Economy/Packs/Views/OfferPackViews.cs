@@ -135,6 +135,9 @@ public static class OfferPackViews
         var plate = ViewKit.Picture("ClockPlate", panel.Transform, new Vector2(0.2f, 0.86f), new Vector2(0.8f, 0.97f), new Color(0.1f, 0.12f, 0.16f, 0.8f));
         plate.PreserveAspect = false;
         connector.clockText = ViewKit.Label("Clock", plate.Transform, Vector2.Zero, Vector2.One, "", 34, Gold);
+        // The pack's picture may be of the buttons' own colours: they stand on a dark plate of their own.
+        var foot = ViewKit.Picture("ButtonsPlate", panel.Transform, new Vector2(0.04f, 0.02f), new Vector2(0.96f, 0.2f), new Color(0.1f, 0.12f, 0.16f, 0.85f));
+        foot.PreserveAspect = false;
         connector.buyPackButton = ViewKit.Button("Buy", panel.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.6f, 0.18f), "", Accent);
         connector.closeButton = ViewKit.Button("Close", panel.Transform, new Vector2(0.64f, 0.04f), new Vector2(0.92f, 0.18f), "Later", Tab);
         return view;

@@ -4,7 +4,8 @@ using Tessaly;
 namespace Scenes;
 
 /// The blueprints of the shop as catalogue entries: the coin price, the level they wait for, the ads that unlock them,
-/// the building limit per level and the experience they bring, all read from the blueprint catalogue file.
+/// the building limit per level, the experience they bring and the income they earn on a building spot, all read from
+/// the blueprint catalogue file.
 public static class BlueprintShopContent
 {
     public static void Catalogue(ItemConfig catalogue)
@@ -30,6 +31,12 @@ public static class BlueprintShopContent
             var experience = DataAsset.Create<ExpReward>();
             experience.defaultSprite = RewardIcons.Star;
             entry.rewards.Add(new RewardWrapper(experience, blueprint.exp));
+        }
+        if (blueprint.income > 0)
+        {
+            var income = DataAsset.Create<IncomeReward>();
+            income.income = blueprint.income;
+            entry.rewards.Add(new RewardWrapper(income, 0));
         }
         return entry;
     }

@@ -30,7 +30,6 @@ public static class BlueprintViews
     private static readonly Color Accent = PaletteViews.Accent;
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Ghost = new(0.35f, 0.75f, 1f, 1f);
-    private static readonly Color SpotColor = new(0.3f, 0.85f, 1f);
 
     public static void Register()
     {
@@ -43,11 +42,9 @@ public static class BlueprintViews
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PAY_DAY_MODULE, PayDayModule);
         Resources.RegisterTemplate(ModuleLoader.FOLDER_PATH + PANEL_MODULE, PanelModule);
         BlueprintController.highlightBlockTemplate = Highlight;
-        StaticPlaceManager.markerTemplate = SpotMarker;
         VoxelSpotViews.Register();
         BlueprintShopViews.Register();
         BuildPlacesViews.Register();
-        StaticPlaceManager.footprintTemplate = Footprint;
         Resources.RegisterTemplate(IsometricPlaceableBlueprint.LineResource, OutlineLine);
     }
 
@@ -325,7 +322,8 @@ public static class BlueprintViews
         return cube;
     }
 
-    private static LineRenderer Line(GameObject holder, Color color, float width)
+    /// A line of the given colour and width, drawn in the holder's own space.
+    public static LineRenderer Line(GameObject holder, Color color, float width)
     {
         var line = holder.AddComponent<LineRenderer>();
         line.UseWorldSpace = false;
@@ -335,35 +333,13 @@ public static class BlueprintViews
         return line;
     }
 
-    private static LineRenderer Ring(GameObject holder, Color color, float width)
+    /// A flat ring of radius 1 on the ground under the holder.
+    public static LineRenderer Ring(GameObject holder, Color color, float width)
     {
         var ring = Line(holder, color, width);
         ring.Loop = true;
         ring.SetPositions([.. Enumerable.Range(0, 48).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 48), 0.05f, MathF.Sin(i * MathF.Tau / 48)))]);
         return ring;
-    }
-
-    /// The ring that marks a building spot on the ground.
-    private static GameObject SpotMarker()
-    {
-        var marker = new GameObject("Spot marker");
-        Ring(marker, SpotColor, 0.08f);
-        // The picture of what a block spot takes floats over its ring.
-        var icon = new GameObject("Icon");
-        icon.Transform.SetParent(marker.Transform, false);
-        icon.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
-        icon.AddComponent<SpriteRenderer>();
-        return marker;
-    }
-
-    /// The outline of a spot's footprint on the ground: a unit square the spot stretches to its size.
-    private static GameObject Footprint()
-    {
-        var box = new GameObject("Footprint");
-        var outline = Line(box, SpotColor with { A = 0.7f }, 0.05f);
-        outline.Loop = true;
-        outline.SetPositions([new Vector3(-0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, -0.5f), new Vector3(0.5f, 0.05f, 0.5f), new Vector3(-0.5f, 0.05f, 0.5f)]);
-        return box;
     }
 
     /// A flat ring on the ground around where the player stood: the reach of the placement.

@@ -23,7 +23,10 @@ public static class BuildingSpotContent
     /// one) shows whether a basket waits.
     public static void AddManagers(Func<Type, GameObject> add, SinglePickupManager pickups, Reward? coins, MapManager? map)
     {
-        add(typeof(StaticPlaceManager)).GetComponent<StaticPlaceManager>()!.icons = PlotIcons.All();
+        var places = add(typeof(StaticPlaceManager)).GetComponent<StaticPlaceManager>()!;
+        places.icons = PlotIcons.All();
+        places.blueprintPlaceTemplate = SpotTemplates.Plot();
+        places.voxelPlaceTemplate = SpotTemplates.BlockSpot();
         var table = add(typeof(BlueprintStaticManager)).GetComponent<BlueprintStaticManager>()!;
         var producers = add(typeof(PickupGeneratingBlueprintsManager)).GetComponent<PickupGeneratingBlueprintsManager>()!;
         producers.pickupGeneratingMarkerTemplate = GrowingMarker;
@@ -34,7 +37,10 @@ public static class BuildingSpotContent
         houses.Name = "Houses";
         var gardens = DataAsset.Create<BlueprintCategory>();
         gardens.Name = "Gardens";
-        table.categories = [houses, gardens];
+        // The plot the block spots' building levels count from.
+        var main = DataAsset.Create<BlueprintCategory>();
+        main.Name = StaticPlaceManager.MainBuildingCategory;
+        table.categories = [houses, gardens, main];
         var upgrade = DataAsset.Create<TryInstantUpgrade>();
         upgrade.upgradeTo = "house_upgrade";
         table.blueprint.Add(new BlueprintStaticManager.BlueprintData { blueprintName = "house", buildingLevel = 1, category = houses, size = HouseFootprint, jobs = [upgrade] });

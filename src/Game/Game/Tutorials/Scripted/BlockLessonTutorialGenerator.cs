@@ -65,7 +65,7 @@ public abstract class BlockLessonTutorialGenerator : TutorialGenerator
             {
                 hoverAction.SetCustomAddAction(null);
                 // Aimed where no block can go (a wall before the mark, a plant's cell): it goes into the marked cell.
-                if (!hoverAction.AddAt(hoverAction.hitInfo.voxelHit) && !isRemove) hoverAction.AddAt(floor);
+                if (!hoverAction.AddAt(hoverAction.hitInfo.voxelHit, tellRefusal: isRemove) && !isRemove) hoverAction.AddAt(floor);
                 added = true;
             });
             hoverAction?.SetCustomDeleteAction(() =>

@@ -197,7 +197,7 @@ public static class TutorialContent
 
     /// Where this edition's main building goes, if it has building spots.
     private static Vector3? MainBuildingSpot() =>
-        StaticPlaceManager.LoadTemplates(Resources.Load<TextAsset>(StaticPlaceManager.TemplatesFolder + Common.Connection.BackendConfig.Current.GameName)?.Text)
+        StaticPlaceManager.TemplateRecords(StaticPlaceManager.BlueprintPositions, Common.Connection.BackendConfig.Current.GameName)
             .FirstOrDefault(p => p.categories.Contains(StaticPlaceManager.MainBuildingCategory))?.markPos.ToVector3();
 
     /// With the alternative steering on, after the onboarding: its own lesson, which hands over to the modern

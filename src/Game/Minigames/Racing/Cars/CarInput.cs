@@ -12,6 +12,9 @@ public class CarInput : CarComponent
     public const float MAX_TURN_VELOCITY = 15;
     public const float BOOSTED_TURN = 1.7f;
     public const float INERTIA_DECAY = 0.99f;
+    /// How far past its range a hit may push the vehicle: a long frame can bring traffic deep into it, and the
+    /// contact's push would throw it out of sight of the road.
+    public const float EDGE_SLACK = 1;
 
     public AnimationCurve controlabilityToPropMod = AnimationCurve.Constant(0, 1, 1);
     public AnimationCurve controlabilityToIntegralMod = AnimationCurve.Constant(0, 1, 0);
@@ -68,6 +71,7 @@ public class CarInput : CarComponent
     /// One frame of the sideways drive towards `goToPoint`.
     public void Steer(float dt)
     {
+        HoldOnRoad();
         var x = Transform.Position.X;
         diff = Math.Clamp(goToPoint - x, -TURN_MAX_DIFF, TURN_MAX_DIFF);
         // Near an edge the error only reaches the edge.
@@ -91,7 +95,20 @@ public class CarInput : CarComponent
 
     protected override void FixedUpdate()
     {
+        HoldOnRoad();
         if (diff < 1) inertia *= INERTIA_DECAY;
+    }
+
+    /// Brings the vehicle back to its range's edge and stops it there when a contact pushed it past: the solver's push
+    /// on a body that may only slide sideways can fling it hundreds of metres in one long frame.
+    public void HoldOnRoad()
+    {
+        if (moveRange <= 0 || car.body is not { } body) return;
+        var position = Transform.Position;
+        var edge = moveRange + EDGE_SLACK;
+        if (MathF.Abs(position.X) <= edge) return;
+        Transform.Position = position with { X = Math.Clamp(position.X, -edge, edge) };
+        body.Velocity = body.Velocity with { X = 0 };
     }
 
     public float CalculateVelocityFactor() => Math.Clamp((car.body?.Velocity.X ?? 0) / MAX_TURN_VELOCITY, -1, 1);

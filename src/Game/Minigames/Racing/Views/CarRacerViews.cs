@@ -158,7 +158,10 @@ public static class CarRacerViews
         (display.upgrade, display.upgradeLevelNo) = (kind, level);
         display.priceFrame = ViewKit.Label("Price", button.Transform, Vector2.Zero, Vector2.One, "", 24, Accent).GameObject;
         display.boughtFrame = ViewKit.Label("Bought", button.Transform, Vector2.Zero, Vector2.One, "OK", 28, Go).GameObject;
-        display.lockIcon = ViewKit.Label("Lock", button.Transform, new Vector2(0.7f, 0.55f), Vector2.One, "#", 20).GameObject;
+        var padlock = ViewKit.Picture("Lock", button.Transform, new Vector2(0.72f, 0.55f), new Vector2(0.98f, 0.95f), Color.White);
+        padlock.Sprite = CraftingViews.Padlock;
+        padlock.RaycastTarget = false;
+        display.lockIcon = padlock.GameObject;
         return button;
     }
 

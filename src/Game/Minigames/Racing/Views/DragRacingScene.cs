@@ -158,7 +158,8 @@ public static class DragRacingScene
         player.GetComponent<Speedometer>()!.speedText = hud.Speed;
     }
 
-    // The rig rides with the player's car, so every shot keeps its place beside it as it drives.
+    // The rig rides with the player's car, so every shot keeps its place beside it as it drives. The start and race
+    // shots look down past the car, which so stands above the dashboard along the foot of the screen.
     private static void Rig(Transform car)
     {
         var holder = MetroScene.Child(car, "CameraRig");
@@ -174,8 +175,8 @@ public static class DragRacingScene
         rig.MainCamera = camera;
         var first = Shot(holder, "Showcase 1", new(-3.6f, 0.9f, 2.6f), new(0, 0.5f, -2.4f));
         var second = Shot(holder, "Showcase 2", new(2.6f, 1.2f, 4f), new(2 * Lane, 0.5f, -2.4f));
-        var start = Shot(holder, "Start", new(0.4f, 2.1f, -10.5f), new(0.4f, 0.9f, 12f));
-        var race = Shot(holder, "Race", new(0.8f, 1.5f, -9f), new(0.8f, 1f, 20f));
+        var start = Shot(holder, "Start", new(0.4f, 2.1f, -10.5f), new(0.4f, -0.6f, 12f));
+        var race = Shot(holder, "Race", new(0.8f, 1.5f, -9f), new(0.8f, -1f, 20f));
         var end = Shot(holder, "End", new(-5f, 1.6f, 6.5f), new(0, 0.4f, -2.4f));
         first.Duration = second.Duration = 2.4f;
         first.Next = second;

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Common.GameUI;
 using GameUI;
 using Minigames.Racing;
@@ -62,7 +63,7 @@ public static class TrafficViews
         connector.moneyText = ViewKit.Label("Money", t, new Vector2(0.4f, 0.84f), new Vector2(0.6f, 0.9f), "0", 28, Accent);
         connector.countdownText = ViewKit.Label("Countdown", t, new Vector2(0.4f, 0.45f), new Vector2(0.6f, 0.6f), "", 96, Accent);
         connector.bonusGoldTemplate = BonusGold();
-        (connector.TutorialText, connector.TutorialDoneButton) = Lesson(t);
+        (connector.TutorialText, connector.TutorialDoneButton, connector.tutorialTitle, connector.tutorialBody) = Lesson(t);
         connector.topBar = TopBar(t);
         // What hangs from the top comes down below the banner's strip together, keeping its order.
         foreach (var top in new Component[] { connector.healthBar!, connector.fuelBar!, connector.distanceText!, connector.moneyText!, connector.topBar! })
@@ -109,21 +110,21 @@ public static class TrafficViews
     });
 
     /// How to drive, read once before the first run moves.
-    private static (GameObject, Button) Lesson(Transform parent)
+    private static (GameObject, Button, TranslateText, TranslateText) Lesson(Transform parent)
     {
         var panel = ViewKit.Picture("TutorialText", parent, new Vector2(0.2f, 0.22f), new Vector2(0.8f, 0.78f), PaletteViews.Panel);
         panel.PreserveAspect = false;
         var p = panel.Transform;
-        Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.tutorial.title", "HOW TO DRIVE");
+        var title = Caption(ViewKit.Label("Title", p, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "", 40, Accent), "traffic.tutorial.title", "HOW TO DRIVE");
         var body = ViewKit.Label("Text", p, new Vector2(0.06f, 0.26f), new Vector2(0.94f, 0.8f), "", 28);
         body.ShrinkToFit = false;
-        Caption(body, "traffic.tutorial.text",
+        var text = Caption(body, "traffic.tutorial.text",
             "Hold the left or right half of the screen, or the arrow keys or A and D, to steer between the cars. Hold Space to brake. "
             + "Pass cars closely for bonus coins and pick up nitro, fuel and repairs. On a motorbike, hold WHEELIE or W to lift the front.");
         var done = ViewKit.Button("Done", p, new Vector2(0.3f, 0.05f), new Vector2(0.7f, 0.2f), "", Accent);
         Caption(done.GetComponentInChildren<Text>()!, "menu.ok", "OK");
         panel.GameObject.SetActive(false);
-        return (panel.GameObject, done);
+        return (panel.GameObject, done, title, text);
     }
 
     /// Back, settings and more coins at the top right, with the coins beside them.
@@ -201,10 +202,11 @@ public static class TrafficViews
         return toggle;
     }
 
-    private static void Caption(Text text, string key, string fallback)
+    private static TranslateText Caption(Text text, string key, string fallback)
     {
         var translated = PaletteViews.Translated(text);
         (translated.translationKey, translated.defaultText) = (key, fallback);
+        return translated;
     }
 
     private static SpriteBar HealthBar(Transform parent)

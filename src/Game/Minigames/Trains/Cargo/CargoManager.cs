@@ -1,3 +1,4 @@
+using Common.Utils;
 using System.Collections;
 using Common.Facts;
 using Common.Managers;
@@ -29,7 +30,10 @@ public class CargoManager : Manager, IGameCallbacksListener
 
     public override void Init()
     {
-        if (CargoOrder.Parse(Prefs.GetString(OrderKey, ""), cargoes.Count) is { } saved) SetOrder(saved);
+        // A damaged order is kept aside before the next save writes over it.
+        var text = Prefs.GetString(OrderKey, "");
+        if (CargoOrder.Parse(text, cargoes.Count, reason => UnreadableData.KeepPref(OrderKey, text, "The saved cargo order could not be read; no order runs.", reason)) is { } saved)
+            SetOrder(saved);
         Get<GameCallbacksManager>()?.RegisterListener(this);
     }
 

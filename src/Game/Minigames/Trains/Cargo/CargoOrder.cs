@@ -1,5 +1,4 @@
-using System.Text.Json;
-using Platform.Diagnostics;
+using Common.Utils;
 using Platform.Storage;
 
 namespace TransportGame;
@@ -17,23 +16,12 @@ public class CargoOrder
 
     public string ToJson() => JsonUtility.ToJson(this);
 
-    /// The saved order, or none for blank text, a saved null, text that is not an order, or a cargo index that names
-    /// no kind of cargo. Point keys are kept as they are: their points may just not be loaded yet.
-    public static CargoOrder? Parse(string? text, int cargoKinds)
-    {
-        if (string.IsNullOrWhiteSpace(text)) return null;
-        CargoOrder? order;
-        try
-        {
-            order = JsonUtility.FromJson<CargoOrder>(text);
-        }
-        catch (JsonException e)
-        {
-            Log.Warning("The saved cargo order is unreadable and is dropped: " + e.Message);
-            return null;
-        }
-        if (order == null || order.Cargo >= 0 && order.Cargo < cargoKinds) return order;
-        Log.Warning("The saved cargo order names no known cargo and is dropped.");
-        return null;
-    }
+    /// The saved order, or none for blank text or a saved null; text that is not an order, or an order whose cargo index
+    /// names no kind of cargo, is none too and handed to <paramref name="unreadable"/> with the reason. Point keys are
+    /// kept as they are: their points may just not be loaded yet.
+    public static CargoOrder? Parse(string? text, int cargoKinds, Action<string>? unreadable = null) =>
+        UnreadableData.Read(text, t => OfKnownCargo(JsonUtility.FromJson<CargoOrder>(t), cargoKinds), unreadable ?? (_ => { }));
+
+    private static CargoOrder? OfKnownCargo(CargoOrder? order, int cargoKinds) =>
+        order == null || order.Cargo >= 0 && order.Cargo < cargoKinds ? order : throw new FormatException("it names no known cargo");
 }

@@ -44,7 +44,8 @@ public static class MetroHud
         ui.passengerCountText = ViewKit.Label("Passengers", t, new(0.7f, 0.82f), new(0.96f, 0.87f), "0", 28);
 
         (ui.leftQteObject, ui.leftQteButton, ui.leftQteSlider) = TurnButton(t, "Turn left", new(0.1f, 0.3f), "TAP!");
-        (ui.rightQteObject, ui.rightQteButton, ui.rightQteSlider) = TurnButton(t, "Turn right", new(0.62f, 0.3f), "TAP!");
+        // Clear of the throttle, even while a press grows it.
+        (ui.rightQteObject, ui.rightQteButton, ui.rightQteSlider) = TurnButton(t, "Turn right", new(0.56f, 0.3f), "TAP!");
         ui.endPopup = EndPopup(t);
         return ui;
     }
