@@ -20,8 +20,10 @@ public static class GameplayScene
         // The engine keeps the quality level chosen last, so a world starts as it will be played.
         QualitySettings.SetQualityLevel(GlobalSettings.qualityLevel);
         var city = CityWorld.IsCurrent;
-        Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : LimitWorld.PlanetWorld.IsCurrent ? LimitWorld.PlanetWorld.AddGenerator : null;
-        var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: generator);
+        var planet = LimitWorld.PlanetWorld.IsCurrent;
+        Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : planet ? LimitWorld.PlanetWorld.AddGenerator : null;
+        Action<Engine>? configure = city ? CityWorld.StartAtFirstCity : planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
+        var engine = VoxelWorldObjects.BuildEngine(configure: configure, addGenerator: generator);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         LimitWorld.PlanetWorld.AddTo();

@@ -12,6 +12,8 @@ public static class PlanetWorld
 {
     public const string ShapeName = "Planet";
 
+    private const float StartHeight = PlanetTerrainGenerator.SurfaceHeight + 5;
+
     public static bool IsCurrent => SavedWorldManager.Current is { } worlds && worlds.GetCurrentWorld().planet;
 
     /// The world the transmitters are placed in: the player's first planet world, none when there is none.
@@ -21,6 +23,14 @@ public static class PlanetWorld
     {
         ArgumentNullException.ThrowIfNull(engine);
         engine.AddComponent<PlanetTerrainGenerator>();
+    }
+
+    /// A planet starts just over its low land: the barrier is round about a centre at height 0, so the usual start high
+    /// above reaches out of it a side's start away from the middle, and the vehicle set down there is held at the rim.
+    public static void StartOnTheLand(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        engine.startPlayerPosition = engine.startPlayerPosition with { Y = StartHeight };
     }
 
     /// Puts the barrier, and with it what the transmitters need, into the gameplay scene being built.
