@@ -36,7 +36,12 @@ public static class PlanetWorld
     /// Puts the barrier, and with it what the transmitters need, into the gameplay scene being built.
     public static void AddTo()
     {
-        if (!IsCurrent) return;
+        if (IsCurrent) AddBarrier();
+    }
+
+    /// The barrier about the start, at its saved size, with the transmitters' hand-over of their block.
+    public static LimitedWorld AddBarrier()
+    {
         var sphere = DataAsset.Create<LimitSphere3D>();
         sphere.Name = ShapeName;
         // A new planet starts at the settings' first size; the size it was widened to stays with it.
@@ -48,8 +53,10 @@ public static class PlanetWorld
         var barrier = Reaction<MeshLimit>(sphere);
         barrier.template = PlanetBarrier.Template();
         var world = new GameObject(nameof(LimitedWorld));
-        world.AddComponent<LimitedWorld>().limits = [Reaction<WorldRangeLimit>(sphere), Reaction<SphereMovementLimit>(sphere), barrier];
+        var limited = world.AddComponent<LimitedWorld>();
+        limited.limits = [Reaction<WorldRangeLimit>(sphere), Reaction<SphereMovementLimit>(sphere), barrier];
         world.AddComponent<TransmitterWorld>();
+        return limited;
     }
 
     private static T Reaction<T>(LimitShape shape) where T : Limit, new()
