@@ -79,7 +79,7 @@ public sealed class ShopDemoDriver : Behaviour
             () => stand?.OnUse(),
             GlobalSettings.PushFlyForGemsOrAdPopup,
             () => machine.PushState<ModernUI.States.RefillBlockPopupState>(new ModernUI.States.RefillBlockPopupStateStartParameter { voxel = Tessaly.Engine.GetVoxelType(PlayDemo.Blocks[0]) }),
-            () => BlockUnlockOffers.ShowChestPopup(BlocksController.get, Tessaly.Engine.GetVoxelType(PlayDemo.Blocks[0])),
+            () => BlockUnlockOffers.ShowBlocksPopup(BlocksController.get, Tessaly.Engine.GetVoxelType(PlayDemo.Blocks[0])),
             Checkout,
         ];
         return [.. Captions.Zip(opens)];

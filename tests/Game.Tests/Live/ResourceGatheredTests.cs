@@ -5,7 +5,7 @@ using States;
 namespace Game.Tests.Live;
 
 /// A resource gathered in the world shows its picture on the HUD for a moment; several gathered at once show one
-/// after another, and hiding at once leaves the animator ready with no picture.
+/// after another, a screen over play takes them away, and hiding at once leaves the animator ready with no picture.
 public sealed class ResourceGatheredTests : IDisposable
 {
     private readonly GameBoot boot = new();
@@ -44,6 +44,21 @@ public sealed class ResourceGatheredTests : IDisposable
         boot.StepFor(0.3f);
         Assert.True(animator.image.Color.A > 0.5f, "The picture did not fade in.");
         Assert.True(boot.StepUntil(() => animator.waiting == 0, 2), "The pictures did not follow one another.");
+    }
+
+    [Fact]
+    public void AScreenOverPlayTakesThePicturesAway()
+    {
+        Gather();
+        Gather();
+        var animator = Animator;
+
+        boot.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true });
+        Assert.True(boot.StepUntil(() => boot.Current is PauseState, 2), "The menu did not open.");
+
+        Assert.False(animator.showing);
+        Assert.Equal(0, animator.waiting);
+        Assert.False(animator.image!.Enabled);
     }
 
     [Fact]

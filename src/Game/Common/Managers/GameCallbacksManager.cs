@@ -12,7 +12,7 @@ public class GameCallbacksManager : Manager
     /// Raised as gameplay starts or restarts, before the listeners hear of it.
     public static event Action? gameplayStarting;
 
-    private List<IGameCallbacksListener>? listeners;
+    private List<IGameCallbacksListener>? createdListeners;
 
     public override void Init()
     {
@@ -22,22 +22,22 @@ public class GameCallbacksManager : Manager
     /// and the last world's would otherwise stay alive with everything they hold.
     public void RegisterListener(IGameCallbacksListener obj)
     {
-        listeners ??= [];
-        listeners.RemoveAll(static l => l is Platform.Core.EngineObject gone && !gone);
-        listeners.Add(obj);
+        createdListeners ??= [];
+        createdListeners.RemoveAll(static l => l is Platform.Core.EngineObject gone && !gone);
+        createdListeners.Add(obj);
     }
 
-    public void UnregisterObject(IGameCallbacksListener obj) => listeners?.Remove(obj);
+    public void UnregisterObject(IGameCallbacksListener obj) => createdListeners?.Remove(obj);
 
     public void FrequentSave()
     {
-        DoForEveryObject(listeners, l => l.OnGameSavedFrequent());
+        DoForEveryObject(createdListeners, l => l.OnGameSavedFrequent());
         SaveStores();
     }
 
     public void InFrequentSave()
     {
-        DoForEveryObject(listeners, l => l.OnGameSavedInfrequent());
+        DoForEveryObject(createdListeners, l => l.OnGameSavedInfrequent());
         SaveStores();
     }
 
@@ -51,14 +51,14 @@ public class GameCallbacksManager : Manager
     public void GameplayStarted()
     {
         gameplayStarting?.Invoke();
-        DoForEveryObject(listeners, l => l.OnGameplayStarted());
+        DoForEveryObject(createdListeners, l => l.OnGameplayStarted());
     }
 
     /// Called when the current world is left or reloaded.
     public void Restart()
     {
         gameplayStarting?.Invoke();
-        DoForEveryObject(listeners, l => l.OnGameplayRestarted());
+        DoForEveryObject(createdListeners, l => l.OnGameplayRestarted());
     }
 
     /// Walks the live list, so a listener added during the walk is called in it too. One listener that fails is

@@ -37,6 +37,11 @@ public abstract class BrindleUIState<TConnector> : UIConnectedState<TConnector> 
 
     public virtual AutoAdsConfig autoAdsConfig => new();
 
+    /// A screen that carries the promotion icon of the maker's other games asks for it here.
+    public virtual void ShowCrosspromo()
+    {
+    }
+
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);

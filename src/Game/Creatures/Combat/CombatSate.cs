@@ -29,8 +29,10 @@ public class CombatSate : BrindleUIState<CombatStateConnector>
         foreach (var module in _modules) module.Spawn(true, null);
         EnableUserMovement();
         GlobalSettings.UpdateMoveModeFact();
-        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
+        ShowCrosspromo();
     }
+
+    public override void ShowCrosspromo() => Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
 
     public override void FreezeState()
     {

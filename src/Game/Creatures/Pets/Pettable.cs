@@ -100,7 +100,7 @@ public partial class Pettable : Behaviour
 
     public virtual void RunTameCallbacks()
     {
-        if (tamed) TrySpawnEgg();
+        if (tamed) TryToSpawnEgg();
         else Manager.GetIfPresent<QuestManager>()?.OnPetThePet();
         if (tamed) return;
         if (tameValue >= tameMaxValue) LastTame();
@@ -128,7 +128,7 @@ public partial class Pettable : Behaviour
         }
         var quests = Manager.GetIfPresent<QuestManager>();
         quests?.OnPetTame(BaseName);
-        TrySpawnEgg();
+        TryToSpawnEgg();
         var pets = Manager.GetIfPresent<PetManager>();
         pets?.RegisterPet(this);
         pets?.TryToUnlockTamedPet(this);
@@ -241,7 +241,7 @@ public partial class Pettable : Behaviour
     }
 
     /// A tamed pet may lay the crafting resource mobs drop, at most once per that resource's time limit.
-    private void TrySpawnEgg()
+    private void TryToSpawnEgg()
     {
         var crafting = Manager.GetIfPresent<States.CraftingManager>();
         if (crafting == null) return;

@@ -83,19 +83,25 @@ public class CrosspromoManager : Manager, IFactChangedListener
         MultiCrosspromoController.getQuietly?.TryToShowIcons(pivotRectTransforms, XButton(), tags, amount, GetHeaderText(), OnShown, OnClicked, -1);
     }
 
-    /// The title's icons: several at the view's pivots when the settings ask for more than one, else one at the side.
-    public static void ShowOnTitle(State state, IReadOnlyList<RectTransform?> pivots)
+    /// The title's icons: several at the view's pivots when the settings ask for one or more, else one at the side;
+    /// true when several were asked for.
+    public static bool CheckMultiCrosspromo(State state, IReadOnlyList<RectTransform?> pivots)
     {
         var manager = GetIfPresent<CrosspromoManager>();
         var setup = Setup;
-        if (manager == null) return;
+        if (manager == null) return false;
         var amount = setup?.GetMultiCrosspromoAmount() ?? 0;
         if (amount >= 1) manager.TryToShowIconsAt(state, pivots, setup!.GetMultiCrosspromoCampainTags().ToArray(), amount);
         else manager.TryToShowIconAt(MainCanvas(), state, TitleIconPosition);
+        return amount >= 1;
     }
 
-    /// A play screen's icon, at the place the settings give.
-    public static void ShowAtPlayLocation(State state) => ShowAt(state, Setup?.GetCrosspromoLocation() ?? CrosspromoSetupModule.DefaultLocation);
+    /// A play screen's icon, at the place the settings give, while that screen is on top: a popup that opened over it
+    /// keeps the icon for when the screen comes back.
+    public static void ShowAtPlayLocation(State state)
+    {
+        if (GetIfPresent<StateMachineManager>()?.currentState == state) ShowAt(state, Setup?.GetCrosspromoLocation() ?? CrosspromoSetupModule.DefaultLocation);
+    }
 
     /// A screen's icon on the main canvas, at fractions of its width and height.
     public static void ShowAt(State state, Vector2 percentPos) => GetIfPresent<CrosspromoManager>()?.TryToShowIconAt(MainCanvas(), state, percentPos);

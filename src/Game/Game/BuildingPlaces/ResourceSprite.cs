@@ -165,11 +165,16 @@ public class ResourceSprite : SinglePickup
     public void Gather()
     {
         if (isCustom) customPickupAction?.Invoke();
-        else if (isResource)
-        {
-            PlayerData.get.playerItems.AddToResources(resourceId, 1);
-            (Manager.GetIfPresent<StateMachineManager>()?.currentState as GameplayState)?.OnResourceGathered(resourceId, null);
-        }
+        else if (isResource) GatherResource(resourceId, this);
         else PlayerData.get.playerItems.AddCraftable(craftableId, 1);
+    }
+
+    /// One unit of the resource for the player; play, when on top, shows it gathered with the pickup's picture.
+    public static void GatherResource(int resourceId, ResourceSprite? instance)
+    {
+        PlayerData.get.playerItems.AddToResources(resourceId, 1);
+        // The pickup has left the world by the time its icon arrives; its picture may be gone with it.
+        var picture = instance && instance!.spriteRenderer ? instance.spriteRenderer!.Sprite : null;
+        (Manager.GetIfPresent<StateMachineManager>()?.currentState as GameplayState)?.OnResourceGathered(resourceId, picture);
     }
 }

@@ -133,7 +133,7 @@ public class CraftItem : Behaviour
         lockWithAnimationGO.GetComponentInChildren<Animator>(true)?.SetTrigger("play");
     }
 
-    public static ColorManager.ColorCategory CategoryForStatus(CraftableStatus status) => status switch
+    public static ColorManager.ColorCategory GetTextColorCategory(CraftableStatus status) => status switch
     {
         CraftableStatus.NoResources or CraftableStatus.Locked => ColorManager.ColorCategory.FONT_COLOR_RED,
         CraftableStatus.Craftable or CraftableStatus.FullyUpgraded => ColorManager.ColorCategory.FONT_COLOR_GREEN,
@@ -145,14 +145,14 @@ public class CraftItem : Behaviour
     {
         var controller = text?.GetComponent<ColorController>();
         if (controller == null) return;
-        var category = CategoryForStatus(status);
+        var category = GetTextColorCategory(status);
         controller.category = category;
         controller.colorName = category.ToString();
         controller.UpdateColor();
     }
 
     public static Color GetColorForStatus(CraftableStatus status) =>
-        Manager.GetIfPresent<ColorManager>()?.GetColorForCategory(CategoryForStatus(status)) ?? Color.White;
+        Manager.GetIfPresent<ColorManager>()?.GetColorForCategory(GetTextColorCategory(status)) ?? Color.White;
 
     public static bool HasToHideText(Craftable recipe)
     {

@@ -1,4 +1,5 @@
 using Common.Managers;
+using Common.Utils;
 using Common.Managers.States;
 using Gameplay;
 using Platform.Media;
@@ -28,14 +29,17 @@ public class DidYouKnowPopupState : BrindleUIState<DidYouKnowPopupStateConnector
         view.Init(didYouKnowIndex, manager?.NextHintEnabled() ?? false, manager?.GoToFeatureEnabled() ?? false);
     }
 
-    /// The picture is read from its file at once; the desktop has no slow storage to wait for.
     public void SetPlayButtonImage()
     {
         var path = manager?.GetPlayImageFilePath(didYouKnowIndex) ?? "";
-        if (path.Length == 0 || !File.Exists(path) || connector?.playButtonImage == null) return;
-        var texture = new Texture2D(2, 2);
-        if (!texture.LoadImage(File.ReadAllBytes(path))) return;
-        connector.playButtonImage.Sprite = Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), Vector2.Zero);
+        if (path.Length > 0) LoadAndSetImage(path);
+    }
+
+    /// The picture is read from its file at once; the desktop has no slow storage to wait for.
+    public void LoadAndSetImage(string path)
+    {
+        if (connector?.playButtonImage == null || ImageFileLoader.LoadNewSprite(path, Sprite.DefaultPixelsPerUnit) is not { } sprite) return;
+        connector.playButtonImage.Sprite = sprite;
     }
 
     public void OnPlay() => PlayVideo();

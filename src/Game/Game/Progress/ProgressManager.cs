@@ -104,12 +104,18 @@ public partial class ProgressManager : Manager
         experienceAll += amount;
         onExpIncrease?.Invoke(amount, experience);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.ExpEvent { currentExp = experience }, this, UniversalEventsMagistral.EventLifeTime.OneTime);
-        while (!IsLastLevel && experience >= experienceNeededToNextLevel) LevelUp();
+        CheckForLevelUp();
         // Saved at once, so a crash loses nothing already granted.
         Save();
     }
 
-    private void LevelUp()
+    /// Levels up as often as the experience already held completes a level.
+    public void CheckForLevelUp()
+    {
+        while (!IsLastLevel && experience >= experienceNeededToNextLevel) IncreaseLevel();
+    }
+
+    private void IncreaseLevel()
     {
         level++;
         foreach (var reward in GetRewardsForLevel(level)) reward.ClaimReward();

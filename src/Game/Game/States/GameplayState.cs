@@ -79,7 +79,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         if (!ChooseWorldReq.ShowChooseWorld()) worlds?.OnPlayWorld(worlds.GetCurrentWorld().uniqueId);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         CreatePopupsController();
-        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
+        ShowCrosspromo();
         Started?.Invoke();
     }
 
@@ -124,6 +124,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     {
         TimeScaleHelper.value = 0f;
         HideNotificationImmediately();
+        HideBlockAnimationImmiediately();
         Manager.Get<ProgressManager>()?.HideLevelUpNotificationImmediately();
         DisableUserMovement();
         Application.TargetFrameRate = 20;
@@ -143,7 +144,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         GameplayFacts.get?.SetFact(Fact.LOADING, false);
         SetFPSMode(FPSStatReporter.GameMode.Gameplay);
         if (GameplayFacts.get is { } facts && facts.FactExists(Fact.WAS_IN_PAUSE)) facts.SetFact(Fact.WAS_IN_PAUSE, false);
-        Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
+        ShowCrosspromo();
     }
 
     public override void FinishState()
@@ -151,6 +152,8 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         TimeScaleHelper.value = 0f;
         base.FinishState();
     }
+
+    public override void ShowCrosspromo() => Common.Crosspromo.CrosspromoManager.ShowAtPlayLocation(this);
 
     /// Opens the pause menu, at the tab the menu asks for first when it has one.
     public virtual void OnPause()
@@ -256,6 +259,9 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     }
 
     public void HideNotificationImmediately() => _notificationInstance?.HideImmediately();
+
+    /// A screen over play takes the gathered pictures away with it, rather than leaving them for when play returns.
+    public void HideBlockAnimationImmiediately() => GetModule<ResourceGatheredModule>()?.resourceGatherSpot?.HideImmediately();
 
     public void OnResourceGathered(int resourceId, Sprite? sprite) => onResourceGathered?.Invoke(resourceId, sprite);
 

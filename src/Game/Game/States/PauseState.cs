@@ -39,7 +39,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
     public string currentFragment = "";
     public float pauseTimeStamp;
     /// At most one starter pack per visit of the menu.
-    public bool packShown;
+    public bool packWasShown;
 
     /// The frame Esc closed the menu in, so that the same press does not open it again from the gameplay below.
     public static int closedByKeyFrame = -1;
@@ -56,11 +56,13 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         return true;
     }
 
+    /// The block categories the blocks tab offers, in this order.
+    public static readonly IReadOnlyList<Tessaly.Voxel.Category> allowedBlockCategories =
+        [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.craftable, Tessaly.Voxel.Category.furniture];
+
     /// The block categories the palette pages list: craftable only while crafting is on.
     public static IReadOnlyList<Tessaly.Voxel.Category> allowedCategoriesFiltered =>
-        BlocksController.get.craftingEnabled
-            ? [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.craftable, Tessaly.Voxel.Category.furniture]
-            : [Tessaly.Voxel.Category.basic, Tessaly.Voxel.Category.organic, Tessaly.Voxel.Category.custom, Tessaly.Voxel.Category.furniture];
+        BlocksController.get.craftingEnabled ? allowedBlockCategories : [.. allowedBlockCategories.Where(c => c != Tessaly.Voxel.Category.craftable)];
 
     public override bool hasBackground => false;
 
@@ -93,7 +95,7 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         ChangeFor(asked.Length > 0 ? asked : PauseModule.FreeChestWaiting(Manager.Get<ModelManager>()) && Offers(ShopTab) ? ShopTab : defaultCategoryToOpen);
         if (startParameter is { disableAds: false }) RateUsOrAd(TryToShowAd);
         pauseTimeStamp = Time.RealtimeSinceStartup;
-        packShown = false;
+        packWasShown = false;
         GameplayFacts.get?.SetFact(Fact.WAS_IN_PAUSE, true);
     }
 
@@ -167,10 +169,10 @@ public class PauseState : BrindleUIState<PauseStateConnector>
         base.UpdateState();
         // Over the menu, so that closing the pack gives the menu back. Not under a lesson's mask, which would take the
         // pack's clicks: it waits for the lesson to end, uncounted.
-        if (!packShown && !GenericTutorial.MaskOperator.Exists && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
+        if (!packWasShown && !GenericTutorial.MaskOperator.Exists && Manager.GetIfPresent<OfferPackManager>() is { } offers && Manager.Get<StateMachineManager>() is { } machine
             && machine.ContainsState<StarterPackState>() && offers.ShouldShowStarterPack((int)MathF.Round(pauseTimeStamp)))
         {
-            packShown = true;
+            packWasShown = true;
             machine.PushState<StarterPackState>();
         }
         // Esc closes the menu it opened, on the desktop, unless a full-screen ad lies over it or a lesson holds the

@@ -61,7 +61,7 @@ public class TitleState : BrindleUIState<TitleStateConnector>
         }
         // The free coin chest sits on the title and stays after it was opened.
         Manager.GetIfPresent<DailyChestManager>()?.SpawnIfNeeded(new Vector2(0.4f, 0.185f), false);
-        Common.Crosspromo.CrosspromoManager.ShowOnTitle(this, connector!.crosspromoPivots);
+        Common.Crosspromo.CrosspromoManager.CheckMultiCrosspromo(this, connector!.crosspromoPivots);
         StartupFunnelStatsReporter.Instance.RaiseFunnelEvent(StartupFunnelActionType.TITLE_SHOWN);
     }
 

@@ -7,7 +7,8 @@ namespace Gameplay;
 /// On the HUD: each resource the player gathers in the world shows its picture for a moment, one after another.
 public class ResourceGatheredModule : GameplayModule
 {
-    public ResourceGatheredAnimator? animator;
+    /// Where the gathered pictures show.
+    public ResourceGatheredAnimator? resourceGatherSpot;
 
     private GameplayState? gameplay;
 
@@ -24,5 +25,5 @@ public class ResourceGatheredModule : GameplayModule
     }
 
     private void OnGathered(int resourceId, Sprite? sprite) =>
-        animator?.Show(new ResourceGatheredAnimator.ResourceInformation(resourceId, ResourceGatheredAnimator.ShowSeconds));
+        resourceGatherSpot?.Show(new ResourceGatheredAnimator.ResourceInformation(resourceId, ResourceGatheredAnimator.ShowSeconds));
 }

@@ -66,15 +66,17 @@ public class CookingGameplayState : MinigameUIState<CookingGameplayStateConnecto
         }
         if (workController?.wave is { } wave) wave.specialProgress += FillContinouslySlider;
         UpdateConnector();
-        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
+        ShowCrosspromo();
         PrepareTutorials();
     }
 
     public override void UnfreezeState()
     {
         base.UnfreezeState();
-        Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
+        ShowCrosspromo();
     }
+
+    public override void ShowCrosspromo() => Common.Crosspromo.CrosspromoManager.ShowAt(this, CrosspromoIconPosition);
 
     /// The tutorials' hints show in the recipe panel, with the guide's face.
     public void PrepareTutorials()

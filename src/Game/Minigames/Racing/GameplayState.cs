@@ -73,8 +73,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         wheelie.GameObject.SetActive(car?.MotorController != null);
         wheelie.For(EventTriggerType.PointerDown).RemoveAllListeners();
         wheelie.For(EventTriggerType.PointerUp).RemoveAllListeners();
-        wheelie.For(EventTriggerType.PointerDown).AddListener(_ => car?.MotorController?.OnWheelie());
-        wheelie.For(EventTriggerType.PointerUp).AddListener(_ => car?.MotorController?.OffWheelie());
+        wheelie.For(EventTriggerType.PointerDown).AddListener(_ => OnWheelieDown());
+        wheelie.For(EventTriggerType.PointerUp).AddListener(_ => OnWheelieUp());
     }
 
     /// The first run waits, its controls put away, until the player has read how to drive.
@@ -129,10 +129,14 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (gameOver) return;
         if (Input.GetKeyDown(KeyCode.P)) Pause();
         // Up or W hold the motorbike's wheelie, as its button does.
-        if (car?.MotorController is not { } bike || TimeScaleHelper.value == 0) return;
-        if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.W)) bike.OnWheelie();
-        if (Input.GetKeyUp(KeyCode.UpArrow) || Input.GetKeyUp(KeyCode.W)) bike.OffWheelie();
+        if (car?.MotorController == null || TimeScaleHelper.value == 0) return;
+        if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.W)) OnWheelieDown();
+        if (Input.GetKeyUp(KeyCode.UpArrow) || Input.GetKeyUp(KeyCode.W)) OnWheelieUp();
     }
+
+    public void OnWheelieDown() => car?.MotorController?.OnWheelie();
+
+    public void OnWheelieUp() => car?.MotorController?.OffWheelie();
 
     /// The run's pause: the racer's settings, with the way to the garage.
     public void Pause() => Manager.GetIfPresent<StateMachineManager>()?.PushState<SettingsState>(new SettingsStateStartParameter { allowGarageButton = true });

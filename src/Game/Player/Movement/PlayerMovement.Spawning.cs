@@ -18,10 +18,14 @@ public partial class PlayerMovement
         // Over cells not loaded yet there is room at once.
         var above = Transform.Position + new Vector3(0, 3, 0);
         var landing = overridePosition ? spawnPosition : (FreeSpaceAbove(above) ?? above + Vector3.UnitY) + new Vector3(0, 3, 0);
-        var at = landing;
-        if (template.isWaterVehicle && !GetWaterSurfacePosition(ref at)) return null;
+        var from = Transform.Position;
         Transform.Position = landing;
-        var spawned = EngineObject.Instantiate(template.Transform.Root.GameObject, at, Transform.Rotation);
+        var spawned = SpawnMount(template.GameObject, template.isWaterVehicle);
+        if (spawned == null)
+        {
+            Transform.Position = from;
+            return null;
+        }
         spawned.Name = template.GameObject.Name;
         action.ForceEnterVehicle(spawned);
         return spawned;
@@ -33,10 +37,19 @@ public partial class PlayerMovement
         ArgumentNullException.ThrowIfNull(template);
         var action = GetComponent<CameraEventsSender>()?.GetHoverAction<MountMobsHoverAction>();
         if (action == null) return null;
-        var spawned = EngineObject.Instantiate(template.Transform.Root.GameObject, Transform.Position, Transform.Rotation);
+        var spawned = SpawnMount(template.GameObject, false)!;
         spawned.Name = template.Transform.Root.GameObject.Name;
         if (spawned.GetComponentInChildren<Mountable>() is { } mount) action.ForceMount(mount);
         return spawned;
+    }
+
+    /// The whole object the template belongs to, made at the player and turned as the player is; on water only at
+    /// its surface, and none when the player is not in water.
+    private GameObject? SpawnMount(GameObject templateRoot, bool onlyOnWaterSurface)
+    {
+        var position = Transform.Position;
+        if (onlyOnWaterSurface && !GetWaterSurfacePosition(ref position)) return null;
+        return EngineObject.Instantiate(templateRoot.Transform.Root.GameObject, position, Transform.Rotation);
     }
 
     /// Moves the point up to the first cell above the water it is in; false when it is not in water (an unloaded

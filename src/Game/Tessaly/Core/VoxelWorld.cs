@@ -103,7 +103,7 @@ public sealed class VoxelWorld : IDisposable
     public Dictionary<ushort, CustomMeshData> CustomMeshes = [];
 
     /// <summary>The material of the stitches that fill the cracks between merged quads.</summary>
-    public Material? StitchMaterial;
+    public Material? BlackMaterial;
 
     // What the mesher needs of each block id, read once per block table; mesher threads read it too.
     private volatile MeshingBlockFlags? meshingFlags;

@@ -85,6 +85,9 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
         return corners;
     }
 
+    // The tile's four corners for a face's vertices, turned with the face.
+    private void AssignTopUVs(List<Vector2> uvs, float pad, float tUnit, Vector2 offset, int r) => uvs.AddRange(GetTopUVs(pad, tUnit, offset, r));
+
     private void RebuildMesh()
     {
         var transform = chunk!.Transform;
@@ -167,9 +170,7 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
 
         var offset = Engine.GetTextureOffset(type, (int)RotationsUtility.RotateFacing(facing, rotation));
         var r = facing is Facing.up or Facing.down ? rotation : 0;
-        var corners = TileCorners(Engine.TextureUnit * Engine.TexturePadding, Engine.TextureUnit, offset);
-        ShiftRight(corners, r);
-        UVs.AddRange(corners);
+        AssignTopUVs(UVs, Engine.TextureUnit * Engine.TexturePadding, Engine.TextureUnit, offset, r);
 
         AddQuad(faces, FaceCount);
         if (withCollider)

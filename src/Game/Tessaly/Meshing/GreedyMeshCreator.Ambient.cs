@@ -118,10 +118,10 @@ public partial class GreedyMeshCreator
             o[u] = su ? 0 : 1;
             o[v] = sv ? 0 : 1;
             o[u] ^= 1;
-            var acrossU = 1 << MaskBit(o);
+            var acrossU = 1 << MaskHelper(o);
             o[u] ^= 1;
             o[v] ^= 1;
-            var acrossV = 1 << MaskBit(o);
+            var acrossV = 1 << MaskHelper(o);
             var flipBoth = (dim == 2 && dir < 0) || (dim == 1 && dir > 0);
             var flipX = flipBoth || (dim == 2 && dir > 0) || (dim < 2 && dir < 0);
             rules[EdgeRuleIndex(dim, dir, vertex)] = new EdgeRule(acrossU, acrossV, su ? 1f : 0f, sv ? 1f : 0f, flipX, flipBoth);
@@ -130,7 +130,7 @@ public partial class GreedyMeshCreator
     }
 
     // The lattice bit of the cell at offset o from P − (1, 1, 1).
-    private static int MaskBit(int[] o) => 7 - (4 * o[0] + 2 * o[1] + o[2]);
+    private static int MaskHelper(int[] o) => 7 - (4 * o[0] + 2 * o[1] + o[2]);
 
     // A face's merge key: its mask value above, and the occlusion count and edge pair of each of its four corners
     // (origin, +u, +u+v, +v) in seven bits each, as those corners would show on a quad of their own.

@@ -24,9 +24,9 @@ public partial class GreedyMeshCreator
     private static void InitBlackMaterial()
     {
         var world = VoxelWorld.Current;
-        if (world.StitchMaterial != null) return;
-        world.StitchMaterial = new Material(Shader.Find("Unlit/Underlay")!) { Name = "Stitches" };
-        world.StitchMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
+        if (world.BlackMaterial != null) return;
+        world.BlackMaterial = new Material(Shader.Find("Unlit/Underlay")!) { Name = "Stitches" };
+        world.BlackMaterial.SetColor("_Color", new Color(0, 0, 0, 0));
     }
 
     /// Swaps the tileset materials onto the greedy block shaders, which repeat a tile across a merged quad.
@@ -88,7 +88,7 @@ public partial class GreedyMeshCreator
         if (data.StichedFaces.Count > 0)
         {
             mesh.SetTriangles(data.StichedFaces, sub, calculateBounds: false);
-            used.Add(VoxelWorld.Current.StitchMaterial!);
+            used.Add(VoxelWorld.Current.BlackMaterial!);
         }
         mesh.SetUVs(0, data.UVs);
         mesh.SetUVs(1, data.UVs2);

@@ -96,11 +96,11 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         maxDataAmount += maxDataAmountMod;
         maxMeshGenerationPerFrame += maxDataAmountMod;
         InitCustomMeshDict();
-        sidePower = LowestSetBit(ChunkData.SideLength);
-        sideSquaredPower = LowestSetBit(ChunkData.SquaredSideLength);
+        sidePower = FastLog2(ChunkData.SideLength);
+        sideSquaredPower = FastLog2(ChunkData.SquaredSideLength);
     }
 
-    private static int LowestSetBit(int value)
+    private static int FastLog2(int value)
     {
         for (var i = 0; i < 32; i++)
             if ((value & (1 << i)) != 0) return i;

@@ -20,7 +20,7 @@ public partial class CommonTerrainGenerator
             else chunk.SetVoxel(x, y, z, id, true, 0);
         }
 
-        public void IfEmpty(int x, int y, int z, ushort id)
+        public void SetVoxelIfEmpty(int x, int y, int z, ushort id)
         {
             if (!Inside(x, y, z))
             {
@@ -34,7 +34,7 @@ public partial class CommonTerrainGenerator
         /// The one leaves block on a trunk's top; above the chunk it is written through the chunk unconditionally.
         public void TopLeaves(int x, int y, int z, ushort id)
         {
-            if (y < side) IfEmpty(x, y, z, id);
+            if (y < side) SetVoxelIfEmpty(x, y, z, id);
             else chunk.SetVoxel(x, y, z, id, true, 0);
         }
     }

@@ -17,10 +17,10 @@ public partial class CommonTerrainGenerator
 
     private static void AddFrond(TreeCells shape, int x, int z, int top, int dx, int dz, int cells, TreesConfig.Tree tree, bool coconuts)
     {
-        for (var n = 1; n <= cells; n++) shape.IfEmpty(x + dx * n, top - (n - 1) / 2, z + dz * n, tree.leavesBlockID);
+        for (var n = 1; n <= cells; n++) shape.SetVoxelIfEmpty(x + dx * n, top - (n - 1) / 2, z + dz * n, tree.leavesBlockID);
         if (!coconuts || cells < 1) return;
         var hang = cells - 1;
-        shape.IfEmpty(x + dx * hang, top - 1 - (cells - 1) / 2, z + dz * hang, tree.fruitsBlockID);
+        shape.SetVoxelIfEmpty(x + dx * hang, top - 1 - (cells - 1) / 2, z + dz * hang, tree.fruitsBlockID);
     }
 
     /// A column with two arms on opposite sides, along z or along x.
@@ -33,12 +33,12 @@ public partial class CommonTerrainGenerator
         var c = 2 * a;
         var e = 2 * (1 - a);
         var arm = tree.leavesBlockID;
-        shape.IfEmpty(x + a, y + s + b, z - a + 1, arm);
-        shape.IfEmpty(x - a, y + s - b + 1, z + a - 1, arm);
-        shape.IfEmpty(x + c, y + s + b, z + e, arm);
-        shape.IfEmpty(x - c, y + s - b + 1, z - e, arm);
-        shape.IfEmpty(x + c, y + s + b + 1, z + e, arm);
-        shape.IfEmpty(x - c, y + s - b + 2, z - e, arm);
+        shape.SetVoxelIfEmpty(x + a, y + s + b, z - a + 1, arm);
+        shape.SetVoxelIfEmpty(x - a, y + s - b + 1, z + a - 1, arm);
+        shape.SetVoxelIfEmpty(x + c, y + s + b, z + e, arm);
+        shape.SetVoxelIfEmpty(x - c, y + s - b + 1, z - e, arm);
+        shape.SetVoxelIfEmpty(x + c, y + s + b + 1, z + e, arm);
+        shape.SetVoxelIfEmpty(x - c, y + s - b + 2, z - e, arm);
     }
 
     /// A leaning trunk that bends back under a flat, wide crown.

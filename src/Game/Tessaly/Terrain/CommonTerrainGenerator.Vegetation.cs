@@ -61,14 +61,20 @@ public partial class CommonTerrainGenerator
         if (treePlaced || !FlowerCanFit(y)) return;
 
         if (GlobalRandom.Value < voxelSpawnConfig.placeProbability) AddVoxel(x, y + 1, z, voxels, rotations);
-        else if (GlobalRandom.Value < animals.placeProbability) voxels[above] = animals.animalSpawnerBlockID;
-        else if (GlobalRandom.Value < specialFlowers.placeProbability) voxels[above] = Pick(specialFlowers.flowersIDs);
-        else if (GlobalRandom.Value < flowers.placeFlowerProbability) voxels[above] = Pick(flowers.flowersIDs);
+        else if (GlobalRandom.Value < animals.placeProbability) AddAnimalsSpawner(voxels, above);
+        else if (GlobalRandom.Value < specialFlowers.placeProbability) AddSpecialFlower(voxels, above);
+        else if (GlobalRandom.Value < flowers.placeFlowerProbability) AddFlower(voxels, above);
         else if (GlobalRandom.Value < chests.placeProbability) AddChest(chunk, x, y + 1, z, voxels, rotations);
         else if (grass > 5 && GlobalRandom.Value < flowers.placeTallGrassProbability) voxels[above] = flowers.tallGrassBlockID;
     }
 
     private static ushort Pick(List<ushort> ids) => ids.Count == 0 ? (ushort)0 : ids[GlobalRandom.Range(0, ids.Count)];
+
+    private void AddAnimalsSpawner(ushort[] voxels, int i) => voxels[i] = animals.animalSpawnerBlockID;
+
+    private void AddSpecialFlower(ushort[] voxels, int i) => voxels[i] = Pick(specialFlowers.flowersIDs);
+
+    private void AddFlower(ushort[] voxels, int i) => voxels[i] = Pick(flowers.flowersIDs);
 
     private void AddAlga(ushort[] voxels, int i)
     {
@@ -146,7 +152,7 @@ public partial class CommonTerrainGenerator
                     if (Math.Abs(dx) == w && Math.Abs(dz) == w) continue;
                     if (GlobalRandom.Value < 0.1f) continue;
                 }
-                shape.IfEmpty(x + dx, y + k, z + dz, tree.leavesBlockID);
+                shape.SetVoxelIfEmpty(x + dx, y + k, z + dz, tree.leavesBlockID);
             }
             if ((h is >= 6 and <= 8 && k > s + 1) || (h > 8 && k > s)) w--;
         }

@@ -44,7 +44,7 @@ public class WorldDownloader : Behaviour
     public string lastError = "";
 
     private Action<string>? onError;
-    private volatile bool unpacking, unpacked;
+    private volatile bool threadStarted, unpacked;
     private volatile string? unpackError;
     private int attempt;
     private int texturesFilled;
@@ -139,7 +139,7 @@ public class WorldDownloader : Behaviour
         }
         text = request.Text;
         StartUnpacking(staging);
-        while (unpacking) yield return new WaitForSecondsRealtime(PollWait);
+        while (threadStarted) yield return new WaitForSecondsRealtime(PollWait);
         if (thisAttempt != attempt)
         {
             DeleteStaging(staging);
@@ -181,7 +181,7 @@ public class WorldDownloader : Behaviour
         var packed = text;
         var compressed = commpresed;
         var limit = maxUnpackedBytes;
-        unpacking = true;
+        threadStarted = true;
         unpacked = false;
         Workers.Run(() =>
         {
@@ -197,7 +197,7 @@ public class WorldDownloader : Behaviour
             {
                 downloading = false;
                 unpacked = true;
-                unpacking = false;
+                threadStarted = false;
             }
         });
     }

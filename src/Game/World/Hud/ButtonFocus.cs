@@ -16,10 +16,10 @@ public static class ButtonFocus
     public static void Play(Behaviour owner, Button? button, Action? started = null)
     {
         var runner = (Behaviour?)ManagerLookup.Find<StateMachineManager>() ?? owner;
-        runner.StartRoutine(Animate(button, started));
+        runner.StartRoutine(AnimateButtonFocus(button, started));
     }
 
-    private static IEnumerator Animate(Button? button, Action? started)
+    private static IEnumerator AnimateButtonFocus(Button? button, Action? started)
     {
         yield return new WaitForSecondsRealtime(Delay);
         started?.Invoke();

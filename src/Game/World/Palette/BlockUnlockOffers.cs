@@ -20,7 +20,7 @@ public static class BlockUnlockOffers
     {
         var voxel = Engine.GetVoxelType(clickedId);
         var unlockType = palette.blocksUnlockingModule?.GetUnlockType() ?? ItemsUnlockModel.Ads;
-        if (unlockType != ItemsUnlockModel.Ads) return BuyBlock(palette, voxel, onBought);
+        if (unlockType != ItemsUnlockModel.Ads) return OnUnlockCurrency(palette, voxel, onBought);
         if (!palette.enableRarityBlocksNoAds)
         {
             watchAds();
@@ -28,7 +28,7 @@ public static class BlockUnlockOffers
         }
         if ((int)voxel.rarityCategory < palette.singleAdUnlockMode)
         {
-            ShowChestPopup(palette, voxel);
+            ShowBlocksPopup(palette, voxel);
             return false;
         }
         if (Prefs.GetInt(chestTutorialShownKey, 0) != 0)
@@ -42,7 +42,7 @@ public static class BlockUnlockOffers
     }
 
     /// One ad unlocks the block now, or the shop's chests may hold it.
-    public static void ShowChestPopup(BlocksController palette, Voxel voxel) =>
+    public static void ShowBlocksPopup(BlocksController palette, Voxel voxel) =>
         Manager.GetIfPresent<StateMachineManager>()?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
         {
             templateToSpawn = CHEST_POPUP,
@@ -70,7 +70,7 @@ public static class BlockUnlockOffers
         if (!shopOn || pause == null || !pause.TrySwitchFragmenTo(SHOP_TAB)) UnavailableOffer.Show();
     }
 
-    private static bool BuyBlock(BlocksController palette, Voxel voxel, Action onBought)
+    private static bool OnUnlockCurrency(BlocksController palette, Voxel voxel, Action onBought)
     {
         var bought = false;
         var price = BlockCellLooks.Price(voxel);
@@ -78,7 +78,7 @@ public static class BlockUnlockOffers
         {
             palette.playerItems.OnBlockUnlock(voxel.index, true);
             var currency = ManagerLookup.Find<AbstractSoftCurrencyManager>();
-            ManagerLookup.Find<StatsManager>()?.BlockBought(voxel.index, BlockProduct(voxel.blockCategory), currency?.GetCurrencyAmount() ?? 0, price);
+            ManagerLookup.Find<StatsManager>()?.BlockBought(voxel.index, VoxelCategoryToBlockProduct(voxel.blockCategory), currency?.GetCurrencyAmount() ?? 0, price);
             bought = true;
             onBought();
         });
@@ -105,10 +105,10 @@ public static class BlockUnlockOffers
             voxelSpritesToUnlock = palette.VoxelsSpritesToNextUnlock,
             type = AdsCounters.Blocks,
             blockCategory = category,
-            reason = categoryBasedAds ? CategoryAdReason(category) : AdReason.BRINDLE_BLOCKS_ALL,
+            reason = categoryBasedAds ? VoxelCategoryToAdReason(category) : AdReason.BRINDLE_BLOCKS_ALL,
         });
 
-    public static AdReason CategoryAdReason(Voxel.Category category) => category switch
+    public static AdReason VoxelCategoryToAdReason(Voxel.Category category) => category switch
     {
         Voxel.Category.organic => AdReason.BRINDLE_BLOCKS_ORGANIC,
         Voxel.Category.custom => AdReason.BRINDLE_BLOCKS_CUSTOM,
@@ -116,7 +116,7 @@ public static class BlockUnlockOffers
         _ => AdReason.BRINDLE_BLOCKS_BASIC,
     };
 
-    public static BoughtProduct BlockProduct(Voxel.Category category) => category switch
+    public static BoughtProduct VoxelCategoryToBlockProduct(Voxel.Category category) => category switch
     {
         Voxel.Category.basic => BoughtProduct.BASIC_BLOCK,
         Voxel.Category.organic => BoughtProduct.ORGANIC_BLOCK,
@@ -125,7 +125,7 @@ public static class BlockUnlockOffers
         _ => BoughtProduct.INVALID,
     };
 
-    public static BoughtProduct UnlockProduct(Voxel.Category category) => category switch
+    public static BoughtProduct VoxelCategoryToUnlockProduct(Voxel.Category category) => category switch
     {
         Voxel.Category.basic => BoughtProduct.UNLOCK_ALL_BASIC,
         Voxel.Category.organic => BoughtProduct.UNLOCK_ALL_ORGANIC,

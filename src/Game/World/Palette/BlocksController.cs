@@ -62,6 +62,12 @@ public class BlocksController : Singleton<BlocksController>
             Append(categoriesWithVoxels, voxel.blockCategory, voxel);
             if (enableRarityBlocks) Append(rarityCategoriesWithVoxels, voxel.rarityCategory, voxel);
         }
+        SortDictionary();
+    }
+
+    // A stable sort: blocks of equal priority keep their id order, and each key keeps its place in the map.
+    private void SortDictionary()
+    {
         var engine = Engine.EngineInstance;
         foreach (var key in categoriesWithVoxels.Keys.ToList())
             categoriesWithVoxels[key] = [.. categoriesWithVoxels[key].OrderBy(v => engine?.voxelToPriority.GetValueOrDefault(v, v.priority) ?? v.priority)];

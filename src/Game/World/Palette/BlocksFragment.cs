@@ -198,7 +198,7 @@ public partial class BlocksFragment : Fragment
         if (rarityMode)
         {
             foreach (var rarity in blocksController.rarityCategoriesWithVoxels.Keys.ToList())
-                runner.StartRoutine(CreateBlocks(blocksController.GetVoxelsForRarityCategory(rarity).ToList()));
+                runner.StartRoutine(CreateBlocksOfCategory(blocksController.GetVoxelsForRarityCategory(rarity).ToList()));
         }
         else
         {
@@ -206,13 +206,13 @@ public partial class BlocksFragment : Fragment
             {
                 var length = blocksController.GetCategryLength(category);
                 var blocks = Enumerable.Range(0, length).Select(i => blocksController.GetVoxel(category, i)).ToList();
-                runner.StartRoutine(CreateBlocks(blocks));
+                runner.StartRoutine(CreateBlocksOfCategory(blocks));
             }
         }
     }
 
     /// Spreads the buttons over frames: as many per frame as the frame time leaves room for.
-    private IEnumerator CreateBlocks(List<Voxel> blocks)
+    private IEnumerator CreateBlocksOfCategory(List<Voxel> blocks)
     {
         var template = ButtonTemplate();
         var spawned = 0;
@@ -307,14 +307,16 @@ public partial class BlocksFragment : Fragment
         if (rarityMode && unlockRarityBlocksButton != null) yield return unlockRarityBlocksButton;
     }
 
-    private void UpdateUnlockBlocksButton()
+    private void UpdateUnlockBlocksButton() =>
+        EnableUnlockBlock(!blocksController.enableRarityBlocksNoAds
+                          && (rarityMode ? blocksController.GetVoxelsForRarityCategory(currentRarityCategory) : blocksController.GetVoxelsForCategory(currentCategory))
+                          .Any(blocksController.IsBlocked));
+
+    private void EnableUnlockBlock(bool enable)
     {
-        var show = !blocksController.enableRarityBlocksNoAds
-                   && (rarityMode ? blocksController.GetVoxelsForRarityCategory(currentRarityCategory) : blocksController.GetVoxelsForCategory(currentCategory))
-                   .Any(blocksController.IsBlocked);
-        foreach (var button in UnlockButtons()) button.Transform.Parent?.GameObject.SetActive(show);
+        foreach (var button in UnlockButtons()) button.Transform.Parent?.GameObject.SetActive(enable);
         // Without a button its strip goes to the grid, or the last row seen would be cut above an empty band.
-        if (rectTransform != null) rectTransform.AnchorMin = rectTransform.AnchorMin with { Y = show ? gridBottomOverUnlock : gridBottom };
+        if (rectTransform != null) rectTransform.AnchorMin = rectTransform.AnchorMin with { Y = enable ? gridBottomOverUnlock : gridBottom };
     }
 
     public void OnUnlockButton()
@@ -339,7 +341,7 @@ public partial class BlocksFragment : Fragment
             foreach (var voxel in blocksController.GetVoxelsForCategory(category)) items.OnBlockUnlock(voxel.index, false);
             items.SaveToPrefs();
             var currency = ManagerLookup.Find<AbstractSoftCurrencyManager>();
-            ManagerLookup.Find<StatsManager>()?.BlockCategoryUnlock(BlockUnlockOffers.UnlockProduct(category), currency?.GetCurrencyAmount() ?? 0, price);
+            ManagerLookup.Find<StatsManager>()?.BlockCategoryUnlock(BlockUnlockOffers.VoxelCategoryToUnlockProduct(category), currency?.GetCurrencyAmount() ?? 0, price);
             UpdateBlocksList();
             UpdateUnlockBlocksButton();
         });

@@ -16,7 +16,7 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
 
     private WorldData? world;
     private readonly GamePlayObjectsLoader loader = new("world", "gameplayObjects");
-    private readonly Dictionary<GamePlayObjectBase, ResourceSprite> pickups = [];
+    private Dictionary<GamePlayObjectBase, ResourceSprite> pickups = [];
 
     protected override void Start()
     {
@@ -47,12 +47,10 @@ public class GamePlayObjectsController : ComponentSingleton<GamePlayObjectsContr
     public void LoadWorldObjects()
     {
         objData = world == null ? null : loader.LoadSceneObjects(world);
-        pickups.Clear();
+        pickups = [];
         if (objData == null) return;
         foreach (var door in objData.doors) door.objectInstance = door.Spawn(Transform);
-        foreach (var resource in objData.resources)
-            if (resource.Spawn(Transform)?.GetComponent<ResourceSprite>() is { } pickup)
-                pickups[resource] = pickup;
+        pickups = objData.SpawnAllResources(Transform);
     }
 
     // A pickup the player took is gone at once, so it is marked gathered as soon as it was picked up.

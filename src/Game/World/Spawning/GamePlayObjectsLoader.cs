@@ -15,9 +15,9 @@ public class GamePlayObjectsLoader(string subWorldKey, string fileName)
 
     public WorldObjectsData? LoadSceneObjects(WorldData world)
     {
-        var stored = Prefs.GetString(Key(world), "");
+        var stored = LoadStringFromPrefs(Key(world));
         if (stored.Length > 0) return Parse(stored);
-        var data = Parse(Resources.Load<TextAsset>($"{world.GetResourcesPath()}/{fileName}")?.Text ?? "");
+        var data = Parse(LoadStringFromFile(world));
         SaveSceneObjects(data, world);
         return data;
     }
@@ -26,7 +26,17 @@ public class GamePlayObjectsLoader(string subWorldKey, string fileName)
     public void SaveSceneObjects(WorldObjectsData? data, WorldData world)
     {
         if (data != null) data.worldId = world.uniqueId;
-        Prefs.SetString(Key(world), data == null ? "{}" : JsonUtility.ToJson(data));
+        SaveStringToPrefs(Key(world), data == null ? "{}" : JsonUtility.ToJson(data));
+    }
+
+    // The built-in world's own text of its objects.
+    private string LoadStringFromFile(WorldData world) => Resources.Load<TextAsset>($"{world.GetResourcesPath()}/{fileName}")?.Text ?? "";
+
+    private static string LoadStringFromPrefs(string key) => Prefs.GetString(key, "");
+
+    private static void SaveStringToPrefs(string key, string text)
+    {
+        Prefs.SetString(key, text);
         Prefs.Save();
     }
 

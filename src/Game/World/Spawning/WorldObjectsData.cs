@@ -26,4 +26,14 @@ public class WorldObjectsData
     public GamePlayObjectBase? GetResourceData(GameObject? instance) => instance == null ? null : resources.Find(r => r.objectInstance == instance);
 
     public GamePlayDoorObject? GetDoorData(Vector3 position) => doors.Find(d => Vector3.Distance(d.position, position) < DoorReach);
+
+    /// Every resource record in order under the parent, and the pickup each one made; a gathered record makes none.
+    public Dictionary<GamePlayObjectBase, ResourceSprite> SpawnAllResources(Transform parent)
+    {
+        var made = new Dictionary<GamePlayObjectBase, ResourceSprite>();
+        foreach (var resource in resources)
+            if (resource.Spawn(parent)?.GetComponent<ResourceSprite>() is { } pickup)
+                made[resource] = pickup;
+        return made;
+    }
 }

@@ -41,21 +41,27 @@ public partial class SavedWorldManager
         SetAnimals(world.uniqueId);
         ApplyCustomPositions();
         SetEnginePlayerPosition();
-        // The frame-rate reports say which world they were measured in.
-        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = world.uniqueId;
+        InformManagersOnChange(world.uniqueId);
         EnableMovement();
         CheckSavingPath();
         ChunkDataFiles.Init();
     }
 
-    /// A downloaded world that lists animals brings its own; any other world, or one whose list is empty, gets back
-    /// the ones the game began with, so a catalogue entry written without animals is not left without any.
+    // The frame-rate reports say which world they were measured in. The saved objects go with the world left, as
+    // gameplay restarts, and the quest list follows the current world the first time it is asked for.
+    private void InformManagersOnChange(string worldId)
+    {
+        if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = worldId;
+    }
+
+    /// A downloaded world brings its own animals, none when its list is empty; any other world gets back the ones the
+    /// game began with.
     public void SetAnimals(string id)
     {
         var mobs = Get<MobsManager>();
         if (mobs?.mobsContainer is not { } container) return;
         var animals = downloaders != null && downloaders.TryGetValue(id, out var found) ? found.GetWorldsAnimals() : null;
-        container.SetUpManagerForAnimals(mobs, animals is { Count: > 0 } ? animals : null);
+        container.SetUpManagerForAnimals(mobs, animals);
     }
 
     public void OnPlayWorld(string id)

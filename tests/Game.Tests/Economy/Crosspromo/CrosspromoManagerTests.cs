@@ -13,6 +13,29 @@ public class CrosspromoManagerTests
             new GameObject(type.Name).AddComponent(type).Transform.SetParent(root.Transform, false);
     }, extendStates: extendStates);
 
+    // A world whose state machine also holds one screen of the kind, with a bare view.
+    private static AdsWorld WorldWith<TState, TConnector>() where TState : global::Common.Managers.States.UI.UIConnectedState<TConnector>, new()
+        where TConnector : global::Common.Managers.States.UI.UIConnector, new() => World(machine =>
+    {
+        var screen = new GameObject(typeof(TState).Name);
+        screen.Transform.SetParent(machine.Transform, false);
+        screen.AddComponent<TState>().uiTemplate = Platform.Core.Templates.Build(typeof(TState).Name + "View", v => v.AddComponent<TConnector>());
+    });
+
+    // Puts the screen on top, sees its icon asked for, then covers the screen with a popup.
+    private static CrosspromoManager ShowThenCover<TState>(AdsWorld world) where TState : global::Common.Managers.States.State
+    {
+        var manager = Manager.Get<CrosspromoManager>()!;
+        world.Machine.SetState<TState>();
+        world.Step();
+        world.Step();
+        Assert.Equal(typeof(TState), manager.currentlyShowingAtType);
+        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
+        world.Step();
+        world.Step();
+        return manager;
+    }
+
     [Fact]
     public void OnlyTheFirstShowsSinceInstallationGetTheHeaderAlsoAfterARestart()
     {
@@ -51,26 +74,22 @@ public class CrosspromoManagerTests
     [Fact]
     public void TheKitchenShowsItsIconAtStartAndAgainWhenAPopupOverItCloses()
     {
-        using var world = World(machine =>
-        {
-            var kitchen = new GameObject(nameof(States.CookingGameplayState));
-            kitchen.Transform.SetParent(machine.Transform, false);
-            kitchen.AddComponent<States.CookingGameplayState>().uiTemplate =
-                Platform.Core.Templates.Build("KitchenView", v => v.AddComponent<States.CookingGameplayStateConnector>());
-        });
-        var manager = Manager.Get<CrosspromoManager>()!;
-        world.Machine.SetState<States.CookingGameplayState>();
-        world.Step();
-        world.Step();
-        Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
-
-        world.Machine.PushState<States.WatchXAdsPopUpState>(new States.WatchXAdsPopUpStateStartParameter { onSuccess = _ => { } });
-        world.Step();
-        world.Step();
+        using var world = WorldWith<States.CookingGameplayState, States.CookingGameplayStateConnector>();
+        var manager = ShowThenCover<States.CookingGameplayState>(world);
         Assert.Null(manager.currentlyShowingAtType);
         world.Machine.PopState();
         world.Step();
         world.Step();
         Assert.Equal(typeof(States.CookingGameplayState), manager.currentlyShowingAtType);
+    }
+
+    [Fact]
+    public void APlayScreenAsksForItsIconOnlyWhileItIsOnTop()
+    {
+        using var world = WorldWith<States.CombatSate, States.CombatStateConnector>();
+        var manager = ShowThenCover<States.CombatSate>(world);
+        world.Machine.GetStateInstance<States.CombatSate>()!.ShowCrosspromo();
+        Assert.Null(manager.currentlyShowingAtType);
+        Assert.Null(QorCommon.Crosspromo.CrosspromoController.getQuietly!.runningInstance);
     }
 }

@@ -18,12 +18,15 @@ public sealed class PlanetWorldRoadTests : IDisposable
 
     private static TransmitterManager Transmitters => Manager.Get<TransmitterManager>()!;
 
+    // Play opens the default world; the new one is then entered as the worlds list enters it.
     private void PlayANewWorld(bool planet)
     {
-        var title = boot.ToTitle();
+        boot.Play(boot.ToTitle());
         var worlds = Manager.Get<SavedWorldManager>()!;
         worlds.TryToSelectWorldById(worlds.AddNewUserWorld(planet ? "Red planet" : "Plain", planet: planet));
-        boot.Play(title);
+        boot.Machine.SetState<LoadLevelState>();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && Engine.EngineInstance is { } engine
+            && GameBoot.GroundBelow(engine.startPlayerPosition) != null, 60), "The new world did not come up.");
         boot.WaitForLanding();
     }
 

@@ -30,9 +30,15 @@ public class SimpleRepeatArea : Behaviour, IPointerEnterHandler, IPointerExitHan
     protected override void Awake()
     {
         image ??= GetComponentInChildren<Image>(true);
+        SetupColors();
+        fingerId = -1;
+    }
+
+    /// Shows the base colour; called again when the colours are given after the area woke.
+    public void SetupColors()
+    {
         lastTargetColor = targetColor = baseColor;
         if (image != null) image.Color = baseColor;
-        fingerId = -1;
     }
 
     protected override void OnEnable() => pumpHook ??= EngineLoop.Add(FramePhase.EventPump, OnInterfacePump);

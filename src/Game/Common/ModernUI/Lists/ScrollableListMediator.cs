@@ -33,8 +33,7 @@ public abstract class ScrollableListMediator : Behaviour
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Found {0} elements", elements.Count));
         RefreshWorkers();
         createdCount = 0;
-        if (useRoutine) batch = StartRoutine(CreateInBatches());
-        else CreateMissing();
+        SpawnElements(useRoutine);
     }
 
     /// Lets every worker read again what it fills the cells from, before the cells are worked again.
@@ -52,7 +51,7 @@ public abstract class ScrollableListMediator : Behaviour
             element.connector.GameObject.SetActive(true);
             RunWorkers(element);
         }
-        if (batch == null && createdCount < elements.Count) batch = StartRoutine(CreateInBatches());
+        if (batch == null && createdCount < elements.Count) SpawnElements(true);
     }
 
     public virtual void Hide()
@@ -93,12 +92,16 @@ public abstract class ScrollableListMediator : Behaviour
         }
     }
 
-    private void CreateMissing()
+    /// The cells still missing: a few per batch in a routine, or all of them at once.
+    private void SpawnElements(bool useRoutine)
     {
-        while (createdCount < elements.Count) CreateNext();
+        if (useRoutine) batch = StartRoutine(SpawnElementsRoutine());
+        else
+            while (createdCount < elements.Count) SpawnElement();
     }
 
-    private bool CreateNext()
+    // Each cell gets its place in the list as it is made.
+    private bool SpawnElement()
     {
         var element = elements[createdCount];
         element.connector = CreateElement(element);
@@ -108,12 +111,12 @@ public abstract class ScrollableListMediator : Behaviour
         return element.connector.GameObject.ActiveSelf;
     }
 
-    private IEnumerator CreateInBatches()
+    private IEnumerator SpawnElementsRoutine()
     {
         var activeInBatch = 0;
         while (createdCount < elements.Count)
         {
-            if (CreateNext()) activeInBatch++;
+            if (SpawnElement()) activeInBatch++;
             if (activeInBatch < batchSize) continue;
             activeInBatch = 0;
             yield return new WaitForSecondsRealtime(routineSpawnDelay);

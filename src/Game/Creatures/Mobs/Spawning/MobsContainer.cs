@@ -26,7 +26,7 @@ public class MobsContainer : Behaviour
     {
         manager.spawnConfigs = animals == null
             ? [.. startingWorldMobs ?? []]
-            : [.. animals.Where(a => a.name != null && Names.ContainsKey(a.name)).Select(Checked)];
+            : [.. animals.Where(a => a.name != null && Names.ContainsKey(a.name)).Select(CreateSpawnConfig)];
         manager.Init();
     }
 
@@ -42,7 +42,8 @@ public class MobsContainer : Behaviour
         namesToMobs = null;
     }
 
-    private MobsManager.MobSpawnConfig Checked(SavedWorldManager.Animal animal)
+    /// The record's spawn entry for the template of its name; the counts, weight and turn a download gives are kept in bounds.
+    private MobsManager.MobSpawnConfig CreateSpawnConfig(SavedWorldManager.Animal animal)
     {
         var from = Math.Clamp(animal.spawn_count_from, 0, MaxCount);
         var to = Math.Clamp(animal.spawn_count_to, 0, MaxCount);

@@ -25,7 +25,7 @@ public static class NotificationViews
         animator.image = ViewKit.Picture("Picture", module.Transform, Vector2.Zero, Vector2.One, Color.White);
         animator.image.RaycastTarget = false;
         animator.image.Enabled = false;
-        module.AddComponent<ResourceGatheredModule>().animator = animator;
+        module.AddComponent<ResourceGatheredModule>().resourceGatherSpot = animator;
         return module;
     }
 

@@ -19,9 +19,9 @@ public class VoxelExplosion : Behaviour
 
     public void ExplodeArea(bool digDown, bool canDestroyAllBlocks) => ExplodeArea(IsEnemyDefault, digDown, canDestroyAllBlocks);
 
-    public void ExplodeArea(Func<GameObject, bool> isEnemy, bool digDown, bool canDestroyAllBlocks)
+    public void ExplodeArea(Func<GameObject, bool> isEnemyFunction, bool digDown, bool canDestroyAllBlocks)
     {
-        foreach (var target in Targets(isEnemy)) DealDamage(target);
+        foreach (var target in Targets(isEnemyFunction)) DealDamage(target);
         DestroyVoxels(CreateDestroyableVoxelInfo(Transform, radius / 2f, digDown, canDestroyAllBlocks));
         ExplodeEffects(explosionSystem);
     }
@@ -45,14 +45,14 @@ public class VoxelExplosion : Behaviour
     public static bool IsEnemyDefault(GameObject go) => go.GetComponentInParent<IExplosionDamageable>() is { IsEnemy: true };
 
     // One object per distinct health in the trigger range.
-    private List<GameObject> Targets(Func<GameObject, bool> isEnemy)
+    private List<GameObject> Targets(Func<GameObject, bool> isEnemyFunction)
     {
         var seen = new HashSet<IExplosionDamageable>();
         var targets = new List<GameObject>();
         foreach (var collider in Physics.OverlapSphere(Transform.Position, radius))
         {
             var health = collider.GameObject.GetComponentInParent<IExplosionDamageable>();
-            if (health == null || !isEnemy(collider.GameObject) || !seen.Add(health)) continue;
+            if (health == null || !isEnemyFunction(collider.GameObject) || !seen.Add(health)) continue;
             targets.Add(collider.GameObject);
         }
         return targets;
