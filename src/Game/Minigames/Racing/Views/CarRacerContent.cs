@@ -70,7 +70,8 @@ public static class CarRacerContent
     public static GameObject Ramp() => Templates.Build(() =>
     {
         var ramp = new GameObject("traffic_ramp");
-        ramp.AddComponent<MoveObject>().dontRotate = true;
+        var travel = ramp.AddComponent<MoveObject>();
+        (travel.dontRotate, travel.withPhysics) = (true, true);
         // The low end meets the bike first: the road brings the ramp towards it along -z.
         var pitch = MathF.Atan2(RampRise, RampLength) * 180 / MathF.PI;
         var board = new GameObject("Board") { Tag = MotorCollisions.RAMP_TAG };

@@ -17,8 +17,11 @@ public sealed class MotorbikeRampRoadTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void ARampInTheBikesLaneThrowsItUpWithABoostAndABonusAndItLandsAgain()
+    // Also at ten frames a second, where a ramp moved once a frame would leap through the bike.
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.1f)]
+    public void ARampInTheBikesLaneThrowsItUpWithABoostAndABonusAndItLandsAgain(float frame)
     {
         var state = CarRacerEntry.StartBikeRun(run);
         var bike = state.car!;
@@ -30,9 +33,9 @@ public sealed class MotorbikeRampRoadTests : IDisposable
 
         var highest = road;
         var boosted = false;
-        for (var t = 0f; t < 6f; t += 0.02f)
+        for (var t = 0f; t < 6f; t += frame)
         {
-            run.Step(0.02f, 0.02f);
+            run.Step(frame, frame);
             if (!bike) break;
             highest = MathF.Max(highest, bike.Transform.Position.Y);
             boosted |= bike.carSpeed!.boosted;
