@@ -252,9 +252,9 @@ public static class KitchenViews
         ViewKit.Picture("Coin", obj.Transform, new Vector2(0.7f, 0.15f), new Vector2(0.74f, 0.85f), Color.White).Sprite = CurrencyIcons.Coin;
         bar.gold = ViewKit.Label("Gold", obj.Transform, new Vector2(0.75f, 0), new Vector2(0.86f, 1), "0", 30, Gold);
         bar.watchAdButton = ViewKit.Button("WatchAd", obj.Transform, new Vector2(0.87f, 0.12f), new Vector2(0.99f, 0.88f), "", Tomato);
-        var offer = bar.watchAdButton.GetComponentInChildren<Text>()!;
-        offer.Value = "+{0}";
-        KitchenUpgradesView.Translated(offer, "cooking.plus");
+        bar.watchAdText = bar.watchAdButton.GetComponentInChildren<Text>()!;
+        bar.watchAdText.Value = "+{0}";
+        KitchenUpgradesView.Translated(bar.watchAdText, "cooking.plus");
         MoveIfBannerEnabled.MakeRoom(obj, MoveIfBannerEnabled.Mode.MOVE);
     }
 
