@@ -70,9 +70,9 @@ public static class KitchenSprites
     public static Sprite Mark => mark ??= CurrencyIcons.Paint((x, y) =>
         MathF.Abs(x) < (y + 1f) * 0.5f && y < 0.3f || MathF.Abs(x) < 0.3f && y >= 0.3f ? new Color32(255, 214, 64, 255) : new Color32(0, 0, 0, 0));
 
-    /// The start button's triangle, pointing right.
+    /// The start button's triangle, pointing right, dark on the gold button.
     public static Sprite Play => play ??= CurrencyIcons.Paint((x, y) =>
-        x > -0.6f && x < 0.7f && MathF.Abs(y) < (0.7f - x) * 0.6f ? new Color32(255, 255, 255, 255) : new Color32(0, 0, 0, 0));
+        x > -0.6f && x < 0.7f && MathF.Abs(y) < (0.7f - x) * 0.6f ? new Color32(110, 60, 20, 255) : new Color32(0, 0, 0, 0));
 
     /// The rankings' cup on its foot.
     public static Sprite Cup => cup ??= CurrencyIcons.Paint((x, y) =>

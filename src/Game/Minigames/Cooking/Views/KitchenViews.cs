@@ -90,8 +90,8 @@ public static class KitchenViews
     {
         (GameObject, Transform) On(Button button, Sprite sprite)
         {
-            if (button.GetComponentInChildren<Text>() is { } caption) ((RectTransform)caption.Transform).AnchorMin = new Vector2(0.3f, 0f);
-            var icon = ViewKit.Picture("Icon", button.Transform, new Vector2(0.05f, 0.15f), new Vector2(0.28f, 0.85f), Color.White);
+            if (button.GetComponentInChildren<Text>() is { } caption) ((RectTransform)caption.Transform).AnchorMin = new Vector2(0.22f, 0f);
+            var icon = ViewKit.Picture("Icon", button.Transform, new Vector2(0.03f, 0.2f), new Vector2(0.21f, 0.8f), Color.White);
             icon.Sprite = sprite;
             icon.RaycastTarget = false;
             return (icon.GameObject, ViewKit.Area("ExtraIcon", button.Transform, new Vector2(0.8f, 0.55f), new Vector2(0.98f, 0.98f)).Transform);
