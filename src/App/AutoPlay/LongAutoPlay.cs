@@ -12,7 +12,8 @@ namespace App.AutoPlay;
 /// the place, the facing, the edits and the inventory are as left, that one who left walking lands by themselves, and
 /// that no lesson finished before comes back. Anything that came by itself is closed and
 /// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s of game time, a raw
-/// translation key on the screen or an error line in the log.
+/// translation key on the screen, a HUD coin counter that does not come to the purse after a payment or an error line in
+/// the log.
 /// </summary>
 public sealed class LongAutoPlay : Behaviour
 {
@@ -22,6 +23,7 @@ public sealed class LongAutoPlay : Behaviour
 
     readonly RawKeyCheck rawKeys = new();
     readonly PopupCheck popups = new();
+    readonly CoinCounterCheck coinCounter = new();
     LessonsBackCheck? lessonsBack;
     readonly HashSet<Gameplay.TutorialGenerator> lessonsMet = [];
     readonly HashSet<Common.Waterfall.Simulation.SimulatedFullScreenAd> adsMet = [];
@@ -76,6 +78,7 @@ public sealed class LongAutoPlay : Behaviour
         freeze?.Tick(run);
         popups.Tick(run);
         rawKeys.Tick(run);
+        coinCounter.Tick(run);
         lessonsBack?.Tick(run);
         run.Look();
         if (run.Stopped)

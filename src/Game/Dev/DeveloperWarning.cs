@@ -35,9 +35,20 @@ public class DeveloperWarning : ComponentSingleton<DeveloperWarning>, IGuiHandle
         return new Rect(0, height - tall, width, tall);
     }
 
+    private string? CurrentReason => Reason(duplicatedManagersContainer, DevelopmentRun.IsOn, Manager.GetIfPresent<ConnectionInfoManager>()?.homeURL);
+
+    // The screens and the HUD keep above the banner, so it covers none of their buttons.
+    protected override void Update() => Canvas.ReservedBottom = CurrentReason == null ? 0 : BannerRect(Screen.Width, Screen.Height).Height;
+
+    protected override void OnDestroy()
+    {
+        Canvas.ReservedBottom = 0;
+        base.OnDestroy();
+    }
+
     public void OnGui()
     {
-        var reason = Reason(duplicatedManagersContainer, DevelopmentRun.IsOn, Manager.GetIfPresent<ConnectionInfoManager>()?.homeURL);
+        var reason = CurrentReason;
         if (reason == null) return;
         Gui.Box(BannerRect(Screen.Width, Screen.Height), Title + "\n(reason: " + reason + ")", redBoxStyle);
     }

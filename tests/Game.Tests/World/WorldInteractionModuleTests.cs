@@ -79,6 +79,21 @@ public sealed class WorldInteractionModuleTests : IDisposable
         Assert.Equal("12/50", text.Value);
     }
 
+    // Stone and dirt are drawn from the world's tiles, with no picture of their own.
+    [Theory]
+    [InlineData(PlayWorld.Stone)]
+    [InlineData(PlayWorld.Dirt)]
+    public void ThePlaceButtonShowsThePictureOfTheBlockInHand(ushort block)
+    {
+        ExampleInventory.HeldBlock = block;
+        world.Steps(2);
+
+        var picture = VoxelSprite.GetVoxelSprite(block);
+        Assert.NotNull(picture);
+        Assert.Same(picture, Module.addButtonImage!.Sprite);
+        Assert.True(Module.addButtonImage.Enabled);
+    }
+
     [Fact]
     public void HoldingTheSameBlockAgainDoesNotCatchTheEyeAgain()
     {

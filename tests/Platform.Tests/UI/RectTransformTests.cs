@@ -19,6 +19,27 @@ public class RectTransformTests
     }
 
     [Theory]
+    [InlineData(1280, 1024, 102)]
+    [InlineData(1280, 720, 72)]
+    public void AnOverlayCanvasFitsTheScreenAboveItsReservedBottom(int width, int height, float reserved)
+    {
+        using var ui = new UiScene(width, height);
+        var whole = UiScene.Rect("Whole", ui.Root, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        try
+        {
+            Canvas.ReservedBottom = reserved;
+            ui.Canvas.UpdateLayout();
+            Assert.Equal((0f, reserved, (float)width, (float)height), (whole.WorldRect.XMin, whole.WorldRect.YMin, whole.WorldRect.XMax, whole.WorldRect.YMax));
+        }
+        finally
+        {
+            Canvas.ReservedBottom = 0;
+        }
+        ui.Canvas.UpdateLayout();
+        Assert.Equal(0f, whole.WorldRect.YMin, 3);
+    }
+
+    [Theory]
     [InlineData(ScreenMatchMode.Shrink, 0f, 1920f / 1280f)]
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0f, 1920f / 1280f)]
     [InlineData(ScreenMatchMode.MatchWidthOrHeight, 1f, 1080f / 1024f)]

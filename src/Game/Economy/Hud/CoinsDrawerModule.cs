@@ -10,9 +10,11 @@ public class CoinsDrawerModule : GameplayModule
 
     public override Fact[] listenedFacts => [Fact.SOFT_CURRENCY_CHANGED];
 
+    // Pickups collected together pay in one frame: the panel sums every change of it, not only the first.
     public override void OnFactsChanged(HashSet<Fact> changedFacts)
     {
-        if (GameplayFacts.get?.GetFactContext<CurrencyChangedContext>(Fact.SOFT_CURRENCY_CHANGED) is not { } change) return;
-        currencyDrawerInjector?.GetComponentInChildren<CoinsDrawer>(true)?.OnCurrencyChange(change.valueChanged);
+        var changes = GameplayFacts.get?.GetFactContexts<CurrencyChangedContext>(Fact.SOFT_CURRENCY_CHANGED);
+        if (changes is not { Count: > 0 }) return;
+        currencyDrawerInjector?.GetComponentInChildren<CoinsDrawer>(true)?.OnCurrencyChange(changes.Sum(c => c.valueChanged));
     }
 }

@@ -5,6 +5,7 @@ using Common.UIEffects;
 using Gameplay;
 using Platform.Diagnostics;
 using Platform.Input;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace States;
@@ -49,8 +50,10 @@ public class SoftCurrencyModule : GameplayModule
             if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } coins) counter.SetRoutineProvider(coins);
             counter.SetTarget = SetTarget;
         }
-        if (GameplayFacts.get?.GetFactContext<CurrencyChangedContext>(Fact.SOFT_CURRENCY_CHANGED) is not { } change) return false;
-        counter.OnResourceAdded(change.valueChanged, 1);
+        var changes = GameplayFacts.get?.GetFactContexts<CurrencyChangedContext>(Fact.SOFT_CURRENCY_CHANGED);
+        if (changes is not { Count: > 0 }) return false;
+        // Pickups collected together pay in one frame: each gain of it goes to the "+N", not only the first.
+        foreach (var change in changes) counter.OnResourceAdded(change.valueChanged, 1);
         textCounter?.AnimateTo(Amount(), false);
         return true;
     }
@@ -78,11 +81,12 @@ public class SoftCurrencyModule : GameplayModule
         coins.ShowWatchAdToGetCurrencyPopup();
     }
 
-    // A counter shown again reads the coins at once rather than what it last counted to.
+    // A counter shown again reads the coins at once: hidden under a screen it could not count, and would go on from
+    // the number it stopped at.
     protected override void OnEnable()
     {
-        if (Manager.GetIfPresent<CraftSoftCurrencyManager>() is { } coins && textCounter?.text is { } text)
-            text.Value = coins.GetCurrencyAmount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Manager.GetIfPresent<CraftSoftCurrencyManager>() is { } coins && textCounter?.text != null)
+            textCounter.AnimateTo(coins.GetCurrencyAmount(), true);
     }
 
     protected override void OnUpdate()
@@ -90,6 +94,25 @@ public class SoftCurrencyModule : GameplayModule
         if (!CheatKeys.Pressed(KeyCode.Semicolon)) return;
         Manager.Get<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(100);
         PositionSignalContext.AnnounceInFrontOfPlayer();
+    }
+
+    /// Flies coin pictures from a place in the world into the counter, 0.15 s apart, the number counting up as they
+    /// land; the remainder of the division shows only with the last, which lands on the balance itself.
+    public IEnumerator SpawnCoins(Vector3 pos, Sprite sprite, int coinCount, int amount)
+    {
+        if (coinCount < 1) yield break;
+        var target = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : GameObject;
+        var runningSum = Amount() - amount;
+        var perCoin = amount / coinCount;
+        for (var i = 0; i < coinCount; i++)
+        {
+            yield return new WaitForSeconds(0.15f);
+            var last = i == coinCount - 1;
+            if (!last) runningSum += perCoin;
+            // The sum as it stands when the coin lands: later launches have raised it by then.
+            PickupJumpingToYourPocketUI.SpawnPickup(pos + GlobalRandom.InsideUnitSphere * 0.2f, target, sprite, GlobalRandom.Range(0.6f, 1.2f),
+                () => textCounter?.AnimateTo(last ? Amount() : runningSum, false), false);
+        }
     }
 
     private static int Amount() => Manager.Get<AbstractSoftCurrencyManager>()?.GetProbableCurrency() ?? 0;

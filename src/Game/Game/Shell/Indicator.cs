@@ -12,7 +12,7 @@ public class Indicator : Behaviour
 {
     public const float BaseIconDistance = 50f;
     public const float BaseIconScale = 0.5f;
-    private const float IconSize = 40f;
+    private const float IconSize = 28f;
 
     public Sprite? playerBaseImage;
     public Sprite? enemyImage;

@@ -33,7 +33,7 @@ public static class CameraRigTemplate
         view.OcclusionCullingMask = terrain;
         rig.MainCamera = view;
         camera.AddComponent<ImageEffectsController>();
-        camera.AddComponent<FirstPersonBodyCulling>();
+        camera.AddComponent<FirstPersonGearCulling>();
         var underwater = camera.AddComponent<UnderwaterDistortionEffect>();
         underwater.material = new Material(Shader.Find("Hidden/Underwater")!);
         underwater.Enabled = false;

@@ -1,6 +1,7 @@
 using Common.GameUI;
 using Common.Facts;
 using GameUI;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -12,6 +13,14 @@ public static class PlayHud
 {
     private static readonly Color Face = new(0.1f, 0.12f, 0.16f, 0.55f);
     private static readonly Color Knob = new(0.85f, 0.88f, 0.95f, 0.8f);
+
+    /// The walking controls are small round buttons in the corner: the keys and the mouse do all they do, so they
+    /// leave the view clear. A column's buttons stand one step apart.
+    public const float ControlSize = 84;
+    public const float ControlStep = 96;
+
+    /// The centre of a control in the lower right corner: its column from the right edge and its row from the bottom.
+    public static Vector2 CornerControl(int column, int row) => new(-(ControlStep / 2 + 14 + column * ControlStep), ControlStep / 2 + 14 + row * ControlStep);
 
     public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
         SimpleRepeatButton Jump, SimpleRepeatButton Descend, Image Crosshair);
@@ -77,8 +86,8 @@ public static class PlayHud
         holder.AnchorMax = Vector2.One;
         holder.SizeDelta = Vector2.Zero;
         var vertical = holder.GameObject.AddComponent<VerticalMovementModule>();
-        vertical.jumpButton = HoldButton(holder, "Jump", "Jump", new Vector2(1, 0), new Vector2(-110, 110));
-        vertical.fallButton = HoldButton(holder, "Descend", "Down", new Vector2(1, 0), new Vector2(-110, 230));
+        vertical.jumpButton = HoldButton(holder, "Jump", "Jump", new Vector2(1, 0), CornerControl(0, 0), ControlIcons.Up);
+        vertical.fallButton = HoldButton(holder, "Descend", "Down", new Vector2(1, 0), CornerControl(0, 1), ControlIcons.Down);
         return holder.GameObject;
     }
 
@@ -125,18 +134,20 @@ public static class PlayHud
         return crosshair.GameObject;
     }
 
-    /// A stick with its press area, low on the left unless placed elsewhere.
+    /// A stick with its press area, low on the left unless placed elsewhere: a round base with its knob.
     public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null)
     {
-        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(150, 150), new Vector2(220, 220));
+        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(110, 110), new Vector2(170, 170));
         stickRect.GameObject.SetActive(false);
-        Paint(stickRect, Face);
+        Paint(stickRect, Face).Sprite = ControlIcons.StickBase;
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
         area.baseColor = Face;
         area.pressedColor = Face with { A = 0.8f };
         area.SetupColors();
-        var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-        Paint(knob, Knob).RaycastTarget = false;
+        var knob = Rect("Knob", stickRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(68, 68));
+        var knobPicture = Paint(knob, Knob);
+        knobPicture.Sprite = ControlIcons.Knob;
+        knobPicture.RaycastTarget = false;
         var stick = stickRect.GameObject.AddComponent<AnalogController>();
         stick.gaugeTransform = knob;
         stickRect.GameObject.SetActive(true);
@@ -190,22 +201,35 @@ public static class PlayHud
     /// The walk/fly button: its label is the mode a tap leads to. A module template.
     public static GameObject MoveModeButton()
     {
-        var holder = Rect("MoveMode", null, new Vector2(1, 0), new Vector2(-110, 350), new Vector2(100, 100));
+        var holder = Rect("MoveMode", null, new Vector2(1, 0), CornerControl(0, 2), new Vector2(ControlSize, ControlSize));
         var module = holder.GameObject.AddComponent<MoveModeModule>();
         module.go = holder.GameObject;
-        var face = Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
-        Paint(face, Face);
+        var face = Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ControlSize, ControlSize));
+        Paint(face, Face).Sprite = ControlIcons.Plate;
         face.GameObject.AddComponent<Button>();
-        module.flyIcon = LabelObject(face, "Fly");
-        module.walkIcon = LabelObject(face, "Walk");
+        var fly = Stretched("Fly", face);
+        Mark(fly, ControlIcons.Wing, "Fly");
+        module.flyIcon = fly.GameObject;
+        var walk = Stretched("Walk", face);
+        Mark(walk, ControlIcons.Boot, "Walk");
+        module.walkIcon = walk.GameObject;
         return holder.GameObject;
     }
 
-    public static GameObject LabelObject(RectTransform parent, string text)
+    /// A control's mark with its caption under it, over a round plate.
+    public static Image Mark(RectTransform face, Sprite? icon, string caption)
     {
-        var holder = Stretched(text, parent);
-        Label(holder, text);
-        return holder.GameObject;
+        var mark = Paint(Rect("Icon", face, new Vector2(0.5f, 0.5f), new Vector2(0, 9), new Vector2(ControlSize * 0.46f, ControlSize * 0.46f)), Color.White);
+        mark.Sprite = icon;
+        mark.PreserveAspect = true;
+        mark.RaycastTarget = false;
+        var box = Rect("Text", face, new Vector2(0.5f, 0), new Vector2(0, 17), new Vector2(ControlSize, 20));
+        var label = box.GameObject.AddComponent<Text>();
+        label.Value = caption;
+        label.FontSize = 15;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.RaycastTarget = false;
+        return mark;
     }
 
     public static void Label(RectTransform parent, string text)
@@ -222,11 +246,11 @@ public static class PlayHud
         label.RaycastTarget = false;
     }
 
-    public static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position)
+    /// A button held down; with a mark, one of the walking HUD's small round controls.
+    public static SimpleRepeatButton HoldButton(RectTransform root, string name, string text, Vector2 anchor, Vector2 position, Sprite? icon = null)
     {
-        var rt = Rect(name, root, anchor, position, new Vector2(100, 100));
-        Paint(rt, Face);
-        Label(rt, text);
+        var rt = Rect(name, root, anchor, position, icon == null ? new Vector2(100, 100) : new Vector2(ControlSize, ControlSize));
+        Dress(rt, text, icon);
         var button = rt.GameObject.AddComponent<SimpleRepeatButton>();
         button.style = HoldStyle.Hud;
         button.baseColor = Face;
@@ -235,13 +259,26 @@ public static class PlayHud
         return button;
     }
 
-    public static Button ClickButton(RectTransform panel, string text, Vector2 position)
+    /// A button clicked; with a mark, one of the walking HUD's small round controls.
+    public static Button ClickButton(RectTransform panel, string text, Vector2 position, Sprite? icon = null)
     {
-        var rt = Rect(text, panel, new Vector2(0.5f, 0.5f), position, new Vector2(110, 100));
-        Paint(rt, Face);
-        Label(rt, text);
+        var rt = Rect(text, panel, new Vector2(0.5f, 0.5f), position, icon == null ? new Vector2(110, 100) : new Vector2(ControlSize, ControlSize));
+        Dress(rt, text, icon);
         var button = rt.GameObject.AddComponent<Button>();
         rt.GameObject.AddComponent<CommonButtonController>();
         return button;
+    }
+
+    // A square face with its label, or a round plate with the mark and a caption.
+    private static void Dress(RectTransform rt, string text, Sprite? icon)
+    {
+        var face = Paint(rt, Face);
+        if (icon == null)
+        {
+            Label(rt, text);
+            return;
+        }
+        face.Sprite = ControlIcons.Plate;
+        Mark(rt, icon, text);
     }
 }

@@ -106,7 +106,12 @@ public class WorldInteractionModule : GameplayModule
         }
         if (changedFacts.Contains(Fact.BLOCK_HELD) && Held is { } held)
         {
-            if (addButtonImage != null) addButtonImage.Sprite = Engine.GetVoxelType(held.id).voxelSprite;
+            if (addButtonImage != null)
+            {
+                addButtonImage.Sprite = VoxelSprite.GetVoxelSprite(held.id);
+                // A block with no picture leaves the button bare, not a blank square.
+                addButtonImage.Enabled = addButtonImage.Sprite != null;
+            }
             if (held.id != lastVoxelSet)
             {
                 focusRequests++;

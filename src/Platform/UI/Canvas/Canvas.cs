@@ -24,6 +24,10 @@ public class Canvas : Behaviour
 
     public RectTransform RectTransform => this.OwnRect();
 
+    /// <summary>Screen pixels along the bottom edge left to something drawn over the interface: the overlay canvases fit
+    /// the screen above them, so nothing of theirs lies under it. None by default.</summary>
+    public static float ReservedBottom { get; set; }
+
     /// <summary>Whether no canvas above this one takes its tree.</summary>
     public bool IsRootCanvas => Transform.Parent == null || Transform.Parent.GetComponentInParent<Canvas>() == null;
 
@@ -61,7 +65,11 @@ public class Canvas : Behaviour
 
     protected override void OnDisable() => active.Remove(this);
 
-    internal static void ResetAll() => active.Clear();
+    internal static void ResetAll()
+    {
+        active.Clear();
+        ReservedBottom = 0;
+    }
 
     /// <summary>Fits the root to the screen, lays out the tree and collects its graphics.</summary>
     public void UpdateLayout()
@@ -99,13 +107,14 @@ public class Canvas : Behaviour
 
     private void FitToScreen()
     {
-        var screen = new Vector2(Screen.Width, Screen.Height);
+        var reserved = MathF.Min(MathF.Max(ReservedBottom, 0f), MathF.Max(0f, Screen.Height - 1f));
+        var screen = new Vector2(Screen.Width, Screen.Height - reserved);
         ScaleFactor = GetComponent<CanvasScaler>() is { } scaler && scaler.IsActiveAndEnabled ? scaler.ComputeScaleFactor(screen) : 1f;
         if (ScaleFactor <= 0f) ScaleFactor = 1f;
         var rt = RectTransform;
         rt.LocalRotation = Quaternion.Identity;
         rt.LocalScale = new Vector3(ScaleFactor, ScaleFactor, ScaleFactor);
-        rt.LocalPosition = new Vector3(screen.X / 2f, screen.Y / 2f, 0f);
+        rt.LocalPosition = new Vector3(screen.X / 2f, reserved + screen.Y / 2f, 0f);
         rt.AnchorMin = Vector2.Zero;
         rt.AnchorMax = Vector2.Zero;
         rt.Pivot = new Vector2(0.5f, 0.5f);

@@ -43,6 +43,8 @@ public sealed class CurrencyWorld : IDisposable
         Shop = Child<ShopManager>(root);
         Shop.currencies.Add(new ShopManager.CurrencyItem { id = "hard", currency = GemsAsset });
         Shop.currencies.Add(new ShopManager.CurrencyItem { id = "soft", currency = CoinsAsset });
+        // Flying pictures are laid over the main canvas.
+        Child<CanvasManager>(root);
         var machine = Child<StateMachineManager>(root);
         var popup = new GameObject(nameof(GenericPopupState));
         popup.Transform.SetParent(machine.Transform, false);

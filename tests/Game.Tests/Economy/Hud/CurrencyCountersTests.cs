@@ -195,4 +195,73 @@ public sealed class CurrencyCountersTests
 
         Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName(CoinsDrawer.SHOWING_STATE));
     }
+
+    // Coins lying together are collected in one frame, each paying on its own.
+    [Fact]
+    public void CoinsPaidInOneFrameAllShowOnThePlusCounterAndThePanel()
+    {
+        var (world, drawer, _) = CoinsPanel();
+        using var _w = world;
+        var plus = GameObject.FindFirstObjectByType<global::Common.UIEffects.Counter>()!;
+
+        for (var i = 0; i < 3; i++) world.Coins.OnCurrencyAmountChange(7);
+        world.Host.Step(0.1f);
+
+        Assert.Equal(("+21", "61", "+ 21"), (plus.text!.Value, drawer.mainText!.Value, drawer.addedGold!.Value));
+    }
+
+    [Fact]
+    public void ACoinCounterHiddenWhileItCountsShowsTheBalanceAtOnceWhenShownAgain()
+    {
+        var (world, _, _) = CoinsPanel();
+        using var _w = world;
+        var coins = GameObject.FindFirstObjectByType<SoftCurrencyModule>()!;
+        // A pay day's screen comes over play in the frame it pays.
+        world.Coins.OnCurrencyAmountChange(233);
+        world.Host.Step(0.05f);
+        coins.GameObject.SetActive(false);
+        world.Host.Step(1f);
+        Assert.NotEqual("273", coins.textCounter!.text!.Value);
+
+        coins.GameObject.SetActive(true);
+        world.Host.Step(0.05f);
+
+        Assert.Equal("273", coins.textCounter.text.Value);
+    }
+
+    [Theory]
+    [InlineData(4, 10, new[] { 36, 36, 36, 40 })]
+    [InlineData(2, 10, new[] { 35, 40 })]
+    [InlineData(1, 7, new[] { 40 })]
+    public void CoinsFlownInCountTheNumberUpAsTheyLandTheLastOnTheBalance(int coinCount, int amount, int[] landings)
+    {
+        var (world, _, _) = CoinsPanel();
+        using var _w = world;
+        var coins = GameObject.FindFirstObjectByType<SoftCurrencyModule>()!;
+        // The gain is in the balance of 40 already; the number shows what was there before it.
+        coins.textCounter!.AnimateTo(40 - amount, true);
+        var shown = new List<int>();
+        coins.StartRoutine(coins.SpawnCoins(Vector3.Zero, CurrencyIcons.Coin, coinCount, amount));
+        int Flying() => GameObject.FindObjectsByType<global::Common.UIEffects.PickupJumpingToYourPocketUI>().Length;
+        var flying = 0;
+        for (var t = 0f; t < 4f; t += 0.05f)
+        {
+            world.Host.Step(0.05f);
+            // One lands at a time, 0.15 s apart.
+            if (Flying() < flying) shown.Add(coins.textCounter.target);
+            flying = Flying();
+        }
+
+        Assert.Equal(landings, shown);
+    }
+
+    [Fact]
+    public void NoCoinFliesForACountBelowOne()
+    {
+        var (world, _, _) = CoinsPanel();
+        using var _w = world;
+        var coins = GameObject.FindFirstObjectByType<SoftCurrencyModule>()!;
+
+        Assert.False(coins.SpawnCoins(Vector3.Zero, CurrencyIcons.Coin, 0, 10).MoveNext());
+    }
 }

@@ -71,6 +71,9 @@ public sealed class ReturningHudLayoutTests : IDisposable
         achievements.ShowAchievemntNotification(new AchievementStep { achievement = achievements.configs.First(), countToUnlock = 10 }, 5f);
         // And a level's banner, as it shows where a level comes without its rewards popup.
         Manager.Get<ProgressManager>()!.ShowLevelUpNotification(2);
+        // And a season pass challenge finished by the same deed.
+        Manager.Get<global::BuilderPass.BuilderPassManager>()!.notificator!.ShowNotification(
+            DataAsset.Create<global::BuilderPass.BuilderPassChallenge>(), 4);
         boot.Env.Host.Step(0.02f);
 
         var drawn = DrawnOnScreen().ToList();
@@ -78,6 +81,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(AchievementToast), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(LevelUpNotification), StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith(nameof(global::BuilderPass.BuilderPassToast), StringComparison.Ordinal));
         NothingMeets(drawn);
         // The main quest stays out of the player's way round the crosshair, where blocks go.
         var aim = new Drawn("Crosshair", width * 0.3f, height * 0.35f, width * 0.7f, height * 0.65f);

@@ -153,7 +153,7 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     // On the desktop the ghost the view is turned to is clicked as the world is: at the crosshair, with the left or
     // the right button; and the Skip button keeps off the lesson's text at the foot of the view.
     [Fact]
-    public void TapHereIsAClickAtTheCrosshairAndSkipStaysOffTheTextBelow()
+    public void TapHereIsAClickAtTheCrosshairAndSkipStaysOffTheText()
     {
         var house = PlaceHouse();
         Force<BlueprintTutorialGenerator>(TutorialContent.BLUEPRINT);
@@ -179,7 +179,8 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         var lesson = GameObject.FindFirstObjectByType<BlueprintTutorialGenerator>()!;
         var skip = ((RectTransform)lesson.skipButton!.Transform).WorldRect;
         var words = ((RectTransform)lesson.genericTutorial!.infoPanelInstance!.Transform).WorldRect;
-        Assert.True(words.YMin < Platform.Core.Screen.Height / 2f, $"The text {words} is not at the foot of the view.");
+        var fill = ((RectTransform)GameObject.FindFirstObjectByType<BlueprintsModule>()!.fillBlueprintButton!.Transform).WorldRect;
+        Assert.False(words.Overlaps(fill), $"The text {words} lies over the fill button {fill} it speaks of.");
         Assert.False(skip.XMin < words.XMax && words.XMin < skip.XMax && skip.YMin < words.YMax && words.YMin < skip.YMax,
             $"Skip {skip} lies on the lesson's text {words}.");
     }
@@ -344,6 +345,27 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheHudsBlueprintButtonStartsTheSelectAndBuildLessonOnItsFirstPressOnly()
+    {
+        boot.Play(boot.ToTitle());
+        var button = GameObject.FindFirstObjectByType<BlueprintButtonModule>()!.blueprintButton!;
+        Assert.True(boot.StepUntil(() => HideShowGameplayButtons.instance?.blueprintButton != null, 5), "The HUD's keeper never found the button.");
+        button.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5), "The HUD button did not open the list.");
+        WaitForText("First select a building");
+        Assert.IsType<SelectAndBuildBlueprintTutorialGenerator>(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
+        Tap();
+        BuildStepEndsTheLesson();
+
+        Manager.Get<StateMachineManager>()!.PopStatesUntil<GameplayState>();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        button.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5));
+        boot.StepFor(1f);
+        Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
+    }
+
+    [Fact]
     public void OpenBuildPressesTheHudButtonThenTheFirstRowAfterTheListSettles()
     {
         boot.Play(boot.ToTitle());
@@ -360,5 +382,8 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.Same(((BlueprintItemConnector)first.connector!).bottomButton!.GameObject, Highlighted());
         Tap();
         BuildStepEndsTheLesson();
+        // The press of the HUD button was the lesson's: the list's own lesson does not follow it onto the placement.
+        boot.StepFor(1f);
+        Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
     }
 }

@@ -86,26 +86,11 @@ public sealed class FirstLevelPlayTests : IDisposable
 
     private (WorkController Kitchen, int MoneyBefore) StartLevelOne()
     {
-        boot.Play(boot.ToTitle());
-        boot.WaitForLanding();
-        // A player who rated the game already: no rating reminder comes over the screen after the level.
-        Manager.Get<ModelManager>()!.GetModule<TimeBasedRateUsReminderModule>()!.RatedAlready();
-        new GameObject("Modes").AddComponent<ModesFragment>().OnCooking();
-        Assert.True(boot.StepUntil(() => boot.Current is CookingChooseLevelState { choosenLevel: not null }, 30), $"The level list did not open; on {boot.Current}.");
-        ((CookingChooseLevelState)boot.Current!).OnStart();
-        Assert.True(boot.StepUntil(() => boot.Current is CookingBeforeStageState, 5), $"The level's start screen did not come up; on {boot.Current}.");
-        ((CookingBeforeStageState)boot.Current!).OnStart();
-        var kitchen = Manager.Get<CookingManager>()!.workController!;
+        var kitchen = LevelOne.Start(boot);
         return (kitchen, kitchen.workData!.money);
     }
 
-    private void PlayToTheEnd(KitchenAutoCook cook, WorkController kitchen, Action eachFrame) =>
-        Assert.True(boot.StepUntil(() =>
-        {
-            eachFrame();
-            cook.Play(boot.Current, kitchen);
-            return boot.Current is CookingAfterStageState;
-        }, 900), $"Level 1 did not end; on {boot.Current}.");
+    private void PlayToTheEnd(KitchenAutoCook cook, WorkController kitchen, Action eachFrame) => LevelOne.PlayToTheEnd(boot, cook, kitchen, eachFrame);
 
     // Where a limb that hangs straight down at rest points now, in the model's space.
     private static Vector3 Hanging(Animator animator, string limb) =>

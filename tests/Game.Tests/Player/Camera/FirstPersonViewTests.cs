@@ -12,35 +12,54 @@ public sealed class FirstPersonViewTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(30)]
-    [InlineData(50)]
-    [InlineData(70)]
-    [InlineData(89)]
-    public void LookingAtTheGroundAheadShowsNoneOfThePlayersOwnBody(float pitch)
+    /// Whether some point of the part shows in the player's own eyes, drawn by them.
+    private static bool Seen(Platform.Rendering.Camera eyes, Renderer part)
+    {
+        if (!part.GameObject.ActiveInHierarchy || !part.Enabled || (eyes.CullingMask & (1 << part.GameObject.Layer)) == 0) return false;
+        var bounds = part.Bounds;
+        for (var i = 0; i <= 4; i++)
+        for (var j = 0; j <= 4; j++)
+        for (var k = 0; k <= 4; k++)
+        {
+            var seen = eyes.WorldToViewportPoint(bounds.Min + bounds.Size * new Vector3(i, j, k) / 4);
+            if (seen.Z > eyes.NearClipPlane && seen.X is > 0 and < 1 && seen.Y is > 0 and < 1) return true;
+        }
+        return false;
+    }
+
+    private global::Tessaly.PlayerMovement LookingDown(float pitch)
     {
         var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
         host.StepFrames(2, 0.02f);
         player.Transform.Find("CameraHolder")!.LocalRotation = Quaternion.Euler(pitch, 0, 0);
         host.StepFrames(2, 0.02f);
+        return player;
+    }
+
+    // The eyes sit before the face: ahead and at the ground before the feet, nothing of the body is in the way.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(50)]
+    public void LookingAtTheGroundAheadShowsNoneOfThePlayersOwnBody(float pitch)
+    {
+        var player = LookingDown(pitch);
         var eyes = Platform.Rendering.Camera.Main!;
         var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
         Assert.NotEmpty(body);
-        // Parts the camera does not draw cannot show in it.
-        foreach (var part in body.Where(r => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0))
-        {
-            var bounds = part.Bounds;
-            for (var i = 0; i <= 4; i++)
-            for (var j = 0; j <= 4; j++)
-            for (var k = 0; k <= 4; k++)
-            {
-                var point = bounds.Min + bounds.Size * new Vector3(i, j, k) / 4;
-                var seen = eyes.WorldToViewportPoint(point);
-                var inView = seen.Z > eyes.NearClipPlane && seen.X is > 0 and < 1 && seen.Y is > 0 and < 1;
-                Assert.False(inView, $"{part.GameObject.Name} shows at {seen} with the eyes {pitch} degrees down.");
-            }
-        }
+        Assert.DoesNotContain(body, part => Seen(eyes, part));
+    }
+
+    [Fact]
+    public void LookingStraightDownShowsTheBodyAndLegsButNotTheHead()
+    {
+        var player = LookingDown(89);
+        var eyes = Platform.Rendering.Camera.Main!;
+        var look = player.GetComponentInChildren<OldPlayerGraphicController>()!;
+
+        foreach (var part in new[] { look.mainBody!, look.leftLeg!, look.rightLeg! })
+            Assert.True(Seen(eyes, part.GetComponent<MeshRenderer>()!), $"The {part.Name} does not show looking down.");
+        Assert.DoesNotContain(look.head!.GetComponentsInChildren<MeshRenderer>(true), part => Seen(eyes, part));
     }
 
     [Fact]
@@ -56,49 +75,23 @@ public sealed class FirstPersonViewTests : IDisposable
         Assert.All(body, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
     }
 
-    [Theory]
-    [InlineData(0f, false)]
-    [InlineData(-4f, true)]
-    public void ALookAtFromTheEyesLeavesTheBodyUnseenAndOneFromAwayShowsIt(float behind, bool drawn)
-    {
-        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
-        host.StepFrames(2, 0.02f);
-        var rig = CameraRig.Instance!;
-        var motor = rig.GetComponentInChildren<LookAtMotor>()!;
-        // As a lesson turns the view to what it points at.
-        motor.Target = new GameObject("Dummy") { Transform = { Position = new Vector3(3, 50, 5) } }.Transform;
-        motor.Offset = new Vector3(0, 0, behind);
-        rig.ApplyPreset(CameraPreset.LookAt);
-        host.StepFrames(3, 0.02f);
-        var eyes = Platform.Rendering.Camera.Main!;
-        var body = player.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Enabled).ToList();
-        Assert.NotEmpty(body);
-        Assert.All(body, part => Assert.Equal(drawn, (eyes.CullingMask & (1 << part.GameObject.Layer)) != 0));
-    }
-
     [Fact]
-    public void WhatTheHandTakesUpIsSeenAndTheBodyStaysUnseenAfterAPreviewPutItBack()
+    public void WhatTheHandTakesUpShowsWithTheArmLookingDown()
     {
-        var player = PlayerTemplate.Build(new Vector3(0, 50, 0));
-        host.StepFrames(2, 0.02f);
-        var eyes = Platform.Rendering.Camera.Main!;
+        var player = LookingDown(89);
         var graphic = player.GetComponentInChildren<PlayerGraphic>()!;
-        var held = new GameObject("Held block");
-        held.AddComponent<MeshRenderer>();
-        graphic.Grab(held);
-        // A clothes preview ends by putting the whole avatar back on the default layer.
-        graphic.GameObject.SetLayerRecursively(0);
+        var copy = new GameObject("Held block");
+        copy.AddComponent<MeshRenderer>();
+        graphic.Grab(copy);
         host.StepFrames(2, 0.02f);
 
-        bool Drawn(Renderer r) => (eyes.CullingMask & (1 << r.GameObject.Layer)) != 0;
-        Assert.True(Drawn(held.GetComponent<MeshRenderer>()!));
-        var body = graphic.playerGraphicController!.graphicRepresentation!.GetComponentsInChildren<MeshRenderer>().Where(r => r.GameObject != held).ToList();
-        Assert.NotEmpty(body);
-        Assert.DoesNotContain(body, Drawn);
+        var eyes = Platform.Rendering.Camera.Main!;
+        Assert.True(Seen(eyes, player.GetComponentInChildren<OldPlayerGraphicController>()!.rightArm!.GetComponent<MeshRenderer>()!), "The arm does not show looking down.");
+        Assert.True(copy.GetComponent<MeshRenderer>()!.Enabled && (eyes.CullingMask & (1 << copy.Layer)) != 0, "What the hand holds is not drawn.");
     }
 
-    /// A sword put on the arm after the view first found the body (an upgrade shows it anew) is not drawn into the
-    /// player's own eyes, as the arm is not: a blade that near the eyes would cross the view.
+    /// A sword put on the arm after the player was made (an upgrade shows it anew) is not drawn into the player's own
+    /// eyes, though the arm is: its blade, raised ahead, would cross the view just before the eyes.
     [Fact]
     public void GearPutOnTheArmLaterStaysOutOfThePlayersOwnView()
     {
@@ -111,8 +104,14 @@ public sealed class FirstPersonViewTests : IDisposable
         host.StepFrames(2, 0.02f);
 
         var eyes = Platform.Rendering.Camera.Main!;
-        var worn = player.GetComponentInChildren<OldPlayerGraphicController>()!.rightArmLower!.GetComponentsInChildren<MeshRenderer>();
+        var look = player.GetComponentInChildren<OldPlayerGraphicController>()!;
+        var worn = look.rightArmLower!.GetComponentsInChildren<MeshRenderer>();
         Assert.NotEmpty(worn);
         Assert.All(worn, part => Assert.Equal(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
+        Assert.NotEqual(0, eyes.CullingMask & (1 << look.rightArm!.Layer));
+
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        host.StepFrames(2, 0.02f);
+        Assert.All(worn, part => Assert.NotEqual(0, eyes.CullingMask & (1 << part.GameObject.Layer)));
     }
 }

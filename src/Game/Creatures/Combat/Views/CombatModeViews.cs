@@ -65,7 +65,15 @@ public static class CombatModeViews
         return state;
     }
 
-    private static GameObject CombatView() => CombatViews.ModulesView<CombatStateConnector>("CombatView", CombatModules);
+    /// The fight's HUD comes down out of the banner's way as the walking HUD does, all but what aims at the middle of
+    /// the view and what covers all of it.
+    private static GameObject CombatView()
+    {
+        var view = CombatViews.ModulesView<CombatStateConnector>("CombatView", CombatModules);
+        foreach (var loader in view.GetComponentsInChildren<ModuleLoader>(true))
+            if (loader.path is not (CROSSHAIR or SIGHTS or HudViews.TOUCH_AREA or HudViews.BLACKOUT)) ShellViews.KeepClearOfTheBanner(loader.GameObject);
+        return view;
+    }
 
     private static GameObject StartCombat()
     {

@@ -278,11 +278,12 @@ public static class PonyViews
         item.headerImage.RaycastTarget = false;
         item.petName = ViewKit.Label("Name", header, new Vector2(0.05f, 0), new Vector2(0.7f, 1), "", 34);
         item.petName.GameObject.AddComponent<Common.Managers.TranslateText>();
-        item.numberOfAdsNeeded = ViewKit.Label("Ads", header, new Vector2(0.7f, 0), new Vector2(0.95f, 1), "1", 30, Gold);
+        // The count of ads right of the ad sign, which takes the header's part before it.
+        item.numberOfAdsNeeded = ViewKit.Label("Ads", header, new Vector2(0.86f, 0), new Vector2(0.97f, 1), "1", 30, Gold);
         var overlay = PlayHud.Rect("Locked", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(360, 90));
         PlayHud.Paint(overlay, new Color(0, 0, 0, 0.45f)).RaycastTarget = false;
         item.lockedPetOverlay = overlay.GameObject;
-        item.lockedPetTVSymbol = ViewKit.Label("Ad", overlay, new Vector2(0.7f, 0), new Vector2(1, 1), "AD", 30, Gold).GameObject;
+        item.lockedPetTVSymbol = ViewKit.Label("Ad", overlay, new Vector2(0.7f, 0), new Vector2(0.85f, 1), "AD", 30, Gold).GameObject;
         item.lockedPetUnknownSymbol = ViewKit.Label("Unknown", overlay, new Vector2(0.7f, 0), new Vector2(1, 1), "?", 40).GameObject;
         item.lockedPetMask = ViewKit.Picture("Mask", overlay, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.35f)).GameObject;
         root.GameObject.SetActive(false);

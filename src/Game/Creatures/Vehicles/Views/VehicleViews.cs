@@ -77,11 +77,12 @@ public static class VehicleViews
     /// Above the walk/fly button: a board to ride, greyed while it cannot be brought out.
     private static GameObject VehicleButton()
     {
-        var holder = PlayHud.Rect("VehicleButton", null, new Vector2(1, 0), new Vector2(-110, 470), new Vector2(100, 100));
+        var holder = PlayHud.Rect("VehicleButton", null, new Vector2(1, 0), PlayHud.CornerControl(0, 3), new Vector2(PlayHud.ControlSize, PlayHud.ControlSize));
         var module = holder.GameObject.AddComponent<VehicleButtonModule>();
-        module.button = PlayHud.ClickButton(holder, "Board", Vector2.Zero);
-        var overlay = PlayHud.Rect("Inactive", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
+        module.button = PlayHud.ClickButton(holder, "Board", Vector2.Zero, ControlIcons.Board);
+        var overlay = PlayHud.Rect("Inactive", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PlayHud.ControlSize, PlayHud.ControlSize));
         module.inactiveOverlay = PlayHud.Paint(overlay, new Color(0.1f, 0.1f, 0.1f, 0.6f));
+        module.inactiveOverlay.Sprite = ControlIcons.Plate;
         module.inactiveOverlay.RaycastTarget = false;
         return holder.GameObject;
     }
@@ -90,13 +91,17 @@ public static class VehicleViews
     /// off it.
     private static GameObject MountButton()
     {
-        var holder = PlayHud.Rect("MountButton", null, new Vector2(1, 0), new Vector2(-290, 430), new Vector2(100, 100));
+        var holder = PlayHud.Rect("MountButton", null, new Vector2(1, 0), PlayHud.CornerControl(1, 3), new Vector2(PlayHud.ControlSize, PlayHud.ControlSize));
         var module = holder.GameObject.AddComponent<MountModule>();
-        var face = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 100));
-        PlayHud.Paint(face, new Color(0.1f, 0.12f, 0.16f, 0.55f));
+        var face = PlayHud.Rect("Button", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PlayHud.ControlSize, PlayHud.ControlSize));
+        PlayHud.Paint(face, new Color(0.1f, 0.12f, 0.16f, 0.55f)).Sprite = ControlIcons.Plate;
         module.mountButton = face.GameObject.AddComponent<Button>();
-        module.rideLabel = PlayHud.LabelObject(face, "Ride");
-        module.getOffLabel = PlayHud.LabelObject(face, "Get off");
+        var ride = PlayHud.Stretched("Ride", face);
+        PlayHud.Mark(ride, ControlIcons.Horseshoe, "Ride");
+        module.rideLabel = ride.GameObject;
+        var getOff = PlayHud.Stretched("Get off", face);
+        PlayHud.Mark(getOff, ControlIcons.Boot, "Get off");
+        module.getOffLabel = getOff.GameObject;
         module.getOffLabel.SetActive(false);
         module.mountButton.GameObject.SetActive(false);
         return holder.GameObject;

@@ -103,16 +103,17 @@ public static class BlueprintShopViews
     }
 
     /// Copies of one card laid out in a grid in part of a screen, a few made at a time; the caller gives the list
-    /// its content.
+    /// its content. Rows that do not fit scroll up into the part, so no card lies out of its page.
     private static DefaultListMediator CardGrid(GameObject holder, Vector2 min, Vector2 max, Vector2 cellSize, GameObject card)
     {
         ArgumentNullException.ThrowIfNull(holder);
-        var grid = ViewKit.Area("Grid", holder.Transform, min, max);
-        var layout = grid.AddComponent<GridLayoutGroup>();
+        var area = ViewKit.Area("Grid", holder.Transform, min, max);
+        var (scroll, content, layout) = PaletteViews.ScrollingGrid(area);
         layout.CellSize = cellSize;
         layout.Spacing = CardSpacing;
         var mediator = holder.AddComponent<DefaultListMediator>();
-        mediator.contentPanel = (RectTransform)grid.Transform;
+        mediator.contentPanel = content;
+        mediator.scrollRect = scroll;
         mediator.cellTemplate = card;
         return mediator;
     }
@@ -167,13 +168,14 @@ public static class BlueprintShopViews
         card.AddComponent<Image>().Color = PaletteViews.Tab;
         var cell = card.AddComponent<BlueprintItemConnector>();
         cell.blueprintName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.86f), new Vector2(1, 0.98f), "", 24);
-        cell.blueprintIcon = ViewKit.Picture("Picture", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), Color.White);
+        // Under the row of the level and the limit, so neither is drawn over.
+        cell.blueprintIcon = ViewKit.Picture("Picture", card.Transform, new Vector2(0.2f, 0.41f), new Vector2(0.8f, 0.75f), Color.White);
         cell.requiredLevel = ViewKit.Label("Level", card.Transform, new Vector2(0.02f, 0.76f), new Vector2(0.4f, 0.86f), "", 20);
         cell.buildingLimit = ViewKit.Label("Limit", card.Transform, new Vector2(0.6f, 0.76f), new Vector2(0.98f, 0.86f), "", 20);
         var exp = ViewKit.Area("Exp", card.Transform, new Vector2(0, 0.28f), new Vector2(1, 0.4f));
         cell.expObject = exp;
         cell.expText = ViewKit.Label("ExpText", exp.Transform, Vector2.Zero, Vector2.One, "", 22);
-        var dim = ViewKit.Picture("Dim", card.Transform, new Vector2(0.2f, 0.4f), new Vector2(0.8f, 0.84f), new Color(0, 0, 0, 0.35f));
+        var dim = ViewKit.Picture("Dim", card.Transform, new Vector2(0.2f, 0.41f), new Vector2(0.8f, 0.75f), new Color(0, 0, 0, 0.35f));
         dim.RaycastTarget = false;
         cell.disabledGO = dim.GameObject;
         cell.bottomButton = ViewKit.Button("Button", card.Transform, new Vector2(0.08f, 0.04f), new Vector2(0.92f, 0.26f), "", Accent);

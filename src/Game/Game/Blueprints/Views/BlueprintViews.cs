@@ -115,23 +115,26 @@ public static class BlueprintViews
         return counterRect.GameObject;
     }
 
-    /// The panel shown at an unfinished blueprint.
+    /// The panel shown at an unfinished blueprint: low in the view, right of where the quest drawer opens and left of
+    /// the corner's buttons, so the counters along the top and the blueprint itself stay in sight.
     private static GameObject PanelModule()
     {
-        var panelRect = PlayHud.Rect("BlueprintPanel", null, new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(520, 150));
+        var panelRect = PlayHud.Rect("BlueprintPanel", null, new Vector2(0.5f, 0), new Vector2(138, 245), new Vector2(340, 112));
         PlayHud.Paint(panelRect, Face);
         var panel = panelRect.GameObject.AddComponent<BlueprintsModule>();
-        panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.62f), new Vector2(0.97f, 0.97f), "", 30);
-        panel.progressText = ViewKit.Label("Progress", panelRect, new Vector2(0.03f, 0.05f), new Vector2(0.4f, 0.58f), "0/0", 36);
-        panel.fillBlueprintButton = ViewKit.Button("Fill", panelRect, new Vector2(0.42f, 0.08f), new Vector2(0.74f, 0.56f), "Fill", Accent);
+        panel.blueprintName = ViewKit.Label("Name", panelRect, new Vector2(0.03f, 0.6f), new Vector2(0.97f, 0.97f), "", 26);
+        panel.progressText = ViewKit.Label("Progress", panelRect, new Vector2(0.02f, 0.06f), new Vector2(0.3f, 0.56f), "0/0", 28);
+        panel.fillBlueprintButton = ViewKit.Button("Fill", panelRect, new Vector2(0.32f, 0.06f), new Vector2(0.66f, 0.56f), "Fill", Accent);
         panel.costText = panel.fillBlueprintButton.GetComponentInChildren<Text>();
-        panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.77f, 0.08f), new Vector2(0.97f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
-        panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 26;
-        panel.costText!.FontSize = 26;
+        panel.removeButton = ViewKit.Button("Remove", panelRect, new Vector2(0.68f, 0.06f), new Vector2(0.98f, 0.56f), "Remove", new Color(0.9f, 0.4f, 0.35f));
+        panel.removeButton.GetComponentInChildren<Text>()!.FontSize = 24;
+        panel.costText!.FontSize = 24;
+        // The caption keeps right of what pays for the fill, the gem or the ad sign.
+        ((RectTransform)panel.costText.Transform).AnchorMin = new Vector2(0.28f, 0);
         var fillFace = panel.fillBlueprintButton.Transform;
-        panel.costImage = ViewKit.Picture("Cost", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.22f, 0.8f), Color.White);
+        panel.costImage = ViewKit.Picture("Cost", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.25f, 0.8f), Color.White);
         panel.costImage.RaycastTarget = false;
-        var ad = ViewKit.Label("Ad", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.25f, 0.8f), "AD", 20);
+        var ad = ViewKit.Label("Ad", fillFace, new Vector2(0.03f, 0.2f), new Vector2(0.26f, 0.8f), "AD", 18);
         ad.RaycastTarget = false;
         panel.adImage = ad.GameObject;
         return panelRect.GameObject;

@@ -128,22 +128,22 @@ public static class HudViews
         return loader.instance!;
     }
 
-    /// The place, dig and rotate buttons, left of the jump button.
+    /// The place, dig and rotate buttons, a column left of the jump button; the place button shows the block in hand.
     private static GameObject WorldInteractionPanel()
     {
-        var panel = PlayHud.Rect("WorldInteraction", null, new Vector2(1, 0), new Vector2(-280, 170), new Vector2(120, 340));
+        var panel = PlayHud.Rect("WorldInteraction", null, new Vector2(1, 0), PlayHud.CornerControl(1, 1), new Vector2(PlayHud.ControlSize, 3 * PlayHud.ControlStep));
         var interaction = panel.GameObject.AddComponent<WorldInteractionModule>();
-        interaction.addButton = PlayHud.ClickButton(panel, "Place", new Vector2(0, 110));
-        interaction.digButton = PlayHud.ClickButton(panel, "Dig", new Vector2(0, 0));
-        interaction.rotateButton = PlayHud.ClickButton(panel, "Rotate", new Vector2(0, -110));
-        interaction.addButtonImage = interaction.addButton.GetComponent<Image>();
+        interaction.addButton = PlayHud.ClickButton(panel, "Place", new Vector2(0, PlayHud.ControlStep), RewardIcons.Block);
+        interaction.digButton = PlayHud.ClickButton(panel, "Dig", Vector2.Zero, ControlIcons.Pick);
+        interaction.rotateButton = PlayHud.ClickButton(panel, "Rotate", new Vector2(0, -PlayHud.ControlStep), ControlIcons.Turn);
+        interaction.addButtonImage = interaction.addButton.Transform.Find("Icon")!.GetComponent<Image>();
         return panel.GameObject;
     }
 
     /// Where a module's loader lies on the gameplay screen: over all of it, except the use button, which waits at the
     /// right, left of the place button, whenever it is not beside its object (the leave button of a vehicle, say).
     public static GameObject Loader(string path, Transform view) => path == USE_ACTION
-        ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), new Vector2(-470, 280), new Vector2(110, 100)).GameObject
+        ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), PlayHud.CornerControl(2, 2) + new Vector2(-14, 0), new Vector2(110, 100)).GameObject
         : ViewKit.FullScreen(path + "Loader", view);
 
     /// Moves the use button beside the object it uses; the first child of the screen, so it lies under the rest.

@@ -62,7 +62,7 @@ public static class ShellViews
             if (KeepsClearOfTheBanner(path, loader)) KeepClearOfTheBanner(loader);
         }
         HudViews.AddContextModules(view.Transform);
-        view.AddComponent<HideShowGameplayButtons>();
+        view.AddComponent<HideShowGameplayButtons>().buildBlueprintTutorialKey = TutorialContent.SELECT_AND_BUILD;
         Compass(view.Transform);
     }
 
@@ -84,8 +84,10 @@ public static class ShellViews
     /// Points home once the player is far from the world's start.
     private static void Compass(Transform view)
     {
-        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(130, 130));
+        // A round face over the hint line at the foot of the screen, small enough to leave the view clear.
+        var rt = PlayHud.Rect("Compass", view, new Vector2(0.5f, 0), new Vector2(0, 92), new Vector2(104, 104));
         var ring = PlayHud.Paint(rt, Plate);
+        ring.Sprite = ControlIcons.Dial;
         ring.RaycastTarget = false;
         var compass = rt.GameObject.AddComponent<Indicator>();
         compass.gameNames = [BackendConfig.Current.GameName];
@@ -98,6 +100,8 @@ public static class ShellViews
     {
         var module = ViewKit.Area("LevelModule", null, new Vector2(0.12f, 0.9f), new Vector2(0.26f, 0.98f));
         var level = module.AddComponent<ModernLevelModule>();
+        // At a blueprint the top of the screen is the blueprint's panel's.
+        level.showWithBlueprints = false;
         var plate = ViewKit.Picture("Plate", module.Transform, Vector2.Zero, Vector2.One, Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;

@@ -63,19 +63,21 @@ public static class BuilderPassViews
         return module;
     }
 
-    /// A gold strip at the top: "CHALLENGE COMPLETED!", the challenge, and buttons to open the pass or close.
+    /// A small gold card right of the crosshair, between the farm's buttons and the offers: "CHALLENGE COMPLETED!" over
+    /// the challenge, and buttons to open the pass or close. Clear of the counters along the top, of the achievements'
+    /// strip at the foot and of the quest news; the card is lifted by a twentieth of the screen's height when it shows.
     public static GameObject Banner() => Templates.Build(() =>
     {
         var holder = ViewKit.FullScreen("BuilderPassNotification");
-        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.25f, 0.74f), new Vector2(0.75f, 0.88f));
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.685f, 0.34f), new Vector2(0.855f, 0.415f));
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<BuilderPassToast>();
         toast.banner = banner;
         toast.waitsForFreeWorld = true;
-        toast.titleText = ViewKit.Label("Title", banner.Transform, new Vector2(0.03f, 0.5f), new Vector2(0.7f, 0.95f), "", 30, Ink);
-        toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.03f, 0.05f), new Vector2(0.7f, 0.5f), "", 26, Ink);
-        toast.claimButton = ViewKit.Translated(ViewKit.Button("Claim", banner.Transform, new Vector2(0.72f, 0.15f), new Vector2(0.9f, 0.85f), "Open", Green), "builder.pass.banner.open");
-        toast.closeButton = ViewKit.Button("Close", banner.Transform, new Vector2(0.91f, 0.3f), new Vector2(0.99f, 0.7f), "X", Cell);
+        toast.titleText = ViewKit.Label("Title", banner.Transform, new Vector2(0.04f, 0.55f), new Vector2(0.84f, 0.95f), "", 18, Ink);
+        toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.04f, 0.06f), new Vector2(0.6f, 0.52f), "", 16, Ink);
+        toast.claimButton = ViewKit.Translated(ViewKit.Button("Claim", banner.Transform, new Vector2(0.62f, 0.08f), new Vector2(0.97f, 0.52f), "Open", Green), "builder.pass.banner.open");
+        toast.closeButton = ViewKit.Button("Close", banner.Transform, new Vector2(0.86f, 0.58f), new Vector2(0.98f, 0.94f), "X", Cell);
         return holder;
     });
 

@@ -22,26 +22,29 @@ public static class KitchenTutorialViews
             runner.arrowTemplate = TutorialViews.Arrow();
             runner.customShapeSprite = TutorialViews.HoleSprite();
         });
-        state.tutorialRecipeTemplate = Templates.Build(() => RecipePanel("CookingTutorialPanel", new Vector2(0.1f, 1f), new Vector2(0.9f, 1f), new Vector2(0, 200), true));
-        state.infoPanelTemplate = Templates.Build(() => RecipePanel("CookingRecipePanel", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(640, 220), false));
+        // A lesson's box at the top of the screen keeps below the kitchen's bar of counters; at the foot the room over
+        // it is left empty.
+        state.tutorialRecipeTemplate = Templates.Build(() => RecipePanel("CookingTutorialPanel", new Vector2(0.1f, 1f), new Vector2(0.9f, 1f), new Vector2(0, 200), true, KitchenViews.BarHeight));
+        state.infoPanelTemplate = Templates.Build(() => RecipePanel("CookingRecipePanel", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(640, 220), false, 0));
         state.guidePortrait = KitchenSprites.Chef;
     }
 
-    private static GameObject RecipePanel(string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 size, bool guide)
+    private static GameObject RecipePanel(string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 size, bool guide, float roomAbove)
     {
         var root = ViewKit.Area(name, null, anchorMin, anchorMax);
-        ((RectTransform)root.Transform).SizeDelta = size;
-        var back = ViewKit.Picture("Panel", root.Transform, Vector2.Zero, Vector2.One, Panel);
+        ((RectTransform)root.Transform).SizeDelta = size + new Vector2(0, roomAbove);
+        var back = ViewKit.Picture("Panel", root.Transform, Vector2.Zero, new Vector2(1, size.Y / (size.Y + roomAbove)), Panel);
         back.PreserveAspect = false;
         back.RaycastTarget = false;
         var recipe = root.AddComponent<RecipeTutorial>();
+        var face = back.Transform;
         var left = guide ? 0.2f : 0.04f;
         if (guide)
         {
-            recipe.guidePortraitImage = ViewKit.Picture("Guide", root.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.17f, 0.9f), Color.White);
+            recipe.guidePortraitImage = ViewKit.Picture("Guide", face, new Vector2(0.02f, 0.1f), new Vector2(0.17f, 0.9f), Color.White);
             recipe.guidePortraitImage.RaycastTarget = false;
         }
-        var cells = ViewKit.Area("Cells", root.Transform, new Vector2(left, 0.45f), new Vector2(0.96f, 0.95f));
+        var cells = ViewKit.Area("Cells", face, new Vector2(left, 0.45f), new Vector2(0.96f, 0.95f));
         var grid = cells.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(72, 72);
         grid.Spacing = new Vector2(6, 6);
@@ -53,7 +56,7 @@ public static class KitchenTutorialViews
         ViewKit.Picture("Icon", cell.Transform, Vector2.Zero, Vector2.One, Color.White).RaycastTarget = false;
         cell.SetActive(false);
         recipe.device = cell;
-        var hint = ViewKit.Label("Text", root.Transform, new Vector2(left, 0.05f), new Vector2(0.96f, 0.45f), guide ? "" : "Recipe", 30, Cream);
+        var hint = ViewKit.Label("Text", face, new Vector2(left, 0.05f), new Vector2(0.96f, 0.45f), guide ? "" : "Recipe", 30, Cream);
         KitchenUpgradesView.Translated(hint, guide ? "" : "cooking.recipe");
         return root;
     }

@@ -173,6 +173,12 @@ public static class KitchenViews
         item.prestigeRequired = KitchenUpgradesView.Translated(ViewKit.Label("Prestige", obj.Transform, Vector2.Zero, new Vector2(1f, 0.33f), "Prestige {0}", 20, Tomato), "cooking.prestige.required");
     }
 
+    /// The share of the screen's height the bar of counters takes along the top of the kitchen.
+    private const float BarShare = 0.08f;
+
+    /// The bar's height in the canvas's units, which are a screen of 1024 high whatever its shape.
+    public const float BarHeight = BarShare * 1024 + 4;
+
     private static GameObject GameplayScreen()
     {
         var view = ViewKit.FullScreen("CookingGameplay");
@@ -184,7 +190,7 @@ public static class KitchenViews
         input.baseColor = input.pressedColor = new Color(0, 0, 0, 0);
         input.SetupColors();
         connector.inputButton = input;
-        var bar = ViewKit.Picture("Bar", view.Transform, new Vector2(0, 0.92f), Vector2.One, Panel);
+        var bar = ViewKit.Picture("Bar", view.Transform, new Vector2(0, 1 - BarShare), Vector2.One, Panel);
         bar.PreserveAspect = false;
         connector.clientsLeft = Counter(bar.Transform, "Customers", 0f);
         connector.timeLeft = Counter(bar.Transform, "Seconds", 0.25f);

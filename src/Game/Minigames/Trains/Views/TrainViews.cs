@@ -68,7 +68,8 @@ public static class TrainViews
     {
         var holder = ViewKit.FullScreen(TRAIN_INPUT);
         var module = holder.AddComponent<TrainInputGameplayModule>();
-        var column = PlayHud.Rect("ThrottleColumn", holder.Transform, new Vector2(1, 0), new Vector2(-110, 140), new Vector2(56, 200));
+        // Low enough to stay under Fly when the banner shrinks the HUD towards the foot of the screen.
+        var column = PlayHud.Rect("ThrottleColumn", holder.Transform, new Vector2(1, 0), new Vector2(PlayHud.CornerControl(0, 0).X, 100), new Vector2(56, 160));
         var lever = ViewKit.Bar("Throttle", column, Vector2.Zero, Vector2.One, new Color(0.1f, 0.1f, 0.12f, 0.7f), PaletteViews.Accent);
         lever.Direction = SliderDirection.BottomToTop;
         lever.MinValue = -1f;
