@@ -22,7 +22,7 @@ public static class FirstSession
         yield return Purchases.Play(run);
         yield return BuildABlueprint.Play(run);
         yield return PauseTabs.Play(run);
-        yield return Worlds.MakeASecondAndGoBack(run);
+        yield return Steps.Worlds.MakeASecondAndGoBack(run);
         yield return FreePlay.Play(run, PlayMinutes);
         yield return CloseWindow.Play(run, dataFolder);
     }

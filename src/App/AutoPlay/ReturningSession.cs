@@ -16,7 +16,7 @@ public static class ReturningSession
     {
         run.Begin("the way back in", [.. FrontDoor.Screens, typeof(ChooseWorldState)]);
         yield return FrontDoor.Play(run, () => AutoPlayRun.Top is GameplayState && FrontDoor.StandsOnBuiltGround() || AutoPlayRun.Top is ChooseWorldState, WayInWithin);
-        if (AutoPlayRun.Top is ChooseWorldState) yield return Worlds.PlayFromChooser(run, notes.worldId, notes.worldName);
+        if (AutoPlayRun.Top is ChooseWorldState) yield return Steps.Worlds.PlayFromChooser(run, notes.worldId, notes.worldName);
         yield return BackWhereLeft.Play(run, notes);
         yield return HudAnswers.Play(run);
         yield return CloseWindow.Play(run, dataFolder);

@@ -10,7 +10,7 @@ namespace App.AutoPlay;
 public static class UnaskedScreens
 {
     // The ways out a player looks for first, by label, then by the button's name.
-    static readonly string[] WayOutLabels = ["Close", "No thanks", "Later", "Not now", "No", "Exit", "Back", "OK", "Ok", "Collect", "Claim", "Continue", "X", "Home", "Choose"];
+    static readonly string[] WayOutLabels = ["Close", "No thanks", "Later", "Not now", "No", "Exit", "Back", "OK", "Ok", "Collect", "Claim", "Continue", "X", "Home", "Choose", "Cancel"];
     static readonly string[] WayOutNames = ["close", "exit", "return", "back", "later", "ok", "collect", "claim"];
     static readonly string[] LessonLabels = ["Next", "OK", "Ok", "Got it"];
 

@@ -34,8 +34,9 @@ public sealed class LiveDemoRankingsPage : LiveDemoPage
 
     public override void AddManagers(GameObject root)
     {
-        // A returning player, whose settings are downloaded at once.
+        // A returning player, whose settings are downloaded at once and whose nickname came long ago.
         Prefs.SetInt("starting.policy.shown", 1);
+        Prefs.SetInt(States.NicknameChangeState.FIRST_START_KEY, 1);
         Prefs.DeleteKey(RankingMessageParser.REWARDS_KEY);
         Prefs.DeleteKey(InboxManager.RECEIVED_KEY);
         DemoGameplayScene.Add<WebRequestManager>(root);

@@ -6,7 +6,8 @@ using States;
 
 namespace App.Demos;
 
-/// <summary>Marks a few places and found stars, starts guidance to the far corner of the city and opens the world map.</summary>
+/// <summary>Marks a race, the volleyball court, a dance party and the builder's hut, finds a few stars, starts guidance to
+/// the far corner and opens the world map.</summary>
 public sealed class MapDemoDriver : Behaviour
 {
     public int openAtFrame = 40;
@@ -15,12 +16,16 @@ public sealed class MapDemoDriver : Behaviour
 
     protected override void Start()
     {
-        var place = Resources.Load<GameObject>(MapViews.PLACE_MARKER);
-        foreach (var point in new[] { new Vector3(-96, 14, 0), new Vector3(48, 14, -48), new Vector3(96, 14, 96), new Vector3(0, 14, 96) })
+        (string Icon, Vector3 At)[] activities =
+        [
+            (MapViews.RACE_ICON, new Vector3(-96, 14, 0)), (MapViews.VOLLEYBALL_ICON, new Vector3(48, 14, -48)),
+            (MapViews.PARTY_ICON, new Vector3(96, 14, 96)), (MapViews.SHOP_ICON, new Vector3(0, 14, 96)),
+        ];
+        foreach (var (icon, at) in activities)
         {
-            var marker = new GameObject("Place").AddComponent<DisplayOnMapHardPosition>();
-            marker.position = point;
-            marker.templateOnMap = place;
+            var marker = new GameObject("Activity").AddComponent<DisplayOnMapHardPosition>();
+            marker.position = at;
+            marker.templateOnMap = Resources.Load<GameObject>(icon);
         }
         Manager.Get<DistrictsManager>()?.ConstructBarier();
         // Three stars already found, so the counters read something other than nothing.

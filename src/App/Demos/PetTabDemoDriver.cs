@@ -25,7 +25,7 @@ public sealed class PetTabDemoDriver : PauseTabDemoDriver
             freed = Array.FindIndex(list.petsList, p => !p.unlocked);
             pets.Unlock(freed);
         }
-        GameObject.FindFirstObjectByType<CustomizationFragment>()?.petsTabButton?.OnClick.Invoke();
+        GameObject.FindFirstObjectByType<CustomizationFragment>()?.petsButton?.OnClick.Invoke();
         Invoke(ChooseFreePet, 0.5f, true);
     }
 

@@ -63,6 +63,8 @@ public static class PlayerTemplate
         spawner._cameraControllerPrefab = CameraRigTemplate.Build();
 
         root.AddComponent<CameraEventsSender>();
+        // The blocks the player walks or swims into hear of it.
+        root.AddComponent<ColliderEventsSender>();
         root.AddComponent<DesktopPlayerInput>().look = look;
         building?.Invoke(root);
         root.SetActive(true);

@@ -144,6 +144,7 @@ public static class MainScene
         ];
         progress.levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         progress.categoryToOpenOnNotificationClick = "Progress";
+        ProgressCounter.RegisterCareerCounters();
         Add<DidYouKnowManager>(root);
         UsableIndicatorContent.AddManager(type => Add(root, type));
         Add<Tessaly.GameSkinManager>(root);
@@ -290,6 +291,10 @@ public static class MainScene
         Add<States.CraftingManager>(root);
         var catalogue = Add<ItemConfig>(root);
         catalogue.allRequirements = RequirementsContent.All();
+        // Whole block categories join it: the special and furniture blocks sold for gems while the settings switch
+        // that sale on, and the blocks an event gives held back until it does (no event gives blocks yet).
+        catalogue.GameObject.AddComponent<MoveSpecialBlocksToItemConfig>();
+        catalogue.GameObject.AddComponent<MoveLockedToItemConfig>().requirement = DataAsset.Create<WeeklyEvents.VoxelUnlockRequirement>();
         EquipmentContent.Catalogue(catalogue);
         FlowersContent.Fill(catalogue);
         DinoParkContent.Fill(catalogue, root.GetComponentInChildren<ShopManager>());

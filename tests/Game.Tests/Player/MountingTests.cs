@@ -196,6 +196,24 @@ public sealed class MountingTests : IDisposable
     }
 
     [Fact]
+    public void AMountShowsAndHidesTheBobbingMarkerOverItEvenWhenItStartsHidden()
+    {
+        var horse = Creature(Vector3.Zero);
+        Assert.Null(horse.TryToFinIndicator());
+        horse.TryToEnableIndicator(true);
+        var marker = new GameObject("Marker");
+        marker.Transform.SetParent(horse.Transform, false);
+        marker.AddComponent<PositonPingPong>();
+        marker.SetActive(false);
+
+        Assert.Same(marker, horse.TryToFinIndicator());
+        horse.TryToEnableIndicator(true);
+        Assert.True(marker.ActiveSelf);
+        horse.TryToEnableIndicator(false);
+        Assert.False(marker.ActiveSelf);
+    }
+
+    [Fact]
     public void AMountWithoutRenderersReportsItsLowestPointAsOne()
     {
         var horse = Creature(Vector3.Zero);

@@ -182,6 +182,11 @@ public sealed class ChooseWorldTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(player.X, player.Z), new Vector2(start.X, start.Z)) < 30, $"The player stands at {player}, the start is {start}.");
         // The buildings drawn for the cities stay with the world.
         Assert.Equal(city, File.Exists(Path.Combine(world.GetUserPath(), global::Tessaly.CityManager.FileName)));
+        // The map shows the first city's ground in a city world, and neither a city nor streets elsewhere.
+        var cityMap = MapPixels();
+        Assert.Equal(city, cityMap.Contains(MapPicture.City));
+        if (!city) Assert.DoesNotContain(MapPicture.Road, cityMap);
+        if (!city) Assert.Empty(global::Common.Managers.Manager.Get<GPSManager>()!.points);
 
         // The next world is an ordinary one again, whatever the city world's generator said.
         run.Worlds.TryToSelectWorldById(SavedWorldManager.BASE_WORLD_ID);
@@ -189,7 +194,14 @@ public sealed class ChooseWorldTests : IDisposable
         BackInGameplay();
         Assert.IsNotType<global::Tessaly.BuildingTerrainGenerator>(global::Tessaly.Engine.TerrainGenerator);
         Assert.False(((global::Tessaly.CommonTerrainGenerator)global::Tessaly.Engine.TerrainGenerator!).generateStreets);
+        var ordinaryMap = MapPixels();
+        Assert.DoesNotContain(MapPicture.City, ordinaryMap);
+        Assert.DoesNotContain(MapPicture.Road, ordinaryMap);
+        // Nor has the guidance any roads to keep to there.
+        Assert.Empty(global::Common.Managers.Manager.Get<GPSManager>()!.points);
     }
+
+    private Platform.Mathematics.Color32[] MapPixels() => run.Machine.GetStateInstance<States.MapDisplayState>()!.MapSprite!.Texture.GetPixels32();
 
     [Theory]
     [InlineData(true)]

@@ -3,7 +3,8 @@ using Gameplay;
 
 namespace Game.Tests.World;
 
-/// A downloaded world's own animals replace the game's while it is played; every other world gets the game's back.
+/// A downloaded world's own animals replace the game's while it is played, none when it lists none; every other world
+/// gets the game's back.
 public sealed class WorldAnimalsTests : IDisposable
 {
     private readonly MainSceneRun run = new();
@@ -11,7 +12,7 @@ public sealed class WorldAnimalsTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ADownloadedWorldThatListsAnimalsSpawnsThoseAndOtherWorldsTheGamesOwn()
+    public void ADownloadedWorldSpawnsTheAnimalsItListsAndOtherWorldsTheGamesOwn()
     {
         var mobs = Manager.Get<MobsManager>()!;
         var own = mobs.spawnConfigs.Select(c => c.template!.Name).ToList();
@@ -27,7 +28,7 @@ public sealed class WorldAnimalsTests : IDisposable
         Assert.Equal([(kind, 2, 3)], mobs.spawnConfigs.Select(c => (c.template!.Name, c.spawnCountFrom, c.spawnCountTo)));
 
         run.Worlds.SetAnimals("empty");
-        Assert.Equal(own, mobs.spawnConfigs.Select(c => c.template!.Name));
+        Assert.Empty(mobs.spawnConfigs);
 
         run.Worlds.SetAnimals("listed");
         run.Worlds.SetAnimals("world1");

@@ -15,9 +15,10 @@ public static class ArmWrestling
     const float ClosesWithin = 5f;
 
     public static IEnumerator Play(AutoPlayRun run) =>
-        PaletteLauncher.Play<StartMashingGame>(run, "Arm Wrestling Table", new(-5, 0, -5), _ => AutoPlayRun.Top is TappingGameState, _ => Wrestle(run));
+        PaletteLauncher.Play<StartMashingGame>(run, "Arm Wrestling Table", new(-5, 0, -5), _ => AutoPlayRun.Top is TappingGameState, _ => Mash(run, "the arm wrestling"));
 
-    static IEnumerator Wrestle(AutoPlayRun run)
+    /// <summary>The tapping game on top mashed with D and A until it is won, and its close waited for.</summary>
+    public static IEnumerator Mash(AutoPlayRun run, string what)
     {
         if (AutoPlayRun.Top is not TappingGameState duel) yield break;
         var deadline = run.PlayFor(WonWithin);
@@ -34,7 +35,7 @@ public static class ArmWrestling
         run.Hands.LetGo();
         if (duel.tappingGameBehaviour?.GetState is not TappingGameBehaviour.GameState.won)
         {
-            run.Fault($"the arm wrestling was not won by {taps} taps of D and A (the screen is {ScreenLook.Describe()})");
+            run.Fault($"{what} was not won by {taps} taps of D and A (the screen is {ScreenLook.Describe()})");
             yield break;
         }
         // Won, the duel shows its success and closes by itself.

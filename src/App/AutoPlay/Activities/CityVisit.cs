@@ -15,8 +15,8 @@ public static class CityVisit
     public static IEnumerator Play(AutoPlayRun run)
     {
         if (run.Stopped) yield break;
-        run.Begin("a City world", Worlds.Screens);
-        yield return Worlds.AwayAndBack(run, Name, naming => naming.cityToggle, () => InTheCity(run));
+        run.Begin("a City world", Steps.Worlds.Screens);
+        yield return Steps.Worlds.AwayAndBack(run, Name, naming => naming.cityToggle, () => InTheCity(run));
         if (!run.Stopped) yield return Checks.DrawnWorldCheck.Expect(run, "the way back from the City world");
     }
 

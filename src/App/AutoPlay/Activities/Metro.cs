@@ -21,6 +21,31 @@ public static class Metro
     {
         run.Asks(typeof(ModernBlueprintsShopState));
         run.Asks(typeof(LoadLevelState));
+        // The first press of Build starts the lesson of building from its list, which may end on a placement.
+        run.Asks(typeof(Gameplay.SelectAndBuildBlueprintTutorialGenerator));
+        run.Asks(typeof(IsometricObjectPlacementState));
+        yield return PressBuild(run);
+        if (BuildLesson() is { } lesson)
+        {
+            yield return UnaskedScreens.SitThrough(run, lesson);
+            yield return run.Until(() => BuildLesson() == null, "the lesson of the Build button did not end");
+            if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement the lesson led to");
+            if (AutoPlayRun.Top is not ModernBlueprintsShopState)
+            {
+                yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back after the lesson of the Build button");
+                yield return PressBuild(run);
+            }
+        }
+        yield return Round.PressLabelled(run, "Trains", "the Build shop");
+        run.AsksAnyFor(Round.ShowsWithin);
+        yield return Round.PressLabelled(run, "Ride", "the Build shop's Trains tab");
+    }
+
+    static Gameplay.SelectAndBuildBlueprintTutorialGenerator? BuildLesson() =>
+        GameObject.FindObjectsByType<Gameplay.SelectAndBuildBlueprintTutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled);
+
+    static IEnumerator PressBuild(AutoPlayRun run)
+    {
         Button? build = null;
         yield return AutoPlayRun.WaitFor(() => (build = ScreenLook.Labelled("Build")) != null, AutoPlayRun.AnswerWithin, _ => { });
         if (build == null)
@@ -29,9 +54,9 @@ public static class Metro
             yield break;
         }
         yield return run.Hands.ClickOnHud(build, "the HUD's Build");
-        yield return Round.PressLabelled(run, "Trains", "the Build shop");
-        run.AsksAnyFor(Round.ShowsWithin);
-        yield return Round.PressLabelled(run, "Ride", "the Build shop's Trains tab");
+        // The lesson, when the press starts it, shows a moment later.
+        yield return AutoPlayRun.WaitFor(() => BuildLesson() != null || AutoPlayRun.Top is ModernBlueprintsShopState { connector: not null }, AutoPlayRun.AnswerWithin, _ => { });
+        yield return AutoPlayRun.Seconds(0.5f);
     }
 
     static IEnumerator Ride(AutoPlayRun run)

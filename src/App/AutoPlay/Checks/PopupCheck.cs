@@ -9,8 +9,8 @@ namespace App.AutoPlay.Checks;
 
 /// <summary>Watches the screens that come by themselves, the ones no step of the script asked for: one shown more than
 /// twice in a session is a fault, and so is one that opens over another screen (two at once) or under a running
-/// lesson's mask. A reminder that keeps a schedule of its own may come back on it, but never sooner. The pause menu's
-/// own offers come over it.</summary>
+/// lesson's mask. A reminder that keeps a schedule of its own may come back on it, but never sooner, and the level-up
+/// popup once a level. The pause menu's own offers come over it.</summary>
 public sealed class PopupCheck
 {
     const int MostShows = 2;
@@ -25,6 +25,10 @@ public sealed class PopupCheck
         [nameof(FishingReminderState)] = (FishingModule.shownFishingReminder, 180, 60),
     };
     const int PlayTimeStep = 10;
+    // The level-up popup and what a level places by the player's building come once for each level gained: they are
+    // held against the levels gained in the session.
+    static readonly string[] OncePerLevel = [nameof(LevelUpWithStatsPopupState), SpawnNearBuiltBlueprintReward.POPUP];
+    int? levelAtStart;
     // A pay day comes every five minutes of the device's clock, which the game schedules it on.
     const double PayDayEvery = 300;
     // A frame's worth of leeway on either side.
@@ -50,6 +54,7 @@ public sealed class PopupCheck
     public void Tick(AutoPlayRun run)
     {
         shownBefore ??= PlayTimeSchedules.ToDictionary(s => s.Key, s => Prefs.GetInt(s.Value.CountKey, 0));
+        levelAtStart ??= Manager.GetIfPresent<ProgressManager>()?.level;
         TickPanels(run);
         TickMask(run);
         var machine = AutoPlayRun.Machine;
@@ -62,7 +67,7 @@ public sealed class PopupCheck
         if (top == null || open.Contains(top)) return;
         open.Add(top);
         if (top is GameplayState || run.AskedFor(top)) return;
-        Came(run, top.GetType().Name, below is null or GameplayState ? null : below.GetType().Name);
+        Came(run, Name(top), below is null or GameplayState ? null : below.GetType().Name);
         Unasked = top;
     }
 
@@ -83,16 +88,23 @@ public sealed class PopupCheck
         run.Fault($"{screen.GetType().Name} came by itself and lies under a lesson's mask, which takes its clicks");
     }
 
-    // The fisherman's panels come over the HUD by themselves, without a screen of their own.
+    // The fisherman's panels come over the HUD by themselves, without a screen of their own. Hidden while a screen or
+    // a lesson is over the world, they keep their page and show again after it: only an offer made anew, once the
+    // player went through the last one, comes again.
     void TickPanels(AutoPlayRun run)
     {
         foreach (var panel in GameObject.FindObjectsByType<FishingTutorialModule>())
         {
             var shown = panel.tutorialContent is { ActiveInHierarchy: true };
+            var answered = panel.tutorialState1 is not { ActiveSelf: true } && panel.tutorialState2 is not { ActiveSelf: true };
             if (shown && panelsShown.Add(panel)) Came(run, "the fisherman's lesson panel", AutoPlayRun.Top is GameplayState or null ? null : ScreenLook.TopName);
-            else if (!shown) panelsShown.Remove(panel);
+            else if (!shown && answered) panelsShown.Remove(panel);
         }
     }
+
+    // A screen by its kind; the universal popup by the popup it shows.
+    static string Name(State screen) =>
+        screen is UniversalPopupState { } universal && universal.GetPopup() is { } popup ? popup.GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal) : screen.GetType().Name;
 
     /// <summary>Counts a screen or lesson that came by itself, and what it opened over, if anything.</summary>
     public void Came(AutoPlayRun run, string name, string? over)
@@ -117,6 +129,11 @@ public sealed class PopupCheck
             if (nextPayDay is { } before && next is { } after && (after - before).TotalSeconds < PayDayEvery - PayDaySlack)
                 run.Fault($"the next pay day after {name} is due {(after - before).TotalSeconds:0} s after the last, sooner than every {PayDayEvery:0} s");
             nextPayDay = next;
+        }
+        else if (OncePerLevel.Contains(name))
+        {
+            var gained = (Manager.GetIfPresent<ProgressManager>()?.level ?? 0) - (levelAtStart ?? 0);
+            if (count > gained) run.Fault($"{name} came by itself {count} times for {gained} levels gained");
         }
         else if (count == MostShows + 1) run.Fault($"{name} came by itself more than twice");
         if (over is not null && !(over == nameof(PauseState) && PauseMenusOwn.Contains(name))) run.Fault($"{name} opened by itself over {over}: two popups at once");

@@ -98,7 +98,7 @@ public static class Edits
         return $"{on}{taken}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
     }
 
-    static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
+    public static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
     {
         bool AimsAtIt() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell;
         // A pet passing in front, or the look still settling, can take the aim off it: a player looks back at it.

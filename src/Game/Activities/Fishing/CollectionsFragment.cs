@@ -29,13 +29,15 @@ public class CollectionsFragment : Fragment
     {
         fishList = Fishing?.fishesConfig ?? [];
         if (scrollListContentView == null || fishTemplate == null) return;
-        foreach (var fish in fishList)
-        {
-            var card = Instantiate(fishTemplate, scrollListContentView, false);
-            card.SetActive(true);
-            card.GetComponent<FishCollectionTemplate>()?.SetUp(fish);
-        }
+        foreach (var fish in fishList) SpawnFishTemplate(fish);
         UpdateFishCount();
+    }
+
+    public void SpawnFishTemplate(Fish fish)
+    {
+        var card = Instantiate(fishTemplate!, scrollListContentView, false);
+        card.SetActive(true);
+        card.GetComponent<FishCollectionTemplate>()?.SetUp(fish);
     }
 
     /// The page opens on the fish hooked last; without one, on the first fish caught after the first in the table.
@@ -77,5 +79,9 @@ public class CollectionsFragment : Fragment
         if (rankingText != null) rankingText.Value = "Best: " + GameCenterSocialPlatform.BestScore(fishing.leaderboardName).ToString(CultureInfo.InvariantCulture);
     }
 
-    public void ShowRanking() => SocialPlatformManager.social.ShowRankings();
+    /// The game's own rankings open on the menu's Ranking tab; without them, the platform's.
+    public void ShowRanking()
+    {
+        if (!RankingTabFragment.OpenInMenu()) SocialPlatformManager.social.ShowRankings();
+    }
 }

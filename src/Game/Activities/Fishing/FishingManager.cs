@@ -379,7 +379,7 @@ public partial class FishingManager : Manager
         if (lineUpgrade) weight = (int)MathF.Floor(lineUpgradeValue * weight);
         fishConfigOnHook.catchedWeight = weight;
         fishConfigOnHook.catchedPoints = Points(weight, fishConfigOnHook.rarity);
-        fishingConnector?.fishCatchedStats?.Fill(fishConfigOnHook, this);
+        fishingConnector?.fishCatchedStats?.SetUp(fishConfigOnHook);
         SpawnFish();
         playerFishingController?.FishFight();
         fishFighting = true;

@@ -12,10 +12,15 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     public const float BANNER_SECONDS = 3f;
     public const float RESOURCE_SECONDS = 0.35f;
     public const float TUTORIAL_BAR = 1.3f;
+    public const string PANEL_ON = "PanelOn";
+    public const string PANEL_IDLE = "PanelIdle";
 
     public readonly FishingFight fight = new();
     public FishingManager? fishingManager;
     public FishingModule? fishingSettings;
+    /// The fisherman who gives the first-catch lessons.
+    public Sprite? fisherTutorSprite;
+    public bool previousWasPull;
     // The first-catch lessons show once per run: the screen object is reused.
     public bool tutorial2Showed, tutorial3Showed, tutorial6Showed;
     /// The tester's picks in debug mode: the fish the next fight hooks and the rod in use.
@@ -44,6 +49,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     {
         fishingSettings = FishingModule.Current;
         var view = connector!;
+        view.SetTutorialFisherTutorSprite(fisherTutorSprite);
         view.onReturnButtonClicked = OnReturn;
         view.onFishingButtonClicked = OnFishing;
         fishingManager = Manager.Get<FishingManager>();
@@ -91,7 +97,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         if (holdLesson) OnTutorialState4();
         if (manager.tutorialPause) return;
         var fighting = manager.fishFighting;
-        view.miniGamePanel?.SetActive(fighting);
+        view.miniGamePanel?.SetBool(PANEL_ON, fighting);
         var held = (view.fightFishingButton?.pressed ?? false) || holdLesson || Input.GetKey(KeyCode.Space);
         if (manager.debugMode) UpdateDebugObjects(manager, view);
         UpdateFishingStatus(manager, view);
@@ -114,7 +120,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
             manager.catchingFishProgress += FishingFight.ProgressChange(overlap, rarity, manager.reelUpgrade ? manager.reelUpgradeValue : null);
             if (overlap) view.RodNearFishColor();
             else view.RodFarFishColor();
-            if (overlap && !manager.isTutorialFinished && !view.tutorial5Showed) ShowBarLesson(manager, view);
+            if (overlap && !manager.isTutorialFinished && !view.tutorial5Showed) ShowBarLesson(manager, view, width);
         }
         view.Place(fight.rodCurValue, fight.fishCurValue, width);
     }
@@ -151,7 +157,17 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         }
         else button = status = Text(FishingModule.keyFishingStatusWait(), s?.FishingStatusWait() ?? "Wait");
         if (view.fishingButtonText != null) view.fishingButtonText.Value = button;
+        if (view.fishingAreaButtonText != null) view.fishingAreaButtonText.Value = button;
         if (view.fishingStateText != null) view.fishingStateText.Value = status;
+        Pulse(view, manager.fishOnHook && !manager.fishFighting);
+    }
+
+    // The action button breathes from the moment a fish waits to be pulled until anything else shows.
+    private void Pulse(FishingStateConnector view, bool pull)
+    {
+        if (pull && !previousWasPull) view.pullPulse?.StartEffect();
+        else if (!pull && previousWasPull) view.pullPulse?.StopEffect();
+        previousWasPull = pull;
     }
 
     // The selectors stop at the ends of the tables.
@@ -245,6 +261,7 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         view.tutorialContent?.SetActive(learning);
         if (view.tutorialOverlay != null) view.tutorialOverlay.RaycastTarget = false;
         if (!learning) return;
+        view.SetTutorialSlider();
         if (fishingSettings is { } texts)
             foreach (var (popup, label) in view.TutorialLabels())
                 label.Value = texts.FishingTutorialTitle(popup);
@@ -277,18 +294,22 @@ public class FishingState : BrindleUIState<FishingStateConnector>
     public void ShowTutorial()
     {
         var view = connector;
-        if (view == null || tutorial3Showed || fishingManager is not { } manager || view.miniGamePanel is not { ActiveSelf: true }) return;
+        if (view == null || tutorial3Showed || fishingManager is not { } manager || view.miniGamePanel is not { } panel
+            || !panel.GetCurrentAnimatorStateInfo(0).IsName(PANEL_IDLE)) return;
         tutorial3Showed = true;
         manager.tutorialPause = true;
         ShowLesson(view, view.tutorialPopup3, catchesInput: true);
     }
 
-    private void ShowBarLesson(FishingManager manager, FishingStateConnector view)
+    // The lesson holds the bars still where they first met; its copy shows them there.
+    private void ShowBarLesson(FishingManager manager, FishingStateConnector view, float width)
     {
         view.tutorial5Showed = true;
         manager.tutorialPause = true;
         view.tutorialPopup4?.SetActive(false);
         ShowLesson(view, view.tutorialPopup5, catchesInput: true);
+        view.Place(fight.rodCurValue, fight.fishCurValue, width);
+        view.SetTutorialSlider();
     }
 
     private static void ShowLesson(FishingStateConnector view, GameObject? popup, bool catchesInput)

@@ -1,6 +1,9 @@
 using Common.Managers.States.UI;
 using Common.GameUI;
+using Common.UIEffects;
 using Gameplay;
+using Platform.Animation;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace States;
@@ -13,10 +16,14 @@ public class FishingStateConnector : UIConnector
     public Button? actionFishingButton;
     public SimpleRepeatButton? fightFishingButton;
     public Text? fishingButtonText;
+    public Text? fishingAreaButtonText;
     public Text? fishingStateText;
-    public GameObject? miniGamePanel;
+    /// The fight panel: it opens while "PanelOn" holds and rests in "PanelIdle" once open.
+    public Animator? miniGamePanel;
     public RectTransform? miniGameRodArea, miniGameRodHandle, miniGameFishArea, miniGameFishHandle;
     public Image? miniGameRodHandleImage;
+    /// Breathes on the action button while a fish waits to be pulled.
+    public UIPulsingEffect? pullPulse;
     public FishCatchedStats? fishCatchedStats;
     public FishingNotification? notification;
     public Text? resourceText;
@@ -25,7 +32,11 @@ public class FishingStateConnector : UIConnector
     public GameObject? tutorialPopup2, tutorialPopup3, tutorialPopup4, tutorialPopup5, tutorialPopup6, tutorialPopup7;
     public Button? tutorialMoveNextButton2, tutorialMoveNextButton3, tutorialMoveNextButton5, tutorialMoveNextButton6, tutorialMoveNextButton7;
     public SimpleRepeatButton? tutorialMoveNextButton4;
+    /// The reel lesson's still copy of the fight bars, laid over the live ones.
+    public RectTransform? turorialRodAreaSlider5, tutorialRodHandleSlider5, tutorialFishAreaSlider5, tutorialFishHandleSlider5;
     public bool tutorial5Showed;
+    /// The fisherman's picture in each lesson.
+    public Image[] fisherMasterTutorImages = [];
     /// The tester's panel, shown only in the manager's debug mode: pick the next fish and the rod, read the hook.
     public GameObject? debugObjectsController;
     public Button? prevChangeFish, nextChangeFish, prevChangeRod, nextChangeRod;
@@ -33,6 +44,7 @@ public class FishingStateConnector : UIConnector
         choosedFishName, choosedFishRarity, choosedRodName;
     public Color RodNearColor = new(0.3f, 0.85f, 0.35f, 1);
     public Color RodFarColor = new(0.9f, 0.3f, 0.25f, 1);
+    public static readonly Color TutorialRodColor = new(0.3f, 0.85f, 0.35f, 1);
 
     public Action? onReturnButtonClicked;
     public Action? onFishingButtonClicked;
@@ -54,6 +66,7 @@ public class FishingStateConnector : UIConnector
         prevChangeRod?.OnClick.AddListener(() => onPrevChangeRodClicked?.Invoke());
         nextChangeRod?.OnClick.AddListener(() => onNextChangeRodClicked?.Invoke());
         if (miniGameRodHandle != null) miniGameRodHandleImage ??= miniGameRodHandle.GetComponent<Image>();
+        if (miniGamePanel != null) miniGamePanel.UpdateMode = AnimatorUpdateMode.UnscaledTime;
     }
 
     /// The text of each lesson, by its popup number.
@@ -79,9 +92,43 @@ public class FishingStateConnector : UIConnector
     /// The bar and the marker placed along their tracks by their values from 0 to 1.
     public void Place(float rodValue, float fishValue, float rodWidth)
     {
-        var track = TrackWidth;
-        if (miniGameRodHandle != null) miniGameRodHandle.AnchoredPosition = miniGameRodHandle.AnchoredPosition with { X = RodCentre(rodValue, rodWidth, track) };
-        if (miniGameFishHandle != null) miniGameFishHandle.AnchoredPosition = miniGameFishHandle.AnchoredPosition with { X = (fishValue - 0.5f) * track };
+        if (miniGameRodHandle != null) miniGameRodHandle.AnchoredPosition = miniGameRodHandle.AnchoredPosition with { X = RodCentre(rodValue, rodWidth, TrackWidth) };
+        SetFishPivotPosition(fishValue);
+    }
+
+    /// The marker stands at that share of its track.
+    public void SetFishPivotPosition(float x)
+    {
+        if (miniGameFishHandle == null) return;
+        miniGameFishHandle.AnchorMin = miniGameFishHandle.AnchorMin with { X = x };
+        miniGameFishHandle.AnchorMax = miniGameFishHandle.AnchorMax with { X = x };
+        miniGameFishHandle.AnchoredPosition = miniGameFishHandle.AnchoredPosition with { X = 0 };
+    }
+
+    /// The reel lesson shows the bars as they stand now, the player's bar green.
+    public void SetTutorialSlider()
+    {
+        Copy(miniGameFishArea, tutorialFishAreaSlider5);
+        Copy(miniGameFishHandle, tutorialFishHandleSlider5);
+        Copy(miniGameRodArea, turorialRodAreaSlider5);
+        Copy(miniGameRodHandle, tutorialRodHandleSlider5);
+        if (tutorialRodHandleSlider5?.GetComponent<Image>() is { } bar) bar.Color = TutorialRodColor;
+    }
+
+    private static void Copy(RectTransform? live, RectTransform? still)
+    {
+        if (live == null || still == null) return;
+        still.Pivot = live.Pivot;
+        still.AnchorMin = live.AnchorMin;
+        still.AnchorMax = live.AnchorMax;
+        still.OffsetMin = live.OffsetMin;
+        still.OffsetMax = live.OffsetMax;
+    }
+
+    public void SetTutorialFisherTutorSprite(Sprite? sprite)
+    {
+        if (sprite == null) return;
+        foreach (var image in fisherMasterTutorImages) image.Sprite = sprite;
     }
 
     /// From the track's middle: the bar's own width keeps it inside the track.

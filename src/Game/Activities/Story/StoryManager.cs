@@ -43,8 +43,7 @@ public class StoryManager : Manager
         SetCustomStart(GetIfPresent<ModelManager>()?.GetModule<TutorialAndStoryModule>()?.ShouldSkipStory() ?? false);
     }
 
-    /// What the title's play button does: the story, or the ordinary load. Without the story the player goes back
-    /// to the world they last played, as before: our players keep several worlds.
+    /// What the title's play button does: the story, or the ordinary load of the default world.
     public void SetCustomStart(bool skip)
     {
         var machine = Machine;
@@ -52,7 +51,7 @@ public class StoryManager : Manager
         var title = machine.GetStateInstance<TitleState>()!;
         if (wasWatched || skip || storyScene.Count == 0)
         {
-            title.customOnStartAction = () => Machine?.SetState<LoadLevelState>();
+            title.customOnStartAction = PlayDefaultWorld;
             return;
         }
         title.customOnStartAction = () =>
@@ -62,12 +61,18 @@ public class StoryManager : Manager
             if (SavedWorldManager.RecoverWorldsFromFolders().Count > 0)
             {
                 wasWatched = true;
-                Machine?.SetState<LoadLevelState>();
+                PlayDefaultWorld();
                 return;
             }
             currentIndex = 0;
             LoadNextScene();
         };
+    }
+
+    private void PlayDefaultWorld()
+    {
+        SetWorld(defaultWorldId);
+        Machine?.SetState<LoadLevelState>();
     }
 
     public void SetWorld(string worldId)

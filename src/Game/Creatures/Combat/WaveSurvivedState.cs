@@ -51,10 +51,15 @@ public class WaveSurvivedState : BrindleUIState<WaveSurvivedStateConnector>
         var ads = Manager.GetIfPresent<RewardedAdsManager>();
         ads?.ShowRewardedAd(StatsManager.AdReason.BRINDLE_DOUBLE_REWARD, watched =>
         {
-            if (!watched) return;
-            Pay();
-            OnOkClicked();
+            if (watched) WatchedAd();
         }, null, "Rewarded");
+    }
+
+    /// The ad pays the coins once more, then the Ok pays them as usual.
+    public void WatchedAd()
+    {
+        Pay();
+        OnOkClicked();
     }
 
     private void Pay() => Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(startParam?.earnedMoney ?? 0);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using GameUI;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
@@ -11,10 +12,10 @@ public class WeaponStateElement : Behaviour
 {
     public const string BOUGHT_KEY = "weapon.shop.";
 
-    private static readonly Color ActiveColor = new(0.35f, 0.7f, 0.35f, 1f);
-    private static readonly Color ToBuyColor = new(0.95f, 0.75f, 0.25f, 1f);
-    private static readonly Color NotEnoughMoneyColor = new(0.6f, 0.3f, 0.3f, 1f);
-    private static readonly Color BoughtColor = new(0.45f, 0.55f, 0.7f, 1f);
+    private static readonly ColorRepeater ActiveColor = ColorRepeater.Named("weapon.shop.active", new Color(0.35f, 0.7f, 0.35f, 1f));
+    private static readonly ColorRepeater ToBuyColor = ColorRepeater.Named("weapon.shop.to.buy", new Color(0.95f, 0.75f, 0.25f, 1f));
+    private static readonly ColorRepeater NotEnoughMoneyColor = ColorRepeater.Named("weapon.shop.not.enough.money", new Color(0.6f, 0.3f, 0.3f, 1f));
+    private static readonly ColorRepeater BoughtColor = ColorRepeater.Named("weapon.shop.bought", new Color(0.45f, 0.55f, 0.7f, 1f));
 
     public Text? title;
     public Image? icon;
@@ -24,6 +25,10 @@ public class WeaponStateElement : Behaviour
     public Image? buttonCurrencyImage;
     public Image? stat1;
     public Image? stat2;
+    public ColorRepeater activeWeaponColorRepeater = ActiveColor;
+    public ColorRepeater toBuyWeaponColorRepeater = ToBuyColor;
+    public ColorRepeater notEnoughMoneyWeaponColorRepeater = NotEnoughMoneyColor;
+    public ColorRepeater boughtWeaponColorRepeater = BoughtColor;
     public WeaponListElementData? data;
 
     public void Init(WeaponListElementData row)
@@ -47,7 +52,7 @@ public class WeaponStateElement : Behaviour
         if (price is { defaultAmount: > 0, currency: { } currency } && Prefs.GetInt(BOUGHT_KEY + name) != 1)
         {
             var amount = price.defaultAmount;
-            Show(amount.ToString(CultureInfo.InvariantCulture), currency.GetCurrencyAmount() < amount ? NotEnoughMoneyColor : ToBuyColor, true);
+            Show(amount.ToString(CultureInfo.InvariantCulture), currency.GetCurrencyAmount() < amount ? notEnoughMoneyWeaponColorRepeater : toBuyWeaponColorRepeater, true);
             button?.OnClick.AddListener(() =>
             {
                 if (currency.GetCurrencyAmount() < amount)
@@ -63,18 +68,18 @@ public class WeaponStateElement : Behaviour
         }
         if (weaponType != WeaponType.Vehicle && PlayerWeaponController.Current?.actualWeapon == name)
         {
-            Show(TranslationsManager.Translate("weapon.shop.equipped", "Equipped"), ActiveColor, false);
+            Show(TranslationsManager.Translate("weapon.shop.equipped", "Equipped"), activeWeaponColorRepeater, false);
             button?.OnClick.AddListener(() => Manager.GetIfPresent<StateMachineManager>()?.PopState());
             return;
         }
-        Show(TranslationsManager.Translate("weapon.shop.owned", "Owned"), BoughtColor, false);
+        Show(TranslationsManager.Translate("weapon.shop.owned", "Owned"), boughtWeaponColorRepeater, false);
         button?.OnClick.AddListener(onChoose);
     }
 
-    private void Show(string text, Color color, bool withCurrency)
+    private void Show(string text, ColorRepeater color, bool withCurrency)
     {
         buttonCurrencyImage?.GameObject.SetActive(withCurrency);
         if (buttonPrice != null) buttonPrice.Value = text;
-        if (buttonImage != null) buttonImage.Color = color;
+        if (buttonImage != null) buttonImage.Color = color.color;
     }
 }

@@ -13,7 +13,7 @@ public class DinoFeedingStateConnector : UIConnector, IFeedingTutorialView
     public Slider? tameSlider;
     public Slider? happinessSlider;
 
-    public GameObject? FirstFood => feedingButtonsHolder is { ChildCount: > 0 } holder ? holder.GetChild(0).GameObject : null;
+    public GameObject? GetAppleButton() => feedingButtonsHolder is { ChildCount: > 0 } holder ? holder.GetChild(0).GameObject : null;
 
-    public GameObject? MoreFood => shopButton?.GameObject;
+    public GameObject? GetShopButton() => shopButton?.GameObject;
 }

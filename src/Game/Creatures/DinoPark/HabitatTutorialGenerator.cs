@@ -36,14 +36,26 @@ public class HabitatTutorialGenerator : TutorialGenerator
     public void SetUpTutorial()
     {
         runner.tutorialSteps = [];
-        GenericTutorialStepHelper.AddTutorialStep(runner, Step("dino.habitat.tutorial.text.1", "This is a habitat for dinosaurs!"));
+        GenericTutorialStepHelper.AddTutorialStep(runner, AddHelloStep());
+        GenericTutorialStepHelper.AddTutorialStep(runner, AddSelectDinosaurStep());
+        GenericTutorialStepHelper.AddTutorialStep(runner, AddGuestStep());
+    }
+
+    public static GenericTutorial.TutorialStep AddHelloStep() => Step("dino.habitat.tutorial.text.1", "This is a habitat for dinosaurs!");
+
+    public GenericTutorial.TutorialStep AddSelectDinosaurStep()
+    {
         var select = Step("dino.habitat.tutorial.text.2", "Tap to place the dinosaur here!");
         GenericTutorialStepHelper.AddCallback(select, GenericTutorial.CallbackType.ON_STEP_INIT, InitDinosaurStep);
-        GenericTutorialStepHelper.AddTutorialStep(runner, select);
+        return select;
+    }
+
+    public GenericTutorial.TutorialStep AddGuestStep()
+    {
         var guests = Step("dino.habitat.tutorial.text.3", "Dinosaurs attract guests, and guests mean money!");
         GenericTutorialStepHelper.AddCallback(guests, GenericTutorial.CallbackType.ON_STEP_INIT, InitGuestStep);
         GenericTutorialStepHelper.AddCallback(guests, GenericTutorial.CallbackType.ON_STEP_CHANGE, Finish);
-        GenericTutorialStepHelper.AddTutorialStep(runner, guests);
+        return guests;
     }
 
     private static GenericTutorial.TutorialStep Step(string key, string text)

@@ -4,8 +4,8 @@ namespace Gameplay;
 public interface IFeedingTutorialView
 {
     /// The first food button.
-    GameObject? FirstFood { get; }
+    GameObject? GetAppleButton();
 
     /// Where more food comes from: the shop, or an ad for hay.
-    GameObject? MoreFood { get; }
+    GameObject? GetShopButton();
 }

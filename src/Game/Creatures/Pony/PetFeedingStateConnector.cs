@@ -19,9 +19,9 @@ public class PetFeedingStateConnector : PetCareConnector, IFeedingTutorialView
     public Button? exitButton;
     public GameObject? adRewardPopupGO;
 
-    public GameObject? FirstFood => feedAppleButton?.GameObject;
+    public GameObject? GetAppleButton() => feedAppleButton?.GameObject;
 
-    public GameObject? MoreFood => watchAdButton?.GameObject;
+    public GameObject? GetShopButton() => watchAdButton?.GameObject;
 
     public void UpdateButtons(int hayCount, int appleCount, int sugarCount)
     {

@@ -11,18 +11,18 @@ public class TutorialPonyFeeding : TutorialGenerator
         var view = GetComponentInParent<IFeedingTutorialView>() ?? GameObject.FindFirstObjectByType<DinoFeedingStateConnector>();
         runner.tutorialSteps = [];
         Add(MessageStep("pony.tutorial.feeding.1", "This is pony feeding screen"));
-        if (view?.FirstFood != null)
+        if (view?.GetAppleButton() != null)
         {
             var feed = new GenericTutorial.TutorialStep { shape = GenericTutorial.Shape.CUSTOM };
             GenericTutorialStepHelper.AddInfoPanel(feed, "pony.tutorial.feeding.2", "Click here to feed apple to your pony.");
-            GenericTutorialStepHelper.AddElementToClickOnSpawn(feed, () => view.FirstFood);
+            GenericTutorialStepHelper.AddElementToClickOnSpawn(feed, () => view.GetAppleButton());
             Add(feed);
             GenericTutorialStepHelper.AddDelayStep(runner, EATING_PAUSE, true);
             Add(MessageStep("pony.tutorial.feeding.3", "Congratulations! You fed your pony!"));
         }
         Add(MessageStep("pony.tutorial.feeding.6", "Where sugar is better food than apples and hay is the best."));
         Add(MessageStep("pony.tutorial.feeding.7", "Collect food from hay stacks, apple trees and sugar canes that spawn around the world"));
-        if (view?.MoreFood is { } more)
+        if (view?.GetShopButton() is { } more)
         {
             var shop = GenericTutorialStepHelper.GenerateNormalStep(more);
             GenericTutorialStepHelper.AddInfoPanel(shop, "pony.tutorial.feeding.8", "You can also watch AD to get extra hay if you're in hurry.");

@@ -52,6 +52,7 @@ public class OguryManager : Manager
         Unsubscribe();
         sdk.Loaded += OnLoaded;
         sdk.LoadFailed += OnLoadFailed;
+        sdk.Opened += OnAdDisplayed;
         sdk.Closed += OnClosed;
         sdk.ShowFailed += OnShowFailed;
         sdk.Rewarded += OnRewarded;
@@ -67,6 +68,7 @@ public class OguryManager : Manager
         var sdk = network;
         sdk.Loaded -= OnLoaded;
         sdk.LoadFailed -= OnLoadFailed;
+        sdk.Opened -= OnAdDisplayed;
         sdk.Closed -= OnClosed;
         sdk.ShowFailed -= OnShowFailed;
         sdk.Rewarded -= OnRewarded;
@@ -111,6 +113,8 @@ public class OguryManager : Manager
         Log.Info("OGURY: " + Kind(type) + " OnAdNotLoaded " + error);
         LoadLater(type, RETRY_DELAY);
     }
+
+    private static void OnAdDisplayed(AdWaterfallType type) => Log.Info("OGURY: " + Kind(type) + " OnAdDisplayed");
 
     private void OnClosed(AdWaterfallType type)
     {

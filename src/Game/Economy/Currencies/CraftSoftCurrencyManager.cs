@@ -82,9 +82,11 @@ public partial class CraftSoftCurrencyManager : AbstractSoftCurrencyManager
     {
         var machine = Get<StateMachineManager>();
         var shop = machine != null && machine.ContainsState<ModernUI.States.ModernCurrencyShopState>() ? machine.GetStateInstance<ModernUI.States.ModernCurrencyShopState>() : null;
-        if (shop != null && shop.contents.Exists(tab => tab.fragmentName == ModernUI.States.ModernCurrencyShopState.SOFT_TAB)) NotEnoughCurrencyPopup.Show(false, false);
+        if (shop != null && shop.contents.Exists(tab => tab.fragmentName == ModernUI.States.ModernCurrencyShopState.SOFT_TAB)) ShowNotEnoughCoinsPopup(false);
         else ShowWatchAdToGetCurrencyPopup();
     }
+
+    public void ShowNotEnoughCoinsPopup(bool useSet) => NotEnoughCurrencyPopup.Show(false, useSet);
 
     protected override void Update()
     {

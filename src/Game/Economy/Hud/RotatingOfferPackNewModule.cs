@@ -58,8 +58,11 @@ public class RotatingOfferPackNewModule : GameplayModule
         }
         if (insideIcon != null) insideIcon.Sprite = currentPack.icon;
         WriteTime();
-        sinceTick = 0;
+        UpdateTimerCoroutine();
     }
+
+    /// The countdown ticks in the update, once a second from now.
+    public void UpdateTimerCoroutine() => sinceTick = 0;
 
     public override void Init()
     {

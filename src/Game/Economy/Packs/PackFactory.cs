@@ -18,30 +18,22 @@ public static class PackFactory
         _ => null,
     };
 
-    /// <summary>The item an item text describes; none for a kind the game does not know (a misspelt kind is not
-    /// taken for blocks), a text without payload, or a payload the kind cannot read.</summary>
+    /// <summary>The item an item text describes; none for a kind number the game does not know, a text without
+    /// payload, or a payload the kind cannot read. A kind's name that matches no kind reads as blocks.</summary>
     public static PackItemData? ParseData(string data)
     {
         var separator = data.IndexOf(':', StringComparison.Ordinal);
         if (separator < 0) return null;
-        var name = data[..separator];
         var rest = data[(separator + 1)..];
         var payloadEnd = rest.IndexOf(':', StringComparison.Ordinal);
         var payload = payloadEnd < 0 ? rest : rest[..payloadEnd];
-        if (!TryKind(name, out var type)) return null;
-        var item = GetData(type);
+        var item = GetData(Kind(data[..separator]));
         return item != null && item.TryParseData(payload) ? item : null;
     }
 
-    private static bool TryKind(string name, out PackItemType type)
+    private static PackItemType Kind(string name)
     {
-        type = PackItemType.None;
-        if (name.Length == 0) return false;
-        if (int.TryParse(name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var number))
-        {
-            type = (PackItemType)number;
-            return Enum.IsDefined(type);
-        }
-        return (Enum.TryParse(name, false, out type) || Enum.TryParse(name, true, out type)) && Enum.IsDefined(type);
+        if (int.TryParse(name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var number)) return (PackItemType)number;
+        return Enum.TryParse(name, false, out PackItemType type) || Enum.TryParse(name, true, out type) ? type : PackItemType.Blocks;
     }
 }

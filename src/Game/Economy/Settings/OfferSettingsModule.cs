@@ -85,7 +85,7 @@ public partial class OfferSettingsModule : ModelModule
             offerpacks = [];
             for (var i = 0; i < packs; i++) offerpacks.Add(new OfferPackDefinition(settings.GetString(keyDynamicAwards(i), "")));
             newOfferpacks = [];
-            for (var i = 0; i < packs; i++) newOfferpacks.Add(ParseRewards(settings.GetString(keyDynamicRewards(i), "")));
+            for (var i = 0; i < packs; i++) TryParseAndAddNewRewards(settings.GetString(keyDynamicRewards(i), ""));
         }
         DownloadOfferpackImages();
     }
@@ -100,7 +100,7 @@ public partial class OfferSettingsModule : ModelModule
     }
 
     /// <summary>"1:500|4:2": kinds and counts; whitespace is ignored and entries that are not two numbers are skipped.</summary>
-    public static RewardConfig[] ParseRewards(string text)
+    public void TryParseAndAddNewRewards(string text)
     {
         var rewards = new List<RewardConfig>();
         var plain = string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
@@ -112,7 +112,7 @@ public partial class OfferSettingsModule : ModelModule
                 && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
                 rewards.Add(new RewardConfig(id, count));
         }
-        return [.. rewards];
+        (newOfferpacks ??= []).Add([.. rewards]);
     }
 
     public bool AreStarterPacksEnabled() => settings.GetBool(keyStarterPacksEnabled(), true);

@@ -18,6 +18,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
     private const float RebuildDelaySeconds = 2f;
 
     public Func<GameObject>? fireworksTemplate;
+    public Func<IsometricCamera> cameraTemplate = () => IsometricCamera.Create("Celebration camera");
     public AnimationCurve cameraMovement = AnimationCurve.Linear(0f, 0f, 6f, 360f);
     public float animationTime = 6f;
     public float skipAnimationTime = 1.5f;
@@ -62,7 +63,7 @@ public class BlueprintAnimationState : BrindleUIState<BlueprintAnimationStateCon
     {
         camPivot = new GameObject("Blueprint pivot");
         camPivot.Transform.Position = position;
-        cam = IsometricCamera.Create("Celebration camera");
+        cam = cameraTemplate();
         cam.Init(cameraMovement, camPivot.Transform, height);
     }
 

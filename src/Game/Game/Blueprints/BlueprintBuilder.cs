@@ -30,6 +30,9 @@ public class BlueprintBuilder : Behaviour
     private States.CurrencyGameplayModule? blueprintCurrencyModule;
     private States.TouchIndicatorModule? destinationModule;
 
+    // Made on first use: the clips manager comes up after the builder.
+    private Sound? blockPlaceSound;
+
     // A house rising at once, or finished and about to be celebrated: its celebration is on its way.
     private readonly List<Routine> screensComing = [];
 
@@ -149,11 +152,15 @@ public class BlueprintBuilder : Behaviour
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.BlockPlacedEvent(type, inBlueprint: true), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
-    public static void PlayPlaceSound()
+    public void PlayPlaceSound()
     {
-        var clips = Common.Managers.Manager.GetIfPresent<ClipsManager>();
-        if (clips == null) return;
-        new Sound { clip = clips.GetClipFor(GameSound.BLOCK_PLACE), mixerGroup = Common.Managers.Manager.GetIfPresent<MixersManager>()?.uiMixerGroup }.Play(null);
+        if (blockPlaceSound == null)
+        {
+            var clips = Common.Managers.Manager.GetIfPresent<ClipsManager>();
+            if (clips == null) return;
+            blockPlaceSound = new Sound { clip = clips.GetClipFor(GameSound.BLOCK_PLACE), mixerGroup = Common.Managers.Manager.GetIfPresent<MixersManager>()?.uiMixerGroup };
+        }
+        blockPlaceSound.Play(null);
     }
 
     /// Completion: once every cell is filled the celebration runs and the record becomes built.

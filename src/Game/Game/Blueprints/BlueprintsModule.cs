@@ -44,15 +44,18 @@ public class BlueprintsModule : GameplayModule
         if (!visible) return;
         currentContext = context;
         SetUpFillBlueprintButton(context!);
-        if (blueprintName != null)
-        {
-            var name = context!.placedBlueprint!.placedBlueprintData?.dataName ?? "";
-            blueprintName.Value = BlueprintTexts.Get("blueprint.name." + name, name).ToUpperInvariant();
-        }
+        SetUpBlueprintName(context!);
         if (removeButton != null) SetListenerToButton(removeButton, () => context!.destroy());
         fillBlueprintButton?.GameObject.SetActive(!forceHideSpeedUp);
         removeButton?.GameObject.SetActive(!forceHideSpeedUp);
         if (progressSlider != null || progressText != null) context!.setProgressSlider(progressSlider, progressText);
+    }
+
+    public void SetUpBlueprintName(BlueprintFillContext context)
+    {
+        if (blueprintName == null) return;
+        var name = context.placedBlueprint?.placedBlueprintData?.dataName ?? "";
+        blueprintName.Value = BlueprintTexts.Get("blueprint.name." + name, name).ToUpperInvariant();
     }
 
     public void SetUpFillBlueprintButton(BlueprintFillContext context)

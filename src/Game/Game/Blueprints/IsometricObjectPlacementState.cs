@@ -14,6 +14,7 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
 {
     private const float BarrierRayLength = 100f;
 
+    public Func<IsometricCamera> cameraTemplate = () => IsometricCamera.Create("Placement camera");
     public Func<GameObject>? distanceBarrierTemplate;
     public IsometricObjectPlacementStateStartParameter? startParameter;
     public IsometricPlaceableObject? placedObject;
@@ -54,7 +55,7 @@ public class IsometricObjectPlacementState : BrindleUIState<IsometricObjectPlace
             return;
         }
         placedObject.SetAnalog(view.analog, view.analogButton);
-        cam = IsometricCamera.Create("Placement camera");
+        cam = cameraTemplate();
         cam.Init(view.dragButton, placedObject.Transform, placedObject.GetBounds().Size.Y);
         placedObject.SetCamera(cam);
 

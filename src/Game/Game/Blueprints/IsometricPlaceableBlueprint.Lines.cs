@@ -51,9 +51,19 @@ public partial class IsometricPlaceableBlueprint
         if (blueprint == null) return;
         for (var y = 1; y < blueprint.height; y += spaceY + 1)
         {
-            var points = useJarvis ? HullLine(y) : WallLine(blueprint, y, spaceXZ);
-            if (points != null) CreateLineRenderer(points);
+            if (useJarvis) CreateLineRendererJarvis(y);
+            else CreateLineRenderer(y);
         }
+    }
+
+    public void CreateLineRendererJarvis(int y)
+    {
+        if (HullLine(y) is { } points) CreateLineRenderer(points);
+    }
+
+    public void CreateLineRenderer(int y)
+    {
+        if (blueprint != null && WallLine(blueprint, y, spaceXZ) is { } points) CreateLineRenderer(points);
     }
 
     /// The hull of a layer's shell cells, walked by gift wrapping; none below two points.

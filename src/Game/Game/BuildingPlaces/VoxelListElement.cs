@@ -18,12 +18,12 @@ public class VoxelListElement : Behaviour
     public Text? title;
     public Text? price;
     public Image? priceImage;
-    public Image? priceBackground;
+    public Image? priceBackgorund;
     public Text? exp;
     public Text? income;
     public Image? incomeImage;
     public Button? button;
-    public Color canBuy = new(0.3f, 0.7f, 0.35f);
+    public Color canBay = new(0.3f, 0.7f, 0.35f);
     public Color canNotBuy = new(0.7f, 0.3f, 0.3f);
 
     public ItemConfig.Item? itemPrice;
@@ -49,7 +49,7 @@ public class VoxelListElement : Behaviour
         if (stock < 1)
         {
             button?.OnClick.AddListener(Buy);
-            if (priceBackground != null) priceBackground.Color = first?.currency is { } currency && currency.GetCurrencyAmount() >= first.defaultAmount ? canBuy : canNotBuy;
+            if (priceBackgorund != null) priceBackgorund.Color = first?.currency is { } currency && currency.GetCurrencyAmount() >= first.defaultAmount ? canBay : canNotBuy;
         }
         else
         {
@@ -57,7 +57,7 @@ public class VoxelListElement : Behaviour
             Transform.SetAsFirstSibling();
             if (price != null) price.Value = TranslationsManager.Translate("shop.in.stock", "{0} in stock").Replace("{0}", stock.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
             if (priceImage != null) priceImage.Enabled = false;
-            if (priceBackground != null) priceBackground.Color = canBuy;
+            if (priceBackgorund != null) priceBackgorund.Color = canBay;
             button?.OnClick.AddListener(TakeFromStock);
         }
         var name = element.Voxel.VName;

@@ -6,8 +6,8 @@ using States;
 
 namespace Gameplay;
 
-/// Shows or hides the blueprint and fill buttons as the player has unlocked them, and bumps the blueprint button
-/// until it is first pressed.
+/// Shows or hides the blueprint and fill buttons as the player has unlocked them, bumps the blueprint button until it
+/// is first pressed, and starts the lesson of building a blueprint from the list that button opens.
 public class HideShowGameplayButtons : Behaviour, IFactChangedListener
 {
     public const string ShowBlueprintKey = "Mars.show.blueprint.button";
@@ -18,6 +18,7 @@ public class HideShowGameplayButtons : Behaviour, IFactChangedListener
 
     public static HideShowGameplayButtons? instance;
 
+    public string buildBlueprintTutorialKey = "";
     public RuntimeAnimatorController? bumpAnimator;
     public bool showBlueprint = true;
     public bool showFill = true;
@@ -64,10 +65,18 @@ public class HideShowGameplayButtons : Behaviour, IFactChangedListener
             blueprintButton = gameplay?.GetModule<BlueprintButtonModule>();
             if (blueprintButton?.blueprintButton is not { } button) return;
             button.OnClick.AddListener(() => shouldBump = false);
+            button.OnClick.AddListener(ShowBuildLesson);
         }
         if (blueprintsModule == null) blueprintsModule = gameplay?.GetModule<BlueprintsModule>();
         SetBlueprintButtonVisible(shouldShowBlueprint);
         SetFillButtonVisible(shouldShowFill);
+    }
+
+    // A lesson on screen is the one that pressed the button for the player: this one would wait behind it for a list
+    // that is gone by then.
+    private void ShowBuildLesson()
+    {
+        if (Manager.GetIfPresent<TutorialManager>() is { isTutorialRunning: false } lessons) lessons.ForceShowTutorial(buildBlueprintTutorialKey);
     }
 
     public void SetBlueprintButtonVisible(bool visible)

@@ -1,16 +1,20 @@
 using System.Globalization;
+using Common.Facts;
 using Common.Managers;
 using Gameplay;
 using Platform.UI;
 
 namespace States;
 
-/// The HUD's level number and the bar of experience toward the next level.
+/// The HUD's level number and the bar of experience toward the next level; it may give way at a blueprint.
 public class LevelModule : GameplayModule
 {
     public Text? levelText;
     public Slider? expSlider;
+    public bool showWithBlueprints = true;
     public ProgressManager? progress;
+
+    public override Fact[] listenedFacts => [Fact.IN_BLUEPRINT_RANGE];
 
     public override void Init()
     {
@@ -41,6 +45,13 @@ public class LevelModule : GameplayModule
     }
 
     public void OnExpChange(int exp, int val) => UpdateExp();
+
+    public override void OnFactsChanged(HashSet<Fact> changedFacts)
+    {
+        if (showWithBlueprints) return;
+        var atBlueprint = GameplayFacts.getQuietly?.GetFactContexts<BlueprintFillContext>(Fact.IN_BLUEPRINT_RANGE) is { Count: > 0 };
+        foreach (var child in Transform.ToList()) child.GameObject.SetActive(!atBlueprint);
+    }
 
     protected override void OnDestroy()
     {

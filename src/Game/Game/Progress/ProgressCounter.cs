@@ -40,6 +40,14 @@ public static partial class ProgressCounter
         else countedItems.Add(item);
     }
 
+    /// The career counters of the game's own actions, so that the experience the settings give each of them is paid;
+    /// a counter already registered keeps its registration and callbacks.
+    public static void RegisterCareerCounters()
+    {
+        foreach (var name in Enum.GetValues<Countables>().Select(GetString).Distinct())
+            if (!countedItems.Exists(existing => existing.itemType == name)) CreateOrUpdateCountedItem(name, 0, null);
+    }
+
     public static void CreateOrUpdateCountedItem(string key, Action<int>? onAdd) => CreateOrUpdateCountedItem(key, 0, onAdd);
     public static void CreateOrUpdateCountedItem(Countables item, int expPerInc, Action<int>? onAdd) => CreateOrUpdateCountedItem(GetString(item), expPerInc, onAdd);
     public static void CreateOrUpdateCountedItem(Countables item, Action<int>? onAdd) => CreateOrUpdateCountedItem(GetString(item), 0, onAdd);

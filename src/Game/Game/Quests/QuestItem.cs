@@ -7,14 +7,14 @@ namespace Gameplay;
 /// One requirement row: what to do, how far the player is, and its picture.
 public class QuestItem : Behaviour
 {
-    public Text? description;
+    public Text? mainText;
     public Text? progress;
-    public Image? picture;
+    public Image? questImage;
 
-    public void Init(string description, int progress, int needed, Sprite? picture)
+    public void Init(string text, int current, int max, Sprite? sprite)
     {
-        if (this.description != null) this.description.Value = description;
-        if (this.progress != null) this.progress.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(progress, needed), needed);
-        if (this.picture != null && picture != null) this.picture.Sprite = picture;
+        if (mainText != null) mainText.Value = text;
+        if (progress != null) progress.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(current, max), max);
+        if (questImage != null && sprite != null) questImage.Sprite = sprite;
     }
 }

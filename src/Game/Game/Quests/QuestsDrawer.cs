@@ -32,20 +32,24 @@ public class QuestsDrawer : Behaviour
     protected override void Start()
     {
         Revalidate();
-        rerollButton?.OnClick.AddListener(() =>
-        {
-            Quests?.ReRollWorldQuest();
-            Revalidate();
-        });
-        passButton?.OnClick.AddListener(() =>
-        {
-            Quests?.PassCurrentQuests();
-            Revalidate();
-        });
+        rerollButton?.OnClick.AddListener(OnRerollQuests);
+        passButton?.OnClick.AddListener(OnPassQuests);
         drawerButton?.OnClick.AddListener(OnButtonClick);
         openCloseCatcher?.OnClick.AddListener(OnButtonClick);
         goToWorldsButton?.OnClick.AddListener(GoToWorlds);
         PlayerData.get.playerQuests.ClearAndAddWorldQuestListener(Revalidate);
+    }
+
+    public void OnRerollQuests()
+    {
+        Quests?.ReRollWorldQuest();
+        Revalidate();
+    }
+
+    public void OnPassQuests()
+    {
+        Quests?.PassCurrentQuests();
+        Revalidate();
     }
 
     public void Revalidate()

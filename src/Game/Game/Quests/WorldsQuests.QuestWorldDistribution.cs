@@ -17,7 +17,7 @@ public partial class WorldsQuests
 
         public QuestWorldDistribution(QuestManager.QuestWithWeight[]? weights)
         {
-            foreach (var entry in weights ?? []) questWeights.Add(new(entry.type, entry.weight));
+            foreach (var entry in weights ?? []) questWeights.Add(new(entry.questType, entry.questWeight));
         }
 
         public static QuestWorldDistribution CreateEqualDistribution() =>

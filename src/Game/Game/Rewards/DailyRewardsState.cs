@@ -72,15 +72,23 @@ public class DailyRewardsState : BrindleUIState<DailyRewardsStateConnector>
         view.Init();
         view.onClaim = OnClaim;
         view.onExit = ExitState;
+        var today = dailyRewardsManager!.daysInRowWrapped;
+        FillDays(view, today);
+        SelectDay(view, today);
+    }
+
+    // Labels and claimed marks follow the position in the filtered list, not the config's day.
+    private void FillDays(DailyRewardsStateConnector view, int today)
+    {
         var configs = dailyRewardsManager!.FiltredRewardConfigs() ?? [];
-        var today = dailyRewardsManager.daysInRowWrapped;
         for (var p = 1; p <= configs.Count; p++)
         {
             var config = configs[p - 1];
             view.AddDay(p, GetRewardText(config), rewardOtherBorder, rewardOtherText, RewardOf(config)?.baseSprite, p < today);
         }
-        view.SetActiveDay(today, rewardTodayBorder, rewardTodayText);
     }
+
+    private void SelectDay(DailyRewardsStateConnector view, int daysInRowWrapped) => view.SetActiveDay(daysInRowWrapped, rewardTodayBorder, rewardTodayText);
 
     /// Grants today's reward once and records the day in one step, so neither an exit nor a quit can repeat or lose it.
     public void OnClaim()

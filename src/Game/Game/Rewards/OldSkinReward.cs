@@ -7,7 +7,7 @@ namespace Gameplay;
 /// A whole skin of the blocky avatar: head, body and legs unlocked.
 public class OldSkinReward : Reward
 {
-    private static readonly BodyPart[] Parts = [BodyPart.Head, BodyPart.Body, BodyPart.Legs];
+    private static readonly BodyPart[] Parts = [IntToBodyPart(0), IntToBodyPart(1), IntToBodyPart(2)];
 
     public int skinIndex;
     public ItemWrapper? skinItem;
@@ -17,6 +17,13 @@ public class OldSkinReward : Reward
         if (SkinList.playerList is not { } skins || skinIndex < 0 || skinIndex >= skins.possibleSkins.Count) return [];
         return [.. Parts.Select(part => (Sprite?)skins.getSprite(part, skinIndex))];
     }
+
+    public static BodyPart IntToBodyPart(int id) => id switch
+    {
+        1 => BodyPart.Body,
+        2 => BodyPart.Legs,
+        _ => BodyPart.Head,
+    };
 
     public override void ClaimReward()
     {

@@ -3,20 +3,23 @@ using Platform.Physics;
 
 namespace Gameplay;
 
-/// A trigger that knows whether a collider is inside it or touching it.
+/// A trigger that knows which collider is inside it or touching it.
 public class ColliderIndicator : Behaviour, IContactIndicator, ITriggerHandler, ICollisionHandler
 {
-    public bool active { get; private set; }
+    public Collider? activeCollider { get; private set; }
 
-    public void OnTriggerEnter(Collider other) => active = true;
+    // A collider destroyed while it touched counts as gone.
+    public bool active => activeCollider != null;
 
-    public void OnTriggerStay(Collider other) => active = true;
+    public void OnTriggerEnter(Collider other) => activeCollider = other;
 
-    public void OnTriggerExit(Collider other) => active = false;
+    public void OnTriggerStay(Collider other) => activeCollider = other;
 
-    public void OnCollisionEnter(Collision collision) => active = true;
+    public void OnTriggerExit(Collider other) => activeCollider = null;
 
-    public void OnCollisionStay(Collision collision) => active = true;
+    public void OnCollisionEnter(Collision collision) => activeCollider = collision.Collider;
 
-    public void OnCollisionExit(Collision collision) => active = false;
+    public void OnCollisionStay(Collision collision) => activeCollider = collision.Collider;
+
+    public void OnCollisionExit(Collision collision) => activeCollider = null;
 }

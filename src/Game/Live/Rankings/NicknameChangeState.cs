@@ -11,9 +11,14 @@ public class NicknameChangeState : ButtonPopupState<NicknameChangeStateConnector
 {
     public const string FIRST_START_KEY = "nickname.first.start.setup";
 
+    public static bool shownThisRun;
+
+    static NicknameChangeState() => EngineLoop.ShuttingDown += () => shownThisRun = false;
+
     public override void StartState(StartParameter? startParameter)
     {
         base.StartState(startParameter);
+        shownThisRun = true;
         Manager.GetIfPresent<NicknamesManager>()?.GetNickname(OnDownloadNickname);
         if (connector == null) return;
         Bind(connector.cancel, Close);

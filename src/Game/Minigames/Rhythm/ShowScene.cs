@@ -35,7 +35,8 @@ public class ShowScene : CrowdScene
         model.SetActive(true);
     }
 
-    // From behind the player over the crowd, then from its front at head height.
+    // From behind the player over the crowd, then from its front at head height. The offsets are measured from the
+    // feet: a camera level with them would stand in the ground, the player's head out of view.
     protected override Vector3 CrowdViewOffset(Vector3 playerForward) => -2f * playerForward + new Vector3(0f, 2f, 0f);
 
     protected override Vector3? PlayerViewOffset(Vector3 playerForward) => 2.5f * playerForward + new Vector3(0f, 1.6f, 0f);

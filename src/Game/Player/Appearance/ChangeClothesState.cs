@@ -20,6 +20,8 @@ public class ChangeClothesState : BrindleUIState<ChangeClothesStateConnector>
         changeClothesFragment = EngineObject.Instantiate(view.changeClothesTemplate, view.changeClothesContainer.Transform);
         changeClothesFragment.Transform.SetAsFirstSibling();
         var page = changeClothesFragment.GetComponent<CustomizationFragment>();
+        // The pet is chosen on the screen after this one.
+        if (page != null) page.petsTabEnabled = false;
         page?.Init(null);
         AddMoveIfBannerEnabled(page?.objectsToMoveIfBanner ?? []);
     }

@@ -68,22 +68,28 @@ public static class ClothesUnlock
     /// bought with coins and worn.
     public static void TapCell(BodyPart part, int index, Action wear, Action? afterAd, Action afterPurchase)
     {
-        if (Model == ItemsUnlockModel.Ads)
+        if (Model == ItemsUnlockModel.Ads) SetBodyElementAds(index, wear, afterAd);
+        else SetBodyElementCurrency(part, index, wear, afterPurchase);
+    }
+
+    public static void SetBodyElementAds(int index, Action wear, Action? afterAd)
+    {
+        if (AdsNeededForItem(index) <= 0)
         {
-            if (AdsNeededForItem(index) <= 0)
-            {
-                wear();
-                return;
-            }
-            Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
-            {
-                voxelSpritesToUnlock = SkinList.playerList?.GetNextToUnlockSprites() ?? [],
-                type = AdsCounters.Clothes,
-                reason = StatsManager.AdReason.BRINDLE_CLOTHES,
-                onSuccess = afterAd == null ? null : _ => afterAd(),
-            });
+            wear();
             return;
         }
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<WatchXAdsPopUpState>(new WatchXAdsPopUpStateStartParameter
+        {
+            voxelSpritesToUnlock = SkinList.playerList?.GetNextToUnlockSprites() ?? [],
+            type = AdsCounters.Clothes,
+            reason = StatsManager.AdReason.BRINDLE_CLOTHES,
+            onSuccess = afterAd == null ? null : _ => afterAd(),
+        });
+    }
+
+    public static void SetBodyElementCurrency(BodyPart part, int index, Action wear, Action afterPurchase)
+    {
         if (PlayerData.get.playerItems.IsItemUnlocked(Key(part, index)) || GetValueForClothes(part, index) < 1)
         {
             wear();

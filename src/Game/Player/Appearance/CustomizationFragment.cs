@@ -24,10 +24,12 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public bool wasGraphicVisible;
     /// Off where a screen hosts only the pets page, as the first pet choice does.
     public bool clothesTabEnabled = true;
+    /// Off where a screen hosts only the clothes, as the start-up clothes do.
+    public bool petsTabEnabled = true;
     public GameObject? petsTabTemplate;
     public GameObject? petsInstance;
-    public Button? clothesTabButton;
-    public Button? petsTabButton;
+    public Button? clothesButton;
+    public Button? petsButton;
     public PetRepresentation? petRep;
     // Further off than a player along the preview camera's aim: a horse is longer and taller than the avatar.
     public Vector3 petOffset = new(-2.8f, 0.4f, 5.3f);
@@ -41,13 +43,32 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         preview?.FitPicture();
         wardrobeButton?.OnClick.AddListener(OpenWardrobe);
-        clothesTabButton?.OnClick.AddListener(OpenClothesTab);
-        petsTabButton?.OnClick.AddListener(OpenPetsTab);
-        var pets = petsTabTemplate != null && PetsEnabled;
-        petsTabButton?.GameObject.SetActive(pets && clothesTabEnabled);
-        clothesTabButton?.GameObject.SetActive(pets && clothesTabEnabled);
-        if (clothesTabEnabled || !pets) OpenClothesTab();
+        SetButtonListeners();
+        EnableTabs();
+        EnablePetButton();
+        if (clothesTabEnabled || !PetsTabShown) OpenClothesTab();
         else OpenPetsTab();
+    }
+
+    private bool PetsTabShown => petsTabEnabled && petsTabTemplate != null && PetsEnabled;
+
+    public void SetButtonListeners()
+    {
+        clothesButton?.OnClick.AddListener(OpenClothesTab);
+        petsButton?.OnClick.AddListener(OpenPetsTab);
+    }
+
+    // A lone page needs no tab buttons.
+    public void EnableTabs()
+    {
+        clothesButton?.GameObject.SetActive(clothesTabEnabled && PetsTabShown);
+        petsButton?.GameObject.SetActive(petsTabEnabled && clothesTabEnabled);
+    }
+
+    /// The pets button stays only while the game has pets.
+    public void EnablePetButton()
+    {
+        if (petsButton != null && petsButton.GameObject.ActiveSelf) petsButton.GameObject.SetActive(PetsTabShown);
     }
 
     public override void UpdateFragment()
@@ -110,7 +131,7 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     /// The pets page shows the chosen pet alone in the preview, so the avatar is handed back meanwhile.
     public void OpenPetsTab()
     {
-        if (petsTabTemplate == null) return;
+        if (petsTabTemplate == null || !petsTabEnabled) return;
         EndHumanRepresentation();
         clothesInstance?.SetActive(false);
         if (petsInstance == null)

@@ -77,6 +77,7 @@ public class DressupState : BrindleUIState<DressupStateConnector>
         GiveStartResources();
         if (removeGlamour)
         {
+            view.GetComponentInChildren<ExperienceBar>(true)?.GameObject.SetActive(false);
             view.leaderboardsButton?.GameObject.SetActive(false);
             view.eventButton?.GameObject.SetActive(false);
         }
@@ -316,8 +317,7 @@ public class DressupState : BrindleUIState<DressupStateConnector>
     {
         var value = GetWardrobeValue();
         OnReturn();
-        var machine = Manager.GetIfPresent<StateMachineManager>();
-        if (Manager.Contains<RankingManager>() && machine?.GetStateInstance<PauseState>() is { } pause && pause.TrySwitchFragmenTo(RankingTabFragment.TAB)) return;
+        if (RankingTabFragment.OpenInMenu()) return;
         var social = SocialPlatformManager.social;
         social.SaveScore(RankingId, value);
         social.ShowRankings();

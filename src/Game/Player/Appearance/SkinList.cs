@@ -62,6 +62,12 @@ public partial class SkinList : Behaviour
     {
         clothesMaterials = [];
         CreateSprites();
+        RestoreIds();
+    }
+
+    /// Each skin's id becomes its place in the list.
+    public void RestoreIds()
+    {
         for (int i = 0; i < possibleSkins.Count; i++) possibleSkins[i].id = i;
     }
 

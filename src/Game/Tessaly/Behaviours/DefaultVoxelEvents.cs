@@ -37,8 +37,10 @@ public class DefaultVoxelEvents : VoxelEvents
             if (below != null && below.GetVoxelType().isItSomeKindOfGrass)
                 below.SetVoxel(Engine.usefulIDs.dirtBlockID, true, 0);
         }
-        if (!type.VCustomMesh) Engine.GameRules?.CountPlacedBlock(type);
+        // A custom-mesh block has shown its own placing animation: no burst, and it counts for nothing.
+        if (type.VCustomMesh) return;
         if (VoxelPlacedParticles.isInstance) VoxelPlacedParticles.get!.Play(Engine.VoxelInfoToPosition(voxelInfo), type.index);
+        Engine.GameRules?.CountPlacedBlock(type);
     }
 
     public override void OnBlockDestroy(VoxelInfo voxelInfo)

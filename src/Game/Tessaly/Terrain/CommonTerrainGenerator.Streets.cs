@@ -22,8 +22,9 @@ public partial class CommonTerrainGenerator
         return streets.minStreetProbability + (streets.maxStreetProbability - streets.minStreetProbability) * toEdge;
     }
 
-    // A whole row or column agrees: the answer depends only on the seed and the row's index.
-    private bool IsStreet(int seed, int chunkIndex) =>
+    /// Whether the row or column of chunks at this index carries a street; a whole row or column agrees, as the
+    /// answer depends only on the seed and the index.
+    public bool IsStreet(int seed, int chunkIndex) =>
         generateStreets && new DeterministicRNG(seed + chunkIndex).NextFloat() < StreetChance(chunkIndex);
 
     /// A street running along x, across the lane in z.
@@ -31,6 +32,15 @@ public partial class CommonTerrainGenerator
 
     /// A street running along z, across the lane in x.
     public bool IsVerticalStreetChunk(int seed, ChunkData chunk) => IsStreet(seed, chunk.ChunkIndex.x);
+
+    /// Whether a column of the world lies in a street's lane, as the streets are laid when its chunk generates.
+    public bool IsStreetColumn(int seed, int worldX, int worldZ)
+    {
+        var side = ChunkData.SideLength;
+        bool InLaneOf(int c) => Math.Abs(c - side * (int)MathF.Floor(c / (float)side) - side / 2) <= streets.streetLaneWidth;
+        return (InLaneOf(worldX) && IsStreet(seed, (int)MathF.Floor(worldX / (float)side)))
+            || (InLaneOf(worldZ) && IsStreet(seed, (int)MathF.Floor(worldZ / (float)side)));
+    }
 
     private void DecideStreets(int seed, ChunkData chunk)
     {

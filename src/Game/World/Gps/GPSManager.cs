@@ -1,17 +1,15 @@
 using System.Text.Json;
 using Common.Managers;
 using Platform.Diagnostics;
+using Tessaly;
 using UEM;
 
 namespace Gameplay;
 
-/// The road graph of a city world and the guidance line along it: finds a route between the road points nearest to
-/// the player and to the target, and squares off its first and last legs.
-public partial class GPSManager : Manager
+/// The road graph of the world being played and the guidance line along it: finds a route between the road points
+/// nearest to the player and to the target, and squares off its first and last legs.
+public partial class GPSManager : Manager, IGameCallbacksListener
 {
-    public const string ResourcePrefix = "GPS/GPS-";
-    public const string ResourceSuffix = "-roads";
-
     public GPSRenderer? gpsRenderer;
     public float peacefulLevel = 0.5f;
     public float morePeacefulLevel = 2f;
@@ -25,17 +23,21 @@ public partial class GPSManager : Manager
 
     public override void Init()
     {
-        Load();
+        Get<GameCallbacksManager>()?.RegisterListener(this);
         UniversalEventsMagistral.Instance.RegisterForEvent<ModelDownloadedEvent>(_ => UpdateLevels(),
             UniversalEventsMagistral.EventLifeTime.All, UniversalEventsMagistral.ListenerLifeTime.Game);
     }
 
-    /// The edition of the game whose route files are read.
+    /// The edition of the game, whose delivery points are read.
     public static string Edition => Get<ConnectionInfoManager>()?.gameName ?? Common.Connection.BackendConfig.Current.GameName;
 
-    private static string ResourcePath => ResourcePrefix + Edition + ResourceSuffix;
-
-    public void Load() => Load(Resources.Load<TextAsset>(ResourcePath)?.Text);
+    /// The streets of the world being played, as its generator lays them: each world draws its own, and a world
+    /// without streets has no roads to follow.
+    public void Load()
+    {
+        if (Engine.TerrainGenerator is CommonTerrainGenerator generator && Get<MapManager>() is { } map) Load(StreetGraph.Build(map, generator, Engine.WorldSeed));
+        else _points = [];
+    }
 
     /// Reads a stored graph; connections are made once every point exists, and ids that match no point are skipped.
     public void Load(string? text)
@@ -52,6 +54,12 @@ public partial class GPSManager : Manager
             Log.Error("GPS: the road graph cannot be read: " + e.Message);
             return;
         }
+        Load(graph);
+    }
+
+    public void Load(SaveGPS? graph)
+    {
+        _points = [];
         if (graph?.save == null) return;
         var loaded = graph.save.Select(record => new GPSPoint(this, new Vector3(record.x, record.y, record.z), record.name ?? "") { ID = record.id }).ToList();
         for (var i = 0; i < graph.save.Count; i++)
@@ -62,6 +70,14 @@ public partial class GPSManager : Manager
         }
         _points = loaded;
     }
+
+    public void OnGameSavedFrequent() { }
+
+    public void OnGameSavedInfrequent() { }
+
+    public void OnGameplayStarted() => Load();
+
+    public void OnGameplayRestarted() { }
 
     private void UpdateLevels()
     {

@@ -37,15 +37,25 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
 
     private int DistrictCount => Districts?.districts.Count ?? 0;
 
-    /// The map picture; painted from the road graph on first use when none was set.
+    /// The map picture of the world being played: painted from its generator the first time it is asked for in that
+    /// world, so every world shows its own land and only a world with streets shows streets.
     public Sprite? MapSprite
     {
         get
         {
-            if (mapSprite == null && Map != null) mapSprite = MapPicture.Paint(Map, Manager.GetIfPresent<GPSManager>()?.points ?? []);
+            var generator = Engine.TerrainGenerator;
+            if (Map == null || generator == null || !generator) return mapSprite;
+            var world = (generator, Engine.WorldSeed);
+            if (mapSprite == null || paintedFor != world)
+            {
+                mapSprite = MapPicture.Paint(Map, generator, world.WorldSeed);
+                paintedFor = world;
+            }
             return mapSprite;
         }
     }
+
+    private (TerrainGenerator, int)? paintedFor;
 
     public static void Open() => Manager.GetIfPresent<StateMachineManager>()?.PushState<MapDisplayState>();
 

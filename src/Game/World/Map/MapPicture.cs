@@ -1,68 +1,68 @@
 using Platform.Rendering;
+using Tessaly;
 
 namespace Gameplay;
 
-/// The map picture of the city world, painted from its road graph and districts, one pixel per block over exactly
-/// the map's ranges: parkland, city blocks between the roads, the roads, and a river along the south.
+/// The map picture of a world, painted once from the world as its generator lays it (not from the blocks as they
+/// stand now), one pixel per column over exactly the map's ranges: water, beach, nature shaded by height, snow, the
+/// cities' ground and the streets where the world has them.
 public static class MapPicture
 {
-    private static readonly Color32 Park = new(118, 168, 92, 255);
-    private static readonly Color32 Block = new(206, 196, 170, 255);
-    private static readonly Color32 Road = new(92, 94, 104, 255);
-    private static readonly Color32 Water = new(82, 140, 204, 255);
-    private static readonly Color32 Edge = new(70, 110, 60, 255);
+    public static readonly Color32 Water = new(82, 140, 204, 255);
+    public static readonly Color32 Beach = new(222, 206, 150, 255);
+    public static readonly Color32 Nature = new(104, 164, 80, 255);
+    public static readonly Color32 Ground = new(150, 138, 112, 255);
+    public static readonly Color32 Snow = new(236, 240, 246, 255);
+    public static readonly Color32 City = new(206, 196, 170, 255);
+    public static readonly Color32 Road = new(92, 94, 104, 255);
 
-    private const int RoadHalfWidth = 2;
-    private const int BlockReach = 9;
-    private const int RiverBelow = 28;
+    private const int SnowLine = 58;
+    private const float HillShade = 0.45f;
 
-    public static Sprite Paint(MapManager map, IReadOnlyList<GPSManager.GPSPoint> roads)
+    public static Sprite Paint(MapManager map, TerrainGenerator generator, int seed)
     {
-        int width = map.xRange.Y - map.xRange.X + 1, height = map.zRange.Y - map.zRange.X + 1;
-        var pixels = new Color32[width * height];
-        var distance = RoadDistances(map, roads, width, height);
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var d = distance[x + y * width];
-            var colour = d <= RoadHalfWidth ? Road : d <= BlockReach ? Block : Park;
-            if (y < RiverBelow - 3 * MathF.Sin(x * 0.05f)) colour = Water;
-            if (x == 0 || y == 0 || x == width - 1 || y == height - 1) colour = Edge;
-            pixels[x + y * width] = colour;
-        }
-        var texture = new Texture2D(width, height) { Name = "CityMap" };
+        ArgumentNullException.ThrowIfNull(map);
+        ArgumentNullException.ThrowIfNull(generator);
+        var pixels = Pixels(map, generator, seed, out var width, out var height);
+        var texture = new Texture2D(width, height) { Name = "WorldMap" };
         texture.SetPixels32(pixels);
         texture.Apply();
         return Sprite.Create(texture);
     }
 
-    // How far each pixel lies from the nearest road, in blocks, capped past the reach of the city blocks.
-    private static int[] RoadDistances(MapManager map, IReadOnlyList<GPSManager.GPSPoint> roads, int width, int height)
+    /// Row after row from the bottom: pixel (i, j) shows the column min − 1 + i, min − 1 + j, so the picture spans the
+    /// strip the map's transform puts between 0 and 1.
+    public static Color32[] Pixels(MapManager map, TerrainGenerator generator, int seed, out int width, out int height)
     {
-        var distance = new int[width * height];
-        Array.Fill(distance, int.MaxValue);
-        foreach (var point in roads)
-        foreach (var next in point.connections)
+        ArgumentNullException.ThrowIfNull(map);
+        ArgumentNullException.ThrowIfNull(generator);
+        width = map.xRange.Y - map.xRange.X + 1;
+        height = map.zRange.Y - map.zRange.X + 1;
+        var pixels = new Color32[width * height];
+        var streets = generator as CommonTerrainGenerator;
+        var cities = generator as BuildingTerrainGenerator;
+        // The land's colour is the top block's: grass counts as nature, as the map's colour rules say.
+        var nature = streets != null && Engine.Blocks.Length > streets.otherIDs.grassBlockID && new MapVoxelColorNature().MeetReq(streets.otherIDs.grassBlockID) ? Nature : Ground;
+        for (var j = 0; j < height; j++)
+        for (var i = 0; i < width; i++)
         {
-            var from = Pixel(map, point.pos);
-            var to = Pixel(map, next.pos);
-            var steps = (int)MathF.Max(1, Vector2.Distance(from, to));
-            for (var s = 0; s <= steps; s++)
-            {
-                var c = Vector2.Lerp(from, to, s / (float)steps);
-                for (var dy = -BlockReach; dy <= BlockReach; dy++)
-                for (var dx = -BlockReach; dx <= BlockReach; dx++)
-                {
-                    int px = (int)c.X + dx, py = (int)c.Y + dy;
-                    if (px < 0 || py < 0 || px >= width || py >= height) continue;
-                    var d = Math.Max(Math.Abs(dx), Math.Abs(dy));
-                    ref var cell = ref distance[px + py * width];
-                    if (d < cell) cell = d;
-                }
-            }
+            int x = map.xRange.X - 1 + i, z = map.zRange.X - 1 + j;
+            Color32 colour;
+            if (streets != null && streets.IsStreetColumn(seed, x, z)) colour = Road;
+            else if (cities != null && cities.IsCityColumn(x, z)) colour = City;
+            else colour = Land(generator.GetWorldHeight(new Vector3(x + seed, 0, z + seed)), generator.waterHeight, nature);
+            pixels[i + j * width] = colour;
         }
-        return distance;
+        return pixels;
     }
 
-    private static Vector2 Pixel(MapManager map, Vector3 world) => new(world.X - (map.xRange.X - 1), world.Z - (map.zRange.X - 1));
+    // The top block of a column whose first free cell is at this height, as the generator chooses it.
+    private static Color32 Land(int ground, int water, Color32 nature)
+    {
+        if (ground < water) return Water;
+        if (ground >= SnowLine) return Snow;
+        if (ground - 1 <= water) return Beach;
+        var shade = 1 - HillShade * Math.Clamp((ground - water) / (float)(SnowLine - water), 0, 1);
+        return new Color32((byte)(nature.R * shade), (byte)(nature.G * shade), (byte)(nature.B * shade));
+    }
 }

@@ -54,14 +54,14 @@ public partial class SavedWorldManager
         if (Get<StatsManager>() is { } stats && stats.TryToGetReporter<Common.Statistics.FPSStatReporter>(out var frameRate)) frameRate!.additionalData = worldId;
     }
 
-    /// A downloaded world that lists animals brings its own; any other world, or one whose list is empty, gets back
-    /// the ones the game began with, so a catalogue entry written without animals is not left without any.
+    /// A downloaded world brings its own animals, none when its list is empty; any other world gets back the ones the
+    /// game began with.
     public void SetAnimals(string id)
     {
         var mobs = Get<MobsManager>();
         if (mobs?.mobsContainer is not { } container) return;
         var animals = downloaders != null && downloaders.TryGetValue(id, out var found) ? found.GetWorldsAnimals() : null;
-        container.SetUpManagerForAnimals(mobs, animals is { Count: > 0 } ? animals : null);
+        container.SetUpManagerForAnimals(mobs, animals);
     }
 
     public void OnPlayWorld(string id)

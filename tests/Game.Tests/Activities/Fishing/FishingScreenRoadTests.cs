@@ -37,6 +37,9 @@ public sealed class FishingScreenRoadTests : IDisposable
         var view = screen.connector!;
         Assert.False(fishing.isTutorialFinished);
         Assert.True(view.tutorialContent!.ActiveSelf);
+        Assert.Equal(6, view.fisherMasterTutorImages.Length);
+        Assert.All(view.fisherMasterTutorImages, tutor => Assert.Same(screen.fisherTutorSprite, tutor.Sprite));
+        Assert.NotNull(screen.fisherTutorSprite);
 
         fishing.waitingTimeLeft = 0.05f;
         Assert.True(boot.StepUntil(() => view.tutorialPopup2!.ActiveSelf, 8), "The bite lesson did not show.");
@@ -49,6 +52,8 @@ public sealed class FishingScreenRoadTests : IDisposable
         Assert.True(fishing.fishFighting);
         Assert.True(boot.StepUntil(() => view.tutorialPopup3!.ActiveSelf, 5), "The bars lesson did not show.");
         Assert.True(fishing.tutorialPause);
+        // Only once the fight panel has opened.
+        Assert.True(view.miniGamePanel!.GetCurrentAnimatorStateInfo(0).IsName(FishingState.PANEL_IDLE));
 
         view.tutorialMoveNextButton3!.OnClick.Invoke();
         Assert.True(view.tutorialPopup4!.ActiveSelf);
@@ -62,6 +67,11 @@ public sealed class FishingScreenRoadTests : IDisposable
         view.tutorialMoveNextButton4.pressed = false;
         Assert.False(view.tutorialPopup4.ActiveSelf);
         Assert.True(fishing.tutorialPause);
+        // The lesson's still copy shows the bars where they met, the player's bar green.
+        Assert.Equal(view.miniGameFishHandle!.AnchorMin, view.tutorialFishHandleSlider5!.AnchorMin);
+        Assert.Equal(view.miniGameRodHandle!.OffsetMin, view.tutorialRodHandleSlider5!.OffsetMin);
+        Assert.Equal(view.miniGameRodHandle.OffsetMax, view.tutorialRodHandleSlider5.OffsetMax);
+        Assert.Equal(FishingStateConnector.TutorialRodColor, view.tutorialRodHandleSlider5.GetComponent<Platform.UI.Image>()!.Color);
 
         view.tutorialMoveNextButton5!.OnClick.Invoke();
         Assert.False(fishing.tutorialPause);
@@ -76,6 +86,34 @@ public sealed class FishingScreenRoadTests : IDisposable
         Assert.False(fishing.tutorialPause);
         Assert.False(view.tutorialContent.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt(FishingManager.TUTORIAL_KEY, 0));
+    }
+
+    [Fact]
+    public void TheActionButtonBreathesWhileAFishWaitsAndTheFightPanelOpensForTheFightOnly()
+    {
+        var (fishing, screen) = OpenFishing(debug: true);
+        var view = screen.connector!;
+        var action = view.actionFishingButton!.Transform;
+        var rest = action.LocalScale;
+        Assert.Equal("Wait", view.fishingAreaButtonText!.Value);
+        Assert.False(view.miniGamePanel!.GetCurrentAnimatorStateInfo(0).IsName(FishingState.PANEL_IDLE));
+
+        fishing.waitingTimeLeft = 0.05f;
+        Assert.True(boot.StepUntil(() => fishing.fishOnHook, 8), "Nothing bit.");
+        Assert.True(boot.StepUntil(() => action.LocalScale != rest, 2), "The action button did not breathe while the fish waited.");
+
+        view.actionFishingButton.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => fishing.fishFighting, 5), "The fight did not start.");
+        boot.StepFor(0.1f);
+        Assert.Equal(rest, action.LocalScale);
+        Assert.Equal("Fight", view.fishingAreaButtonText.Value);
+        Assert.True(boot.StepUntil(() => view.miniGamePanel.GetCurrentAnimatorStateInfo(0).IsName(FishingState.PANEL_IDLE), 2), "The fight panel did not open.");
+
+        // Well past the catch, whatever the bars take off before the manager looks.
+        fishing.catchingFishProgress = 200;
+        Assert.True(boot.StepUntil(() => !fishing.fishFighting, 5), "The fight did not end.");
+        boot.StepFor(0.1f);
+        Assert.False(view.miniGamePanel.GetCurrentAnimatorStateInfo(0).IsName(FishingState.PANEL_IDLE));
     }
 
     [Fact]

@@ -20,9 +20,13 @@ public sealed class StoryManagerTests
     {
         RegisterTemplate("Story/first");
         using var world = new StoryWorld(entries ? [Entry("Story/first")] : [], s => s.SetBool("story.skip", skip), () => Prefs.SetInt(StoryManager.WATCHED_KEY, watched));
+        var other = world.Worlds.AddNewUserWorld("Other");
+        world.Worlds.currentWorldDataIndex = world.Worlds.GetIndexWorldById(other);
         world.PressPlay();
         var load = Assert.Single(world.Loads);
         Assert.Equal(story, load is LoadLevelAndCallbackStartParameter { sceneToLoadName: SceneRunConfig.STORY_SCENE });
+        // Without the story the game opens in the default world.
+        Assert.Equal(story ? other : world.Story.defaultWorldId, world.Worlds.GetCurrentWorld().uniqueId);
     }
 
     [Fact]
@@ -158,8 +162,30 @@ public sealed class StoryManagerTests
         world.PressPlay();
         world.Story.LoadStoryOrGameplay();
         var made = world.Worlds.AddNewUserWorld("During");
+        var restarts = new RestartCount();
+        world.Callbacks.RegisterListener(restarts);
         world.Story.currentSceneObject!.GetComponent<ActionRequirement>()!.isDone = true;
         Assert.NotNull(world.Worlds.GetWorldById(owned));
         Assert.Null(world.Worlds.GetWorldById(made));
+        Assert.Equal(1, restarts.count);
+    }
+
+    private sealed class RestartCount : IGameCallbacksListener
+    {
+        public int count;
+
+        public void OnGameplayStarted()
+        {
+        }
+
+        public void OnGameplayRestarted() => count++;
+
+        public void OnGameSavedFrequent()
+        {
+        }
+
+        public void OnGameSavedInfrequent()
+        {
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class StoryWorld : IDisposable
     public readonly HeadlessHost Host;
     public readonly StoryManager Story;
     public readonly SavedWorldManager Worlds;
+    public readonly GameCallbacksManager Callbacks;
     public readonly List<StartParameter?> Loads = [];
 
     public StoryWorld(IEnumerable<SceneRunConfig> entries, Action<Settings>? settings = null, Action? beforeStart = null)
@@ -24,6 +25,7 @@ public sealed class StoryWorld : IDisposable
         Host = new HeadlessHost(new HostOptions { LogToFile = false });
         beforeStart?.Invoke();
         var root = new GameObject("Managers");
+        Callbacks = RewardsWorld.AddChild<GameCallbacksManager>(root);
         RewardsWorld.AddChild<OfflineModelManager>(root).change = settings;
         var machine = RewardsWorld.AddChild<StateMachineManager>(root);
         var dummy = new GameObject(nameof(DummyState));

@@ -29,10 +29,11 @@ public sealed class BackendTestHost : IDisposable
         Backend.IgnoredPaths.Add(OnlinePath);
         saved?.Invoke(DataDir);
         Start();
-        // Plays as a returning player who chose long ago and saw the first world's intro, so neither the gender
-        // question nor the intro covers a screen under test.
+        // Plays as a returning player who chose long ago, saw the first world's intro and had their nickname, so
+        // neither the gender question, the intro nor the nickname screen covers a screen under test.
         global::States.ChooseGenderExe.genderFromPrefs = (int)Gameplay.SkinList.Skin.Gender.MALE;
         Platform.Storage.Prefs.SetInt(Gameplay.CutScene.PlayedKey(global::Scenes.CutsceneViews.INTRO), 1);
+        Platform.Storage.Prefs.SetInt(global::States.NicknameChangeState.FIRST_START_KEY, 1);
         Platform.Storage.Prefs.Save();
     }
 

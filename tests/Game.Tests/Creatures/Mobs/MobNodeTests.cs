@@ -19,6 +19,29 @@ public class MobNodeTests
     }
 
     [Fact]
+    public void ARandomLookComesAnIntervalAfterTheStaggeredStartAndThenOnceEachInterval()
+    {
+        using var stage = new MobStage();
+        var mob = MobStage.Creature<Mob>(Vector3.Zero);
+        var node = new LookRandomlyNode(mob);
+        var start = Time.Elapsed;
+        Assert.InRange(node.interval, LookRandomlyNode.LOOK_RANDOMLY_INTERVAL_FROM, LookRandomlyNode.LOOK_RANDOMLY_INTERVAL_TO);
+        Assert.InRange(node.timeOffset, 0f, node.interval);
+
+        stage.Advance(node.timeOffset + node.interval - 0.1f);
+        node.Update();
+        Assert.Equal(start + node.timeOffset, node.lastLookTime, 3);
+        stage.Advance(0.2f);
+        node.Update();
+        var looked = Time.Elapsed;
+        Assert.Equal(looked, node.lastLookTime, 3);
+        stage.Advance(node.interval - 0.1f);
+        node.Update();
+        Assert.Equal(looked, node.lastLookTime, 3);
+        Assert.Equal(Status.SUCCESS, node.status);
+    }
+
+    [Fact]
     public void AWaitThatReportsSuccessWhileWaitingNeverWaits()
     {
         using var stage = new MobStage();

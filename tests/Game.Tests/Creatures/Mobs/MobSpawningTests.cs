@@ -124,6 +124,16 @@ public class MobSpawningTests
 
     // A placed one-time spawner block always makes the same tamed creature, so nothing in it is drawn.
     [Fact]
+    public void TheManagerTellsPeopleAndCarsAmongItsKindsByPlace()
+    {
+        var manager = Manager(new MobSpawnConfig(Kind("Sheep")), new MobSpawnConfig(Kind("Walker", o => o.AddComponent<HumanMob>())),
+            new MobSpawnConfig(Kind("Taxi", o => o.AddComponent<CarMob>())));
+
+        Assert.Equal([false, false, true, false], Enumerable.Range(-1, 4).Select(i => manager.IsThisMobHuman(i)));
+        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(i => manager.IsThisMobVehicle(i)));
+    }
+
+    [Fact]
     public void AOneTimeSpawnerPlansOneTamedCreatureWithNothingDrawn()
     {
         using var stage = new MobStage();

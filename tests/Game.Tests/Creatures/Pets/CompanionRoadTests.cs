@@ -23,7 +23,7 @@ public sealed class CompanionRoadTests : IDisposable
         boot.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CustomizationTab, disableAds = true });
         boot.StepFor(0.3f);
         Assert.IsType<PauseState>(boot.Current);
-        GameObject.FindFirstObjectByType<CustomizationFragment>()!.petsTabButton!.OnClick.Invoke();
+        GameObject.FindFirstObjectByType<CustomizationFragment>()!.petsButton!.OnClick.Invoke();
         boot.StepFor(0.1f);
         var page = GameObject.FindFirstObjectByType<CustomizationPetsTabFragment>()!;
         var pig = page.petsScrollParent!.Cast<Transform>().Select(t => t.GetComponent<PetItem>()!)

@@ -32,7 +32,7 @@ public sealed class PetsTabRoadTests : IDisposable
     {
         run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CustomizationTab, disableAds = true });
         run.Step(0.3f);
-        GameObject.FindFirstObjectByType<CustomizationFragment>()!.petsTabButton!.OnClick.Invoke();
+        GameObject.FindFirstObjectByType<CustomizationFragment>()!.petsButton!.OnClick.Invoke();
         run.Step(0.1f);
     }
 
@@ -56,6 +56,25 @@ public sealed class PetsTabRoadTests : IDisposable
         var pettable = companion.GetComponent<Pettable>()!;
         Assert.True(pettable.tamed);
         Assert.Equal(Pets.petsList.petsList[cell.petIndex].template!.Name, pettable.templateName);
+    }
+
+    [Fact]
+    public void TheChangeClothesScreenShowsNoPetsTabWhileThePauseMenusCustomisationHasBoth()
+    {
+        run.Machine.PushState<ChangeClothesState>();
+        var clothes = run.Screen<ChangeClothesState>().changeClothesFragment!.GetComponent<CustomizationFragment>()!;
+        Assert.False(clothes.petsButton!.GameObject.ActiveSelf);
+        Assert.True(clothes.clothesInstance!.ActiveSelf);
+        clothes.OpenPetsTab();
+        Assert.Null(clothes.petsInstance);
+        run.Machine.PopState();
+        run.Step(0.3f);
+
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = PauseState.CustomizationTab, disableAds = true });
+        run.Step(0.3f);
+        var pause = GameObject.FindFirstObjectByType<CustomizationFragment>()!;
+        Assert.True(pause.petsButton!.GameObject.ActiveSelf);
+        Assert.True(pause.clothesButton!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -208,6 +208,24 @@ public sealed class SurvivalWorldRoadTests : IDisposable
         Assert.Equal(damage, global::Scenes.EquipmentContent.Damage.GetStats());
     }
 
+    [Fact]
+    public void GearPutOnWhileTheKnightTabIsOpenShowsInItsPreviewWhenTheTabRefreshes()
+    {
+        NewSurvivalWorld(knight: true);
+        run.Machine.PushState<PauseState>(new PauseStateStartParameter { disableAds = true, categoryToOpen = SurvivalOnboardingTutorial.STATS_CATEGORY });
+        run.Step(0.5f);
+        var tab = GameObject.FindFirstObjectByType<KnightFragment>()!;
+        var holder = tab.humanRep!.fakeParent!;
+        var gear = new GameObject("New helmet");
+        gear.Transform.SetParent(PlayerGraphic.controlledPlayerInstance!.graphicRepresentation!.Transform, false);
+        Assert.NotEqual(GameUI.HumanRepresentation.PreviewLayerNumber, gear.Layer);
+
+        tab.UpdateFragment();
+
+        Assert.Same(holder, tab.humanRep!.fakeParent);
+        Assert.Equal(GameUI.HumanRepresentation.PreviewLayerNumber, gear.Layer);
+    }
+
     // The sword's row fills the weapon line of the upgrade window, any other row the health line; only that part shows.
     [Theory]
     [InlineData(true)]

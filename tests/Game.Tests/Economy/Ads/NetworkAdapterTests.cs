@@ -2,6 +2,7 @@ using Common.Managers;
 using Common.Waterfall;
 using Common.Waterfall.Simulation;
 using Game.Tests.Common;
+using Platform.Diagnostics;
 
 namespace Game.Tests.Economy.Ads;
 
@@ -139,5 +140,21 @@ public sealed class NetworkAdapterTests : IDisposable
         Assert.Equal(2, failures);
         Assert.Equal(0, world.Ogury.Unit(AdWaterfallType.INTERSTITIAL).loads);
         Assert.Contains(log.Errors, e => e.StartsWith("OGURY: Some keys are missing", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(AdWaterfallType.INTERSTITIAL, "OGURY: Interstitial OnAdDisplayed")]
+    [InlineData(AdWaterfallType.REWARDED, "OGURY: Rewarded OnAdDisplayed")]
+    public void TheSecondNetworkLogsEachAdItPutsOnScreen(AdWaterfallType type, string expected)
+    {
+        using var log = new LogCapture();
+        world = new AdsWorld();
+        var ogury = Manager.Get<OguryManager>()!;
+
+        if (type == AdWaterfallType.REWARDED) ogury.ShowRewarded(_ => { });
+        else ogury.ShowInterstitial();
+        world.Wait(0.5f);
+
+        Assert.Contains(log.Messages, m => m.Level == LogLevel.Info && m.Message == expected);
     }
 }

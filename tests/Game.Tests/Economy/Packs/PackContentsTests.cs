@@ -19,6 +19,9 @@ public sealed class PackContentsTests : IDisposable
     [InlineData("Blocks:12,40,41", "Blocks:12,40,41")]
     [InlineData("blocks:3", "Blocks:3")]
     [InlineData("0:3", "Blocks:3")]
+    // A kind's name that matches no kind, or none at all, reads as blocks.
+    [InlineData("Foo:12", "Blocks:12")]
+    [InlineData(":5", "Blocks:5")]
     [InlineData("Clothes:3,7", "Clothes:3,7")]
     [InlineData("GoldDoubler:2.5", "GoldDoubler:2.5")]
     [InlineData("SoftCurrency:5000", "SoftCurrency:5000")]
@@ -34,11 +37,9 @@ public sealed class PackContentsTests : IDisposable
     [InlineData("SoftCurrency:abc")]
     [InlineData("Clothes:7,x")]
     [InlineData("Blocks:70000")]
-    [InlineData("Foo:12")]
     [InlineData("99:5")]
     [InlineData("9:5")]
     [InlineData("None:1")]
-    [InlineData(":5")]
     [InlineData("SoftCurrency")]
     // Negative coins and a doubler that is not positive would take from the player.
     [InlineData("SoftCurrency:-5")]

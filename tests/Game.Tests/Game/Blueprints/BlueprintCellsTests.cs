@@ -67,7 +67,7 @@ public sealed class BlueprintCellsTests : IDisposable
         Assert.Equal("FLOWER GARDEN", garden.blueprintName!.Value);
         Assert.Equal("LVL 0", garden.requiredLevel!.Value);
         Assert.Equal("0/1", garden.buildingLimit!.Value);
-        Assert.Equal("EXP +15", garden.expText!.Value);
+        Assert.Equal("EXP +150", garden.expText!.Value);
         Assert.Equal("20", garden.priceText!.Value);
         Assert.True(garden.buyButtonGO!.ActiveSelf);
         Assert.False(garden.buildButtonGO!.ActiveSelf);

@@ -8,7 +8,7 @@ namespace Game.Tests.Game.Blueprints;
 /// line, and pays it once the celebration closes.
 public sealed class BlueprintRewardRoadTests : IDisposable
 {
-    private const int HouseExperience = 10;
+    private const int HouseExperience = 100;
 
     private readonly GameBoot boot = new();
 

@@ -43,6 +43,9 @@ public sealed class BlueprintRoadTests : IDisposable
         var panel = GameObject.FindObjectsByType<BlueprintsModule>(true).Single();
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal("0/40", panel.progressText!.Value);
+        // The level display gives the top of the screen to the blueprint's panel.
+        boot.StepFor(0.1f);
+        Assert.All(GameObject.FindFirstObjectByType<ModernLevelModule>()!.Transform, part => Assert.False(part.GameObject.ActiveSelf));
 
         Manager.Get<GameCallbacksManager>()!.FrequentSave();
         boot.QuitAndStartAgain();

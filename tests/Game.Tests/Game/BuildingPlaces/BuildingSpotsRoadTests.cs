@@ -87,11 +87,16 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         Assert.True(plot.toBuild);
     }
 
-    // The finished house is celebrated first.
+    // The finished house is celebrated first; the level its experience reaches may show what it brings, closed as a
+    // player closes it.
     private void BackInTheWorld()
     {
         run.Step(1);
-        for (var i = 0; i < 60 && run.Machine.currentState is not GameplayState; i++) run.Step(0.5f);
+        for (var i = 0; i < 60 && run.Machine.currentState is not GameplayState; i++)
+        {
+            if (run.Machine.currentState is UniversalPopupState or LevelUpWithStatsPopupState) run.Machine.PopState();
+            run.Step(0.5f);
+        }
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
 

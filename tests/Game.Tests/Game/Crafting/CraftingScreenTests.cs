@@ -252,7 +252,7 @@ public sealed class CraftingScreenTests : IDisposable
         var page = Open(Tnt);
         var requirements = page.GetView(CraftingFragment.State.Requirements)!.GetComponent<CraftingRequirementsFragment>()!;
         var row = Assert.Single(requirements.questList).GetComponent<QuestItem>()!;
-        Assert.Equal("Complete quests from this world", row.description!.Value);
+        Assert.Equal("Complete quests from this world", row.mainText!.Value);
         Assert.Equal("0/3", row.progress!.Value);
 
         requirements.unlockButton!.OnClick.Invoke();

@@ -1,4 +1,5 @@
 using Common.Connection;
+using Common.Facts;
 using Gameplay;
 using Platform.Hosting;
 using Platform.Storage;
@@ -29,6 +30,33 @@ public sealed class GameplayButtonsTests : IDisposable
         foreach (var module in modules) module.Init();
         host.Step();
         Assert.All(modules, module => Assert.Equal(kept, module != null));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ALevelDisplayMadeToGiveWayHidesItsPartsWhileABlueprintIsFilledNearby(bool showWithBlueprints, bool shownThere)
+    {
+        var level = new GameObject("Level").AddComponent<ModernLevelModule>();
+        level.showWithBlueprints = showWithBlueprints;
+        var parts = new[] { new GameObject("Number"), new GameObject("Bar") };
+        foreach (var part in parts) part.Transform.SetParent(level.Transform, false);
+        level.Init();
+        var facts = GameplayFacts.get!;
+        var other = new FactContext();
+        var blueprint = new BlueprintFillContext();
+
+        facts.AddFact(Fact.IN_BLUEPRINT_RANGE, other);
+        host.Step();
+        Assert.All(parts, part => Assert.True(part.ActiveSelf));
+
+        facts.AddFact(Fact.IN_BLUEPRINT_RANGE, blueprint);
+        host.Step();
+        Assert.All(parts, part => Assert.Equal(shownThere, part.ActiveSelf));
+
+        facts.RemoveFactContext(Fact.IN_BLUEPRINT_RANGE, blueprint);
+        host.Step();
+        Assert.All(parts, part => Assert.True(part.ActiveSelf));
     }
 
     [Theory]

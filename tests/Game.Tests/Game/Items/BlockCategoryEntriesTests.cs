@@ -37,7 +37,7 @@ public sealed class BlockCategoryEntriesTests : IDisposable
         var listed = Block(904, RARE);
         var elsewhere = Block(905, RARE);
         Catalogue.items.Add(new ItemConfig.Item { item = new ItemWrapperVoxel { template = listed.GameObject } });
-        BlocksCategories.get!.categories = [Category("special", rare, legendary, listed), Category("furniture", common, unlimited), Category("Furniture", elsewhere)];
+        BlocksCategories.get!.categories = [Category("special", rare, legendary, listed), Category("Furniture", common, unlimited), Category("Decorations", elsewhere)];
         Manager.Get<ModelManager>()!.GetModule<ItemConfigModelModule>()!.settings.SetInt("item.config.rare.block.price", 70);
         var before = Catalogue.items.Count;
 
@@ -58,7 +58,7 @@ public sealed class BlockCategoryEntriesTests : IDisposable
         var legendary = Block(911, LEGENDARY);
         var common = Block(912, COMMON);
         var chair = Block(913, LEGENDARY);
-        BlocksCategories.get!.categories = [Category("special", rare, legendary, common), Category("furniture", chair)];
+        BlocksCategories.get!.categories = [Category("special", rare, legendary, common), Category("Furniture", chair)];
 
         var generator = Catalogue.GameObject.AddComponent<MoveSpecialBlocksToItemConfig>();
         run.Step(0.1f);
@@ -70,5 +70,31 @@ public sealed class BlockCategoryEntriesTests : IDisposable
         Assert.Equal(new int?[] { 50, 200, 50, 20 }, new[] { rare, legendary, common, chair }.Select(Price));
         var gems = Manager.Get<ShopManager>()!.GetCurrencyItem("hard")!.currency;
         Assert.Same(gems, Catalogue.GetItem(rare.GetUniqueKey(), true)!.prices[0].currency);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InPlayTheFurnitureTheCatalogueLacksIsSoldForGemsWhileTheSwitchIsOn(bool on)
+    {
+        const string chair = "block.21";
+        var config = GlobalSettings.configSettings!;
+        if (on) config.settings.SetString("feature.enabled." + MoveSpecialBlocksToItemConfig.Feature, "1");
+        // Settings that arrive before the world's blocks do leave the sale for the game's start.
+        foreach (var downloaded in config.onModelDownloaded!.ToList()) downloaded();
+
+        run.ToGameplay();
+
+        var entry = Catalogue.GetItem(chair, true);
+        if (!on)
+        {
+            Assert.Null(entry);
+            return;
+        }
+        var price = Assert.Single(entry!.prices);
+        Assert.Same(Manager.Get<ShopManager>()!.GetCurrencyItem("hard")!.currency, price.currency);
+        Assert.Equal(20, price.defaultAmount);
+        // The bookshelf keeps the coin price the catalogue gives it.
+        Assert.NotSame(price.currency, Catalogue.GetItem("block.20", true)!.prices[0].currency);
     }
 }

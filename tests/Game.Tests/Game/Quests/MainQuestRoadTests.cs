@@ -64,10 +64,13 @@ public sealed class MainQuestRoadTests : IDisposable
             Assert.Equal([Manager.Get<MainQuestManager>()!.quests[0].Name + ".done"],
                 reported.RootElement.GetProperty(TutorialContent.MAIN_QUESTS_FUNNEL).EnumerateArray().Select(e => e.GetString()));
         var before = coins.GetCurrencyAmount();
+        var experience = Manager.Get<ProgressManager>()!.experienceAll;
         panel.claimButton!.OnClick.Invoke();
 
         Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<OpenBuildTutorialGenerator>() != null, 10), "The claim did not start the blueprint lesson.");
         Assert.Equal(before + 100, coins.GetCurrencyAmount());
+        // The main quests pay experience too: the road to the level the chain asks for.
+        Assert.Equal(experience + MainQuestContent.PlaceExperience, Manager.Get<ProgressManager>()!.experienceAll);
         Assert.True(HideShowGameplayButtons.instance.shouldShowBlueprint);
         var chain = Manager.Get<MainQuestManager>()!;
         Assert.True(boot.StepUntil(() => chain.currentQuest is BuildBlueprintMainQuest, 5), $"The chain stayed at {chain.currentQuest}.");
@@ -82,5 +85,22 @@ public sealed class MainQuestRoadTests : IDisposable
         panel = boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!;
         Assert.True(panel.mainObject!.ActiveInHierarchy);
         Assert.Equal("Build the small house", panel.label!.Value);
+    }
+    // Players saw the chain vanish from the HUD after a race or a world switch, so "Reach level 5" could never be
+    // claimed: leaving the world cleared the quest's fact with the world's own.
+    [Fact]
+    public void TheMainQuestStaysOnTheHudAfterTheWorldIsLeftAndEnteredAgain()
+    {
+        boot.Play(boot.ToTitle());
+        Manager.Get<MainQuestManager>()!.StartQuest();
+        boot.StepFor(0.2f);
+        Assert.True(boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!.mainObject!.ActiveInHierarchy);
+
+        SavedWorldManager.ResetCurrentWorld(true);
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState && global::Tessaly.PlayerMovement.instance != null, 20), $"The world did not come back ({boot.Current}).");
+        boot.StepFor(0.5f);
+
+        Assert.True(global::Common.Facts.GameplayFacts.get!.FactExists(global::Common.Facts.Fact.MAIN_QUEST));
+        Assert.True(boot.Machine.GetStateInstance<GameplayState>()!.GetModule<MainQuestModule>()!.mainObject!.ActiveInHierarchy);
     }
 }

@@ -11,7 +11,7 @@ public sealed class QuestIndicatorTests : IDisposable
     private readonly QuestWorld world = new([], setUp: manager =>
     {
         manager.useManagerQuests = true;
-        manager.questsWithWeights = [new() { type = QuestType.ChatXPeople, weight = 1 }];
+        manager.questsWithWeights = [new() { questType = QuestType.ChatXPeople, questWeight = 1 }];
         manager.questIndicatorTemplate = QuestContent.IndicatorTemplate();
     });
 

@@ -13,7 +13,7 @@ public sealed class SurvivalQuestClaimTests : IDisposable
     public SurvivalQuestClaimTests() => world = new QuestWorld([], setUp: manager =>
     {
         manager.useManagerQuests = true;
-        manager.questsWithWeights = [new QuestManager.QuestWithWeight { type = QuestType.JumpXTimes, weight = 1 }];
+        manager.questsWithWeights = [new QuestManager.QuestWithWeight { questType = QuestType.JumpXTimes, questWeight = 1 }];
         ranks = global::Scenes.SurvivalContent.AddRanks(manager.Transform.Parent!.GameObject);
     });
 

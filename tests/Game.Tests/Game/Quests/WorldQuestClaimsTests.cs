@@ -8,10 +8,10 @@ public sealed class WorldQuestClaimsTests : IDisposable
 {
     private static readonly QuestManager.QuestWithWeight[] Weights =
     [
-        new() { type = QuestType.PlaceBlocksAny, weight = 1 },
-        new() { type = QuestType.JumpXTimes, weight = 1 },
-        new() { type = QuestType.DestroyX, weight = 1 },
-        new() { type = QuestType.FallX, weight = 1 },
+        new() { questType = QuestType.PlaceBlocksAny, questWeight = 1 },
+        new() { questType = QuestType.JumpXTimes, questWeight = 1 },
+        new() { questType = QuestType.DestroyX, questWeight = 1 },
+        new() { questType = QuestType.FallX, questWeight = 1 },
     ];
 
     private readonly QuestWorld world = new([], setUp: manager =>

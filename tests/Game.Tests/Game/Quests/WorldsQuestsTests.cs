@@ -11,10 +11,10 @@ public sealed class WorldsQuestsTests : IDisposable
 
     private static readonly QuestManager.QuestWithWeight[] Weights =
     [
-        new() { type = QuestType.PlaceBlocksAny, weight = 1 },
-        new() { type = QuestType.JumpXTimes, weight = 3 },
-        new() { type = QuestType.WalkDistance, weight = 1 },
-        new() { type = QuestType.DestroyX, weight = 1 },
+        new() { questType = QuestType.PlaceBlocksAny, questWeight = 1 },
+        new() { questType = QuestType.JumpXTimes, questWeight = 3 },
+        new() { questType = QuestType.WalkDistance, questWeight = 1 },
+        new() { questType = QuestType.DestroyX, questWeight = 1 },
     ];
 
     private readonly QuestWorld world = new([], setUp: manager =>

@@ -1,6 +1,7 @@
 using Common.Connection;
 using Gameplay;
 using Platform.Hosting;
+using Platform.Physics;
 using Platform.UI;
 
 namespace Game.Tests.Game.Shell;
@@ -109,5 +110,33 @@ public sealed class IndicatorTests : IDisposable
         compass.gameNames = [edition];
         obj.SetActive(true);
         return compass;
+    }
+
+    [Fact]
+    public void AColliderIndicatorHoldsTheColliderInsideItUntilItLeavesOrIsGone()
+    {
+        var trigger = new GameObject("Trigger");
+        trigger.AddComponent<BoxCollider>().IsTrigger = true;
+        var indicator = trigger.AddComponent<ColliderIndicator>();
+        var board = new GameObject("Board");
+        board.Transform.Position = new Vector3(0, 0.5f, 0);
+        var body = board.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var collider = board.AddComponent<BoxCollider>();
+
+        host.Step(0.02f);
+        Assert.Same(collider, indicator.activeCollider);
+        Assert.True(indicator.active);
+
+        board.Transform.Position = new Vector3(5, 0, 0);
+        host.Step(0.02f);
+        Assert.Null(indicator.activeCollider);
+        Assert.False(indicator.active);
+
+        board.Transform.Position = Vector3.Zero;
+        host.Step(0.02f);
+        Assert.True(indicator.active);
+        EngineObject.DestroyImmediate(collider);
+        Assert.False(indicator.active);
     }
 }

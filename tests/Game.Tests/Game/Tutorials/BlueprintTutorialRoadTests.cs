@@ -345,6 +345,27 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheHudsBlueprintButtonStartsTheSelectAndBuildLessonOnItsFirstPressOnly()
+    {
+        boot.Play(boot.ToTitle());
+        var button = GameObject.FindFirstObjectByType<BlueprintButtonModule>()!.blueprintButton!;
+        Assert.True(boot.StepUntil(() => HideShowGameplayButtons.instance?.blueprintButton != null, 5), "The HUD's keeper never found the button.");
+        button.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5), "The HUD button did not open the list.");
+        WaitForText("First select a building");
+        Assert.IsType<SelectAndBuildBlueprintTutorialGenerator>(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
+        Tap();
+        BuildStepEndsTheLesson();
+
+        Manager.Get<StateMachineManager>()!.PopStatesUntil<GameplayState>();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+        button.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5));
+        boot.StepFor(1f);
+        Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
+    }
+
+    [Fact]
     public void OpenBuildPressesTheHudButtonThenTheFirstRowAfterTheListSettles()
     {
         boot.Play(boot.ToTitle());
@@ -361,5 +382,8 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         Assert.Same(((BlueprintItemConnector)first.connector!).bottomButton!.GameObject, Highlighted());
         Tap();
         BuildStepEndsTheLesson();
+        // The press of the HUD button was the lesson's: the list's own lesson does not follow it onto the placement.
+        boot.StepFor(1f);
+        Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
     }
 }

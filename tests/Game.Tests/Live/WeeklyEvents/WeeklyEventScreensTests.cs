@@ -51,8 +51,10 @@ public sealed class WeeklyEventScreensTests
         {
             WeeklyEventViews.Register();
             WeeklyEventMainViews.Register();
+            WeeklyEventHelpViews.Register();
             WeeklyEventViews.AddStates(machine);
             WeeklyEventMainViews.AddState(machine);
+            WeeklyEventHelpViews.AddState(machine);
         });
 
     private static WeeklyEventsMainFragment OpenMain(AdsWorld world)
@@ -146,6 +148,18 @@ public sealed class WeeklyEventScreensTests
         world.Wait(0.7f);
         var page = (WeeklyEventsMainFragment)((WeeklyEventMainState)world.Machine.currentState!).connector!.currentFragmentInfo!.instance!;
         Assert.Equal(onMain, page.endsInText!.Value);
+    }
+
+    [Fact]
+    public void TheMainPagesQuestionMarkOpensWhatToDo()
+    {
+        using var world = World(0.3f);
+        var help = OpenMain(world).GetComponentInChildren<Gameplay.WhatToDoButton>()!;
+
+        help.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
+        world.Wait(0.5f);
+
+        Assert.IsType<WeeklyEventWhatToDoState>(world.Machine.currentState);
     }
 
     [Fact]

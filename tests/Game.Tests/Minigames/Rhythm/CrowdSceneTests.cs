@@ -143,12 +143,16 @@ public sealed class CrowdSceneTests : IDisposable
         var scene = new ShowScene(PlayerGraphic.controlledPlayerInstance, [], null, guitar.Transform.Find("humanPivot"), Crowd(guitar.Transform, 1), [], []);
         var look = (LookAtMotor)CameraRig.Instance!.ActiveMotor!;
         var crowdView = look.Offset;
+        // Both views look from above the player's eyes, measured from its feet: from lower the ground cuts the view
+        // and the player's head is out of it.
+        Assert.True(crowdView.Y > PlayerTemplate.EYE_HEIGHT, $"The crowd view stands {crowdView.Y} above the feet.");
 
         scene.OnBeat(7);
         Assert.Equal(crowdView, look.Offset);
         scene.OnBeat(8);
         Assert.True(scene.lastCameraLookOnPlayer);
         Assert.NotEqual(crowdView, look.Offset);
+        Assert.True(look.Offset.Y > PlayerTemplate.EYE_HEIGHT, $"The player view stands {look.Offset.Y} above the feet.");
         scene.OnBeat(15);
         Assert.False(scene.lastCameraLookOnPlayer);
         Assert.Equal(crowdView, look.Offset);

@@ -135,6 +135,40 @@ public sealed class WardrobeScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PlayedWithoutGlamourTheWardrobeHidesItsBarItsLeaderboardsAndItsEvent(bool removeGlamour)
+    {
+        run.Machine.GetStateInstance<DressupState>()!.removeGlamour = removeGlamour;
+        var view = Open().connector!;
+
+        var glamour = view.GetComponentInChildren<ExperienceBar>(true)!;
+        Assert.Equal(!removeGlamour, glamour.GameObject.ActiveSelf);
+        Assert.Equal(!removeGlamour, view.leaderboardsButton!.GameObject.ActiveSelf);
+        Assert.Equal(!removeGlamour, view.eventButton!.GameObject.ActiveSelf);
+        if (!removeGlamour) Assert.Equal(Manager.Get<ProgressManager>()!.level.ToString(System.Globalization.CultureInfo.InvariantCulture), glamour.currentLevelText!.Value);
+    }
+
+    // The model wears its body skin by the index in the chosen gender's own list: the rows are that list's, so
+    // each row puts on the model the skin it shows.
+    [Fact]
+    public void EachBodySkinRowPutsOnTheModelTheSkinItShowsAfterTheGenderChoice()
+    {
+        ChooseGenderExe.SetGenderList(SkinList.Skin.Gender.FEMALE);
+        var screen = Open();
+        Cell(screen, DressupContent.Body, 0);
+        var rows = screen.instantiatedTemplates.Select(t => t.GetComponent<DressupClothingItem>()!).Where(c => c.normalSkin != null).ToList();
+        Assert.True(rows.Count > 1);
+        var arm = screen.humanRep!.graphic!.GetOldPlayerGraphicController()!.rightArm!.GetComponent<Platform.Rendering.Renderer>()!;
+
+        Assert.All(rows, row =>
+        {
+            screen.ShowSelectedOnModel(row.index, null, row.normalSkin, BodyPart.Body);
+            Assert.Same(row.normalSkin!.texture, arm.SharedMaterial!.MainTexture);
+        });
+    }
+
+    [Theory]
     [InlineData(false, 1000, 200)]
     [InlineData(true, 2000, 400)]
     public void TheEventRewardIsDoubledByAnAd(bool doubled, int glamour, int gold)

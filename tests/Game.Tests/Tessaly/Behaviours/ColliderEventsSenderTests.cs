@@ -10,7 +10,13 @@ public sealed class ColliderEventsSenderTests
     {
         public readonly List<(string Kind, Vector3Int Cell)> Heard = [];
 
-        public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo) => Heard.Add(("enter", Cell(voxelInfo)));
+        public GameObject? Entered;
+
+        public override void OnBlockEnter(GameObject enteringObject, VoxelInfo voxelInfo)
+        {
+            Entered = enteringObject;
+            Heard.Add(("enter", Cell(voxelInfo)));
+        }
 
         public override void OnBlockStay(GameObject stayingObject, VoxelInfo voxelInfo) => Heard.Add(("stay", Cell(voxelInfo)));
 
@@ -47,5 +53,23 @@ public sealed class ColliderEventsSenderTests
         Assert.All(log.Heard.Take(moved).Skip(1), e => Assert.Equal(("stay", first), e));
         Assert.All(log.Heard.Skip(moved + 1), e => Assert.Equal(("stay", next), e));
         Assert.True(log.Heard.Count > moved + 1);
+    }
+
+    [Fact]
+    public void ThePlayerReportsTheBlockItStandsIn()
+    {
+        using var world = new PlayWorld();
+        var at = world.Movement.Transform.Position;
+        var (x, y, z) = ((int)MathF.Round(at.X), (int)MathF.Round(at.Y), (int)MathF.Round(at.Z));
+        world.SetBlock(x + 1, y, z, PlayWorld.Water);
+        var log = new GameObject("log").AddComponent<CellLog>();
+        VoxelEventsInstancesCache.get.voxelIdToInstance[PlayWorld.Water] = log;
+        world.Steps(2);
+
+        world.Movement.Transform.Position = at + Vector3.UnitX;
+        world.Steps(2);
+
+        Assert.Equal(("enter", new Vector3Int(x + 1, y, z)), log.Heard[0]);
+        Assert.Same(world.Movement.GameObject, log.Entered);
     }
 }

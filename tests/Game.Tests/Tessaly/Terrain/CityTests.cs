@@ -155,4 +155,39 @@ public sealed class CityTests : IDisposable
         for (var k = 0; k < Math.Min(house.height, Side); k++)
             Assert.Equal(house.GetVoxel(a, k, 0), centre.VoxelData.data[a + Side * k]);
     }
+    // The map paints a city world from these heights: off the city's own chunks they are where its chunks lay the
+    // ground, on the open land, over the ring blended towards the city and at its edge.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    public void TheHeightOfAColumnIsWhereTheCityGeneratorLaysItsGround(int chunkX, int chunkZ)
+    {
+        Manager(Houses()).Init(null);
+        var generator = new GameObject("Terrain").AddComponent<BuildingTerrainGenerator>();
+        generator.trees.placeProbability = 0;
+        var seed = Engine.WorldSeed;
+        var city = CityManager.GetNearestCity(new Index(chunkX, 0, chunkZ))!;
+        Assert.False(city.IsChunkInCityRange(new Index(chunkX, 0, chunkZ)));
+        var ground = new[] { generator.otherIDs.grassBlockID, generator.otherIDs.beachBlockID, generator.otherIDs.snowBlockID, generator.otherIDs.dirtBlockID, generator.otherIDs.stoneBlockID };
+        var top = new int[Side, Side];
+        for (var cy = 0; cy < 6; cy++)
+        {
+            var chunk = new ChunkData();
+            chunk.Activate();
+            chunk.ChunkIndex = new Index(chunkX, cy, chunkZ);
+            generator.GenerateVoxelData(seed, chunk);
+            for (var x = 0; x < Side; x++)
+            for (var y = 0; y < Side; y++)
+            for (var z = 0; z < Side; z++)
+                if (ground.Contains(chunk.VoxelData.data[x + Side * y + Side * Side * z])) top[x, z] = cy * Side + y + 1;
+        }
+        for (var x = 0; x < Side; x++)
+        for (var z = 0; z < Side; z++)
+        {
+            int wx = chunkX * Side + x, wz = chunkZ * Side + z;
+            Assert.Equal(top[x, z], generator.GetWorldHeight(new Vector3(wx + seed, 0, wz + seed)));
+            Assert.False(generator.IsCityColumn(wx, wz));
+        }
+    }
 }

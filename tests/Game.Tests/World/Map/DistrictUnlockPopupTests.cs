@@ -17,6 +17,9 @@ public sealed class DistrictUnlockPopupTests : IDisposable
     [Fact]
     public void TheOpenedDistrictShowsItsPartOfTheMapAndItsName()
     {
+        // The map is a picture of the world being played.
+        run.ToGameplay();
+        run.Step(1);
         var districts = Manager.Get<DistrictsManager>()!;
         districts.districts = TownDistricts.Create();
         Prefs.SetInt(LevelRequirement.LevelKey, 3);

@@ -1,5 +1,6 @@
 using Common.Managers;
 using Gameplay;
+using Platform.UI;
 using States;
 
 namespace Game.Tests.World.Map;
@@ -102,5 +103,30 @@ public sealed class MapButtonRoadTests : IDisposable
         map.connector.backButton!.OnClick.Invoke();
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
+    }
+    // Players looked for the races and the volleyball court for an hour: each activity standing in the world has its
+    // icon on the map, where it stands.
+    [Fact]
+    public void TheActivitiesStandingInTheWorldShowOnTheMapWhereTheyStand()
+    {
+        run.ToGameplay();
+        run.Step(3);
+        var standing = new (string Icon, Component? Thing)[]
+        {
+            ("RaceIcon", GameObject.FindObjectsByType<global::Minigames.Racing.RaceGraphics>().FirstOrDefault(r => r.race != null)),
+            ("VolleyballIcon", GameObject.FindFirstObjectByType<Gameplay.Volleyball.VolleyballCourtTrigger>()?.Transform.Parent),
+            ("PartyIcon", GameObject.FindObjectsByType<MinigameInteractiveObject>().FirstOrDefault(m => m.minigame is DanceMiniGame)),
+        };
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        var icons = map.connector!.mapImage.Transform.ToList().Select(t => (RectTransform)t).ToList();
+        var mapManager = Manager.Get<MapManager>()!;
+        foreach (var (icon, thing) in standing)
+        {
+            Assert.True(thing != null, $"nothing in the world for {icon}");
+            var at = mapManager.WorldPointToMapPoint(thing!.Transform.Position);
+            Assert.Contains(icons, i => i.GameObject.Name.StartsWith(icon, StringComparison.Ordinal) && Vector2.Distance(i.AnchorMin, at) < 1e-4f);
+        }
     }
 }

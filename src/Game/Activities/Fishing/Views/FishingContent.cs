@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.Animation;
+using Platform.Rendering;
 using static Gameplay.FishingManager;
 
 namespace Scenes;
@@ -18,13 +19,14 @@ public static class FishingContent
         fishing.goldenRodCraftableId = CraftingContent.GoldenRodRecipe;
     }
 
-    private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, string model = "fish_common") => new()
+    private static Fish Fish(string codeName, string name, int rarity, int weightMin, int weightMax, Sprite icon, string model = "fish_common") => new()
     {
         codeName = codeName,
         name = name,
         rarity = rarity,
         weightMin = weightMin,
         weightMax = weightMax,
+        icon = icon,
         template = Resources.Load<ModelAsset>("Models/" + model)?.Template,
     };
 
@@ -34,18 +36,18 @@ public static class FishingContent
     /// Fish 0 and 1 are the can and the boot, fish 7 the first fish anyone catches.
     public static Fish[] Fishes() =>
     [
-        Fish("Trash_1", "Old Can", 1, 100, 300, "fish_trash"),
-        Fish("Trash_2", "Old Boot", 1, 300, 900, "fish_trash"),
-        Fish("Perch", "Perch", 2, 200, 1500),
-        Fish("Roach", "Roach", 2, 100, 800),
-        Fish("Pike", "Pike", 3, 1500, 6000),
-        Fish("Catfish", "Catfish", 4, 3000, 9000),
-        Fish("Trout", "Rainbow Trout", 3, 500, 3000),
-        Fish("Carp", "Carp", 2, 1000, 4000),
-        Fish("Sturgeon", "Sturgeon", 4, 4000, 12000),
-        Fish("LegendaryFish_1", "Stingray", 5, 5000, 15000, "fish_legendary"),
-        Fish("LegendaryFish_2", "Octopus", 5, 3000, 10000, "fish_legendary"),
-        Fish("LegendaryFish_3", "Marlin", 5, 8000, 20000, "fish_legendary"),
+        Fish("Trash_1", "Old Can", 1, 100, 300, FishPictures.Can(), "fish_trash"),
+        Fish("Trash_2", "Old Boot", 1, 300, 900, FishPictures.Boot(), "fish_trash"),
+        Fish("Perch", "Perch", 2, 200, 1500, FishPictures.Fish(new(110, 150, 70, 255))),
+        Fish("Roach", "Roach", 2, 100, 800, FishPictures.Fish(new(170, 175, 185, 255))),
+        Fish("Pike", "Pike", 3, 1500, 6000, FishPictures.Fish(new(90, 130, 80, 255))),
+        Fish("Catfish", "Catfish", 4, 3000, 9000, FishPictures.Fish(new(120, 100, 80, 255))),
+        Fish("Trout", "Rainbow Trout", 3, 500, 3000, FishPictures.Fish(new(210, 130, 150, 255))),
+        Fish("Carp", "Carp", 2, 1000, 4000, FishPictures.Fish(new(200, 150, 60, 255))),
+        Fish("Sturgeon", "Sturgeon", 4, 4000, 12000, FishPictures.Fish(new(100, 110, 120, 255))),
+        Fish("LegendaryFish_1", "Stingray", 5, 5000, 15000, FishPictures.Fish(new(70, 90, 130, 255)), "fish_legendary"),
+        Fish("LegendaryFish_2", "Octopus", 5, 3000, 10000, FishPictures.Fish(new(200, 80, 90, 255)), "fish_legendary"),
+        Fish("LegendaryFish_3", "Marlin", 5, 8000, 20000, FishPictures.Fish(new(40, 80, 160, 255)), "fish_legendary"),
     ];
 
     public static FishesBatch[] Batches() =>
@@ -57,11 +59,11 @@ public static class FishingContent
 
     public static FishesRarity[] Rarities() =>
     [
-        new() { symbolName = "Trash" },
-        new() { symbolName = "Common" },
-        new() { symbolName = "Rare" },
-        new() { symbolName = "Epic" },
-        new() { symbolName = "Legendary" },
+        new() { symbolName = "Trash", symbolIcon = FishPictures.RaritySymbol(1) },
+        new() { symbolName = "Common", symbolIcon = FishPictures.RaritySymbol(2) },
+        new() { symbolName = "Rare", symbolIcon = FishPictures.RaritySymbol(3) },
+        new() { symbolName = "Epic", symbolIcon = FishPictures.RaritySymbol(4) },
+        new() { symbolName = "Legendary", symbolIcon = FishPictures.RaritySymbol(5) },
     ];
 
     public static Rod[] Rods() =>

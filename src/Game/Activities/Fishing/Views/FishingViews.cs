@@ -1,4 +1,5 @@
 using Common.GameUI;
+using Common.UIEffects;
 using Gameplay;
 using Platform.Animation;
 using Platform.Physics;
@@ -41,7 +42,9 @@ public static class FishingViews
     public static void AddStates(GameObject machine)
     {
         ArgumentNullException.ThrowIfNull(machine);
-        ViewKit.AddState<FishingState>(machine).uiTemplateResource = SCREEN;
+        var screen = ViewKit.AddState<FishingState>(machine);
+        screen.uiTemplateResource = SCREEN;
+        screen.fisherTutorSprite = FishPictures.Fisherman();
         var reminder = ViewKit.AddState<FishingReminderState>(machine);
         reminder.uiTemplateResource = REMINDER_SCREEN;
         machine.GetComponentInChildren<GameplayState>(true)?.notDisposablePopups.Add(new GameplayPopupsController.NotDisposablePopup
@@ -109,6 +112,10 @@ public static class FishingViews
         var action = ViewKit.Button("Action", view.Transform, new Vector2(0.8f, 0.05f), new Vector2(0.97f, 0.2f), "Wait", Water);
         connector.actionFishingButton = action;
         connector.fishingButtonText = action.GetComponentInChildren<Text>();
+        connector.pullPulse = action.GameObject.AddComponent<UIPulsingEffect>();
+        connector.pullPulse._StartOnEnalbe = false;
+        connector.pullPulse._StartTime = 0.2f;
+        connector.pullPulse._PauseTime = 0.3f;
 
         var hold = PlayHud.Rect("Hold", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(220, 110));
         PlayHud.Paint(hold, Water);
@@ -118,10 +125,12 @@ public static class FishingViews
         holdButton.pressedColor = Water with { A = 0.7f };
         holdButton.SetupColors();
         connector.fightFishingButton = holdButton;
+        connector.fishingAreaButtonText = hold.GetComponentInChildren<Text>();
 
         var panel = PlayHud.Rect("FightPanel", (RectTransform)view.Transform, new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(TRACK_WIDTH + 20, 80));
         PlayHud.Paint(panel, Face);
-        connector.miniGamePanel = panel.GameObject;
+        connector.miniGamePanel = panel.GameObject.AddComponent<Animator>();
+        connector.miniGamePanel.RuntimeAnimatorController = PanelOpening();
         var fishTrack = PlayHud.Rect("FishArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(TRACK_WIDTH, 24));
         PlayHud.Paint(fishTrack, new Color(0.15f, 0.3f, 0.5f, 0.9f));
         connector.miniGameFishArea = fishTrack;
@@ -134,7 +143,6 @@ public static class FishingViews
         var bar = PlayHud.Rect("Rod", rodTrack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 24));
         connector.miniGameRodHandleImage = PlayHud.Paint(bar, connector.RodFarColor);
         connector.miniGameRodHandle = bar;
-        panel.GameObject.SetActive(false);
 
         connector.fishCatchedStats = CatchCard(view.Transform);
         connector.notification = Banner(view.Transform);
@@ -205,9 +213,20 @@ public static class FishingViews
         var overlay = ViewKit.Picture("Overlay", content.Transform, Vector2.Zero, Vector2.One, new Color(0, 0, 0, 0.25f));
         overlay.PreserveAspect = false;
         connector.tutorialOverlay = overlay;
-        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Panel(content.Transform, "Bite", "", "Pull");
-        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Panel(content.Transform, "Bars", "", "Next");
-        var (hold, _) = Panel(content.Transform, "Hold", "", "Hold");
+        var tutors = new List<Image>();
+        (GameObject, Button) Lesson(string name, string caption)
+        {
+            var (panel, next) = Panel(content.Transform, name, "", caption);
+            // The fisherman at the left of his words.
+            var tutor = ViewKit.Picture("Tutor", panel.Transform, new Vector2(0.01f, 0.33f), new Vector2(0.17f, 0.97f), Color.White);
+            tutor.RaycastTarget = false;
+            tutors.Add(tutor);
+            ((RectTransform)panel.Transform.Find("Text")!).AnchorMin = new Vector2(0.18f, 0.35f);
+            return (panel, next);
+        }
+        (connector.tutorialPopup2, connector.tutorialMoveNextButton2) = Lesson("Bite", "Pull");
+        (connector.tutorialPopup3, connector.tutorialMoveNextButton3) = Lesson("Bars", "Next");
+        var (hold, _) = Lesson("Hold", "Hold");
         var holdButton = hold.GetComponentInChildren<Button>(true)!;
         var repeat = holdButton.GameObject.AddComponent<SimpleRepeatButton>();
         repeat.baseColor = Water;
@@ -215,26 +234,106 @@ public static class FishingViews
         repeat.SetupColors();
         EngineObject.DestroyImmediate(holdButton);
         (connector.tutorialPopup4, connector.tutorialMoveNextButton4) = (hold, repeat);
-        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = Panel(content.Transform, "Reel", "", "Go on");
-        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Panel(content.Transform, "Caught", "", "Next");
-        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Panel(content.Transform, "Lakes", "", "Done");
+        var reel = ViewKit.FullScreen("Reel", content.Transform);
+        var (reelPanel, reelNext) = Lesson("ReelText", "Go on");
+        reelPanel.Transform.SetParent(reel.Transform, false);
+        reelPanel.SetActive(true);
+        StillBars(connector, reel.Transform);
+        reel.SetActive(false);
+        (connector.tutorialPopup5, connector.tutorialMoveNextButton5) = (reel, reelNext);
+        (connector.tutorialPopup6, connector.tutorialMoveNextButton6) = Lesson("Caught", "Next");
+        (connector.tutorialPopup7, connector.tutorialMoveNextButton7) = Lesson("Lakes", "Done");
+        connector.fisherMasterTutorImages = [.. tutors];
         content.SetActive(false);
     }
 
+    /// The fight bars once more, over the lesson's overlay where the live ones stand; the lesson copies their places in.
+    private static void StillBars(FishingStateConnector connector, Transform reel)
+    {
+        var panel = PlayHud.Rect("StillBars", (RectTransform)reel, new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(TRACK_WIDTH + 20, 80));
+        PlayHud.Paint(panel, Face).RaycastTarget = false;
+        connector.tutorialFishAreaSlider5 = PlayHud.Rect("FishArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(TRACK_WIDTH, 24));
+        PlayHud.Paint(connector.tutorialFishAreaSlider5, new Color(0.15f, 0.3f, 0.5f, 0.9f)).RaycastTarget = false;
+        connector.tutorialFishHandleSlider5 = PlayHud.Rect("Fish", connector.tutorialFishAreaSlider5, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40, 40));
+        PlayHud.Paint(connector.tutorialFishHandleSlider5, new Color(0.98f, 0.75f, 0.2f, 1)).RaycastTarget = false;
+        connector.turorialRodAreaSlider5 = PlayHud.Rect("RodArea", panel, new Vector2(0.5f, 0.5f), new Vector2(0, -18), new Vector2(TRACK_WIDTH, 24));
+        PlayHud.Paint(connector.turorialRodAreaSlider5, new Color(0, 0, 0, 0.4f)).RaycastTarget = false;
+        connector.tutorialRodHandleSlider5 = PlayHud.Rect("Rod", connector.turorialRodAreaSlider5, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 24));
+        PlayHud.Paint(connector.tutorialRodHandleSlider5, FishingStateConnector.TutorialRodColor).RaycastTarget = false;
+    }
+
+    // Folded to nothing until a fight; it opens in a fifth of a second and rests open while the fight lasts.
+    private static AnimatorController PanelOpening()
+    {
+        var controller = new AnimatorController("FightPanel");
+        controller.AddParameter(FishingState.PANEL_ON, AnimatorControllerParameterType.Bool);
+        var folded = new AnimationClip("folded") { Length = 1f };
+        var opening = new AnimationClip("opening") { Length = 0.2f };
+        var open = new AnimationClip("open") { Length = 1f };
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+        {
+            folded.SetCurve("", axis, AnimationCurve.Constant(0f, 1f, 0f));
+            opening.SetCurve("", axis, new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.2f, 1f)));
+            open.SetCurve("", axis, AnimationCurve.Constant(0f, 1f, 1f));
+        }
+        var hidden = controller.StateMachine.AddState("PanelHidden", folded);
+        var showing = controller.StateMachine.AddState("PanelShowing", opening);
+        var idle = controller.StateMachine.AddState(FishingState.PANEL_IDLE, open);
+        controller.StateMachine.DefaultState = hidden;
+        hidden.AddTransition(showing).AddCondition(AnimatorConditionMode.If, 0f, FishingState.PANEL_ON).Duration = 0f;
+        showing.AddTransition(idle, hasExitTime: true).Duration = 0f;
+        showing.AddTransition(hidden).AddCondition(AnimatorConditionMode.IfNot, 0f, FishingState.PANEL_ON).Duration = 0f;
+        idle.AddTransition(hidden).AddCondition(AnimatorConditionMode.IfNot, 0f, FishingState.PANEL_ON).Duration = 0f;
+        return controller;
+    }
+
+    /// The catch card in the middle, framed in the rarity's colour with the rarity's symbol in its corner; it slides
+    /// in from the right when the fish is caught.
     private static FishCatchedStats CatchCard(Transform parent)
     {
         var holder = ViewKit.FullScreen("CatchCard", parent);
         var stats = holder.AddComponent<FishCatchedStats>();
-        var card = ViewKit.Picture("Card", holder.Transform, new Vector2(0.33f, 0.3f), new Vector2(0.67f, 0.64f), Card);
+        var frame = ViewKit.Picture("Frame", holder.Transform, new Vector2(0.32f, 0.29f), new Vector2(0.68f, 0.65f), Color.White);
+        frame.PreserveAspect = false;
+        stats.card = frame.GameObject;
+        stats.backgroundImage = frame;
+        var card = ViewKit.Picture("Card", frame.Transform, new Vector2(0.025f, 0.03f), new Vector2(0.975f, 0.97f), Card);
         card.PreserveAspect = false;
-        stats.card = card.GameObject;
         var ink = new Color(0.2f, 0.16f, 0.1f);
-        stats.fishName = ViewKit.Label("Name", card.Transform, new Vector2(0, 0.72f), new Vector2(1, 0.95f), "", 40, ink);
-        stats.rarity = ViewKit.Label("Rarity", card.Transform, new Vector2(0, 0.52f), new Vector2(1, 0.72f), "", 30, ink);
-        stats.weight = ViewKit.Label("Weight", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.52f), "", 34, ink);
-        stats.points = ViewKit.Label("Points", card.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 30, ink);
-        card.GameObject.SetActive(false);
+        stats.fishSpriteUnlocked = ViewKit.Picture("Fish", card.Transform, new Vector2(0.04f, 0.34f), new Vector2(0.36f, 0.94f), Color.White);
+        stats.fishName = ViewKit.Label("Name", card.Transform, new Vector2(0.36f, 0.72f), new Vector2(0.98f, 0.95f), "", 40, ink);
+        stats.fishRarity = ViewKit.Label("Rarity", card.Transform, new Vector2(0.36f, 0.52f), new Vector2(0.82f, 0.72f), "", 30, ink);
+        stats.raritySymbolBackgroundImage = ViewKit.Picture("SymbolRing", card.Transform, new Vector2(0.82f, 0.5f), new Vector2(0.97f, 0.72f), Color.White);
+        stats.raritySymbolBackgroundImage.Sprite = FishPictures.Ring();
+        stats.raritySymbolImage = ViewKit.Picture("Symbol", stats.raritySymbolBackgroundImage.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Color.White);
+        stats.fishWeight = ViewKit.Label("Weight", card.Transform, new Vector2(0, 0.3f), new Vector2(1, 0.5f), "", 34, ink);
+        stats.fishPoints = ViewKit.Label("Points", card.Transform, new Vector2(0, 0.08f), new Vector2(1, 0.3f), "", 30, ink);
+        stats.animator = frame.GameObject.AddComponent<Animator>();
+        stats.animator.RuntimeAnimatorController = SlideIn();
+        frame.GameObject.SetActive(false);
         return stats;
+    }
+
+    // Out of sight to the right until shown, then in over a quarter of a second.
+    private static AnimatorController SlideIn()
+    {
+        var controller = new AnimatorController("CatchCard");
+        controller.AddParameter(FishCatchedStats.SHOW, AnimatorControllerParameterType.Bool);
+        var away = new AnimationClip("away") { Length = 1f };
+        away.SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Constant(0f, 1f, 1400f));
+        var coming = new AnimationClip("coming") { Length = 0.25f };
+        coming.SetCurve("", AnimatedProperty.PositionX, new AnimationCurve(new Keyframe(0f, 1400f), new Keyframe(0.25f, 0f)));
+        var shown = new AnimationClip("shown") { Length = 1f };
+        shown.SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Constant(0f, 1f, 0f));
+        var hidden = controller.StateMachine.AddState("Hidden", away);
+        var sliding = controller.StateMachine.AddState("SlidingIn", coming);
+        var staying = controller.StateMachine.AddState("Shown", shown);
+        controller.StateMachine.DefaultState = hidden;
+        hidden.AddTransition(sliding).AddCondition(AnimatorConditionMode.If, 0f, FishCatchedStats.SHOW).Duration = 0f;
+        sliding.AddTransition(staying, hasExitTime: true).Duration = 0f;
+        foreach (var state in new[] { sliding, staying })
+            state.AddTransition(hidden).AddCondition(AnimatorConditionMode.IfNot, 0f, FishCatchedStats.SHOW).Duration = 0f;
+        return controller;
     }
 
     private static GameObject ButtonModule()

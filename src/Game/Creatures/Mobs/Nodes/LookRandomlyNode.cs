@@ -2,23 +2,28 @@ using Common.BehaviourTrees;
 
 namespace Gameplay;
 
-/// Every few seconds the head looks somewhere ahead of the body.
+/// Every few seconds the head looks somewhere ahead of the body; mobs made together look out of step.
 public class LookRandomlyNode : MobNode
 {
-    private readonly float interval;
-    private float nextLook;
+    public const float LOOK_RANDOMLY_INTERVAL_FROM = 2f;
+    public const float LOOK_RANDOMLY_INTERVAL_TO = 5f;
+
+    public readonly float interval;
+    public readonly float timeOffset;
+    public float lastLookTime;
 
     public LookRandomlyNode(Mob mob) : base(mob)
     {
-        interval = GlobalRandom.Range(2f, 5f);
-        nextLook = Time.Elapsed + GlobalRandom.Range(0f, interval);
+        interval = GlobalRandom.Range(LOOK_RANDOMLY_INTERVAL_FROM, LOOK_RANDOMLY_INTERVAL_TO);
+        timeOffset = GlobalRandom.Range(0f, interval);
+        lastLookTime = Time.Elapsed + timeOffset;
     }
 
     public override void Update()
     {
         status = Status.SUCCESS;
-        if (Time.Elapsed < nextLook) return;
-        nextLook = Time.Elapsed + interval;
+        if (Time.Elapsed <= lastLookTime + interval) return;
+        lastLookTime = Time.Elapsed;
         var head = mob.lookConfig.headTransform;
         var from = head != null ? head.Position : mob.Transform.Position;
         var direction = new Vector3(GlobalRandom.Range(-1f, 1f), GlobalRandom.Range(-0.3f, 0.3f), 1f);

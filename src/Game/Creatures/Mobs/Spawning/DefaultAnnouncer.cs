@@ -20,8 +20,15 @@ public class DefaultAnnouncer : MobsQueueAnnouncer
     public override void Announce(GameObject template, string translationKey, string defaultName)
     {
         if (announced.Contains(template.Name)) return;
+        ShowSpawnedPopup(template, translationKey, defaultName);
+        announced.Add(template.Name);
+        SaveAnnounced();
+    }
+
+    public static void ShowSpawnedPopup(GameObject template, string key, string name)
+    {
         var sprite = template.GetComponent<Mob>()?.mobSprite;
-        var text = TranslationsManager.Translate(translationKey, defaultName).ToUpperInvariant();
+        var text = TranslationsManager.Translate(key, name).ToUpperInvariant();
         var machine = Manager.GetIfPresent<StateMachineManager>();
         machine?.PushState<UniversalPopupState>(new UniversalPopupStateStartParameter
         {
@@ -34,7 +41,7 @@ public class DefaultAnnouncer : MobsQueueAnnouncer
                 if (popup.GetObject("PetText")?.GetComponent<Platform.UI.Text>() is { } label) label.Value = text;
             },
         });
-        announced.Add(template.Name);
-        Prefs.SetString(PrefsKey, string.Join(';', announced));
     }
+
+    public void SaveAnnounced() => Prefs.SetString(PrefsKey, string.Join(';', announced));
 }

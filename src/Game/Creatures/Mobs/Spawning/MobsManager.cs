@@ -168,6 +168,8 @@ public sealed partial class MobsManager : Manager, IGameCallbacksListener, IMobs
 
     public bool IsThisMobHuman(int index) => index >= 0 && index < spawnConfigs.Length && spawnConfigs[index].template?.GetComponent<HumanMob>() != null;
 
+    public bool IsThisMobVehicle(int index) => index >= 0 && index < spawnConfigs.Length && spawnConfigs[index].template?.GetComponent<CarMob>() != null;
+
     public static bool IsConfigStandardMob(MobSpawnConfig config) => config.mobType is MobType.GROUND or MobType.FLYING;
 
     public bool CanBeSpawnedAtCurrentDayTime(MobSpawnConfig config)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common.Managers;
+using Common.Utils;
 using GameUI;
 using ItemVInventory;
 using Platform.UI;
@@ -58,7 +59,11 @@ public class KnightFragment : ProgressFragment
         InitHuman();
         UpdateStats();
         UpdateEq();
+        UpdatePreview();
     }
+
+    /// Gear put on since the preview began came in on the world's layer, which the preview camera does not film.
+    public void UpdatePreview() => humanRep?.fakeParent?.SetLayerRecursively(HumanRepresentation.PreviewLayerNumber);
 
     public override void Destroy()
     {

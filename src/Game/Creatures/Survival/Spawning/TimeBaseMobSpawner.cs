@@ -37,12 +37,16 @@ public class TimeBaseMobSpawner : AbstractMobSpawner
 
     public override bool CanStopSpawning() => context != null && isSpawning && !WindowOpen(context);
 
-    public bool WindowOpen(DayTimeContext day)
+    public bool WindowOpen(DayTimeContext day) => fixedSpawnTime ? FixedTimeReq(day) : FlexTimeReq(day);
+
+    /// Between the two set times; a window whose start is after its end runs over midnight.
+    public bool FixedTimeReq(DayTimeContext day)
     {
-        if (!fixedSpawnTime) return day.dayTime == (spawnAtNight ? DayTimeContext.DayTime.NIGHT : DayTimeContext.DayTime.MIDDAY);
         var t = day.time;
         return startSpawnTime < endSpawnTime ? startSpawnTime < t && t < endSpawnTime : t > startSpawnTime || t < endSpawnTime;
     }
+
+    public bool FlexTimeReq(DayTimeContext day) => day.dayTime == (spawnAtNight ? DayTimeContext.DayTime.NIGHT : DayTimeContext.DayTime.MIDDAY);
 
     /// The share of a day the window lasts.
     public float WindowLength(SunController? sun)

@@ -99,6 +99,11 @@ public class Mountable : Behaviour
 
     public float GetBottomToCenterOffset() => Transform.Position.Y - CalculateMinBoundsY();
 
+    /// The bobbing marker over the mount, hidden ones too.
+    public GameObject? TryToFinIndicator() => GetComponentInChildren<PositonPingPong>(true)?.GameObject;
+
+    public void TryToEnableIndicator(bool enable) => TryToFinIndicator()?.SetActive(enable);
+
     public void SetParent(Transform parent)
     {
         var seated = CameraRig.Instance?.Anchor?.Root;

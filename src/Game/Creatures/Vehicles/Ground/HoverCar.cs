@@ -162,11 +162,13 @@ public partial class HoverCar : VehicleController, Common.Behaviours.IHoverVehic
         {
             if (wheels[i] is not { } wheel) continue;
             wheel.Transform.LocalRotation = initialWheelRotations[i] * roll;
-            if (Array.IndexOf(rotatableWheelIndex, i) >= 0) wheel.Transform.Rotate(rotationAxes.wheelTurning * (Config.frontWheelsMaxAngle * value), Space.World);
+            if (IsWheelRotatedBySteering(i)) wheel.Transform.Rotate(rotationAxes.wheelTurning * (Config.frontWheelsMaxAngle * value), Space.World);
         }
         if (steeringWheel != null)
             steeringWheel.Transform.LocalRotation = initialSteeringWheelRotation * Quaternion.Euler(rotationAxes.steering * Config.steeringWheelMaxAngle * value);
     }
+
+    public bool IsWheelRotatedBySteering(int index) => Array.IndexOf(rotatableWheelIndex, index) >= 0;
 
     public Vector3 FindBestExitPlace(Transform seated) => VehicleExits.Find(Transform, seated, exitOffsets, mainMesh);
 

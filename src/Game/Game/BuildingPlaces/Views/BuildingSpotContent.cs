@@ -57,7 +57,7 @@ public static class BuildingSpotContent
             blueprintName = ProducingBlueprint, buildingLevel = 1, category = gardens, size = new Vector3Int(7, 1, 5), jobs = [DataAsset.Create<GenerateResources>()],
             iconType = BlueprintStaticPlace.BlueprintPlaceIconType.Producing,
         });
-        if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.Add(GardenOnMap());
+        if (map != null) map.GameObject.AddComponent<BlueprintsToMapDisplays>().blueprintsToMapDisplays.AddRange([GardenOnMap(), ShopOnMap()]);
     }
 
     /// What the decorations of the block spots cost, and the experience and passive income each brings.
@@ -109,6 +109,14 @@ public static class BuildingSpotContent
                 return display;
             },
         };
+    }
+
+    // The builder's hut, where the blueprint shop opens.
+    private static BlueprintsToMapDisplays.BlueprintsToMapDisplay ShopOnMap()
+    {
+        var hut = DataAsset.Create<ItemWrapperBlueprint>();
+        hut.Name = "hut";
+        return new BlueprintsToMapDisplays.BlueprintsToMapDisplay { blueprints = [hut], displayOnMap = () => MapViews.Show(new GameObject("Shop on the map"), MapViews.SHOP_ICON) };
     }
 
     private static SinglePickupSpriteData BasketPickup(Reward? coins)

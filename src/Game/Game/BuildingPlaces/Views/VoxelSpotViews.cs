@@ -42,7 +42,7 @@ public static class VoxelSpotViews
         element.exp = ViewKit.Label("Exp", card.Transform, new Vector2(0, 0.28f), new Vector2(0.5f, 0.38f), "", 22);
         element.income = ViewKit.Label("Income", card.Transform, new Vector2(0.5f, 0.28f), new Vector2(1, 0.38f), "", 22);
         element.button = ViewKit.Button("Buy", card.Transform, new Vector2(0.1f, 0.04f), new Vector2(0.9f, 0.24f), "", PaletteViews.Accent);
-        element.priceBackground = element.button.GetComponent<Image>();
+        element.priceBackgorund = element.button.GetComponent<Image>();
         element.price = element.button.GetComponentInChildren<Text>();
         element.priceImage = ViewKit.Picture("Coin", element.button.Transform, new Vector2(0.04f, 0.15f), new Vector2(0.24f, 0.85f), Color.White);
         element.priceImage.Sprite = CurrencyIcons.Coin;

@@ -181,9 +181,9 @@ public static class RecipeViews
     {
         var row = RowPlate("QuestRow");
         var quest = row.AddComponent<QuestItem>();
-        quest.picture = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
-        quest.description = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.8f, 1), "", 26);
-        quest.description.Alignment = TextAnchor.MiddleLeft;
+        quest.questImage = ViewKit.Picture("Picture", row.Transform, new Vector2(0.01f, 0.1f), new Vector2(0.12f, 0.9f), Color.White);
+        quest.mainText = ViewKit.Label("Description", row.Transform, new Vector2(0.14f, 0), new Vector2(0.8f, 1), "", 26);
+        quest.mainText.Alignment = TextAnchor.MiddleLeft;
         quest.progress = ViewKit.Label("Progress", row.Transform, new Vector2(0.8f, 0), new Vector2(0.99f, 1), "", 28, Accent);
         return row;
     });

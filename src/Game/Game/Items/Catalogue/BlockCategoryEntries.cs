@@ -1,3 +1,4 @@
+using Common.Managers;
 using Tessaly;
 
 namespace Gameplay;
@@ -10,7 +11,8 @@ public static class BlockCategoryEntries
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(price);
-        if (!BlocksCategories.isInstance || BlocksCategories.get!.categories.Find(c => c.name == categoryName) is not { } category) return;
+        // Our table names its categories as the shop's tabs show them, capitalised.
+        if (!BlocksCategories.isInstance || BlocksCategories.get!.categories.Find(c => string.Equals(c.name, categoryName, StringComparison.OrdinalIgnoreCase)) is not { } category) return;
         foreach (var template in category.voxels)
         {
             if (template == null || template.GetComponent<Voxel>() is not { } block) continue;
@@ -21,12 +23,21 @@ public static class BlockCategoryEntries
         }
     }
 
-    /// Runs a generator now and again after each settings download; it decides itself whether it still has work.
+    /// The block categories come with the world's block table as the game starts; until then there is nothing to add.
+    public static bool CategoriesReady => BlocksCategories.isInstance && BlocksCategories.get!.categories.Count > 0;
+
+    /// Runs a generator now, as the game starts and after each settings download; it decides itself whether it still
+    /// has work.
     public static void Subscribe(Action check)
     {
         if (GlobalSettings.configSettings is { } config) (config.onModelDownloaded ??= []).Add(check);
+        GameCallbacksManager.gameplayStarting += check;
         check();
     }
 
-    public static void Unsubscribe(Action check) => GlobalSettings.configSettings?.onModelDownloaded?.Remove(check);
+    public static void Unsubscribe(Action check)
+    {
+        GlobalSettings.configSettings?.onModelDownloaded?.Remove(check);
+        GameCallbacksManager.gameplayStarting -= check;
+    }
 }

@@ -19,7 +19,7 @@ public class MoveBlocksToItemConfig : Behaviour
 
     public void Check()
     {
-        if (added || GetComponent<ItemConfig>() is not { } catalogue) return;
+        if (added || !BlockCategoryEntries.CategoriesReady || GetComponent<ItemConfig>() is not { } catalogue) return;
         added = true;
         var remote = Manager.GetIfPresent<ModelManager>()?.GetModule<ItemConfigModelModule>();
         var common = remote?.GetInt("item.config.common.block.price", commonPriceDef) ?? commonPriceDef;

@@ -20,7 +20,8 @@ public class MoveSpecialBlocksToItemConfig : Behaviour
 
     public void Check()
     {
-        if (added || !(GlobalSettings.configSettings?.IsFeatureEnabled(Feature) ?? false) || GetComponent<ItemConfig>() is not { } catalogue) return;
+        if (added || !(GlobalSettings.configSettings?.IsFeatureEnabled(Feature) ?? false) || !BlockCategoryEntries.CategoriesReady
+            || GetComponent<ItemConfig>() is not { } catalogue) return;
         added = true;
         var gems = Manager.GetIfPresent<ShopManager>()?.GetCurrencyItem("hard")?.currency;
         BlockCategoryEntries.Add(catalogue, "special", gems, rarity => rarity == Voxel.RarityCategory.LEGENDARY ? legendaryPrice : rarePrice);

@@ -5,20 +5,20 @@ using Platform.Rendering;
 
 namespace Scenes;
 
-/// The main chain after the first lessons: place blocks (coins, the blueprint button and its lesson), build the small
-/// house (coins; a marker stands over the house while it is unfinished), reach level 5 (gems), then ride something
-/// (coins).
+/// The main chain after the first lessons: place blocks (coins, experience, the blueprint button and its lesson), build
+/// the small house (coins, experience; a marker stands over the house while it is unfinished), reach level 5 (gems),
+/// then ride something (coins, and the hospital opens).
 public static class MainQuestContent
 {
     public static List<MainQuest> Chain(RewardsManager? rewards)
     {
         var place = Quest<MainQuest>("main.quest.place.blocks", DataAsset.Create<PlaceBlockDataProvider>(), 10);
         place.defaultText = "Place 10 blocks";
-        place.rewards = [Pay(rewards, "soft", 100), DataAsset.Create<UnlockBlueprintButtonRewardRuner>(), Tutorial(TutorialContent.OPEN_BUILD)];
+        place.rewards = [Pay(rewards, "soft", 100), Pay(rewards, "exp", PlaceExperience), DataAsset.Create<UnlockBlueprintButtonRewardRuner>(), Tutorial(TutorialContent.OPEN_BUILD)];
         var house = Quest<BuildBlueprintMainQuest>("main.quest.build.house", BuildProvider(HOUSE), 1);
         house.defaultText = "Build the small house";
         house.buildingHighlightTemplate = HighlightTemplate();
-        house.rewards = [Pay(rewards, "soft", 150)];
+        house.rewards = [Pay(rewards, "soft", 150), Pay(rewards, "exp", HouseExperience)];
         var level = Quest<ReachLevelQuest>("main.quest.reach.level", DataAsset.Create<ReachLevelQuestDataProvider>(), 5);
         level.rewards = [Pay(rewards, "hard", 5)];
         var ride = Quest<MainQuest>("main.quest.ride", DataAsset.Create<GetMountedQuestDataProvider>(), 1);
@@ -32,6 +32,8 @@ public static class MainQuestContent
     }
 
     public const string HOUSE = "house";
+    public const int PlaceExperience = 100;
+    public const int HouseExperience = 200;
 
     /// Over a placed blueprint: a golden arrow pointing down at it, bobbing and facing the camera.
     public static GameObject HighlightTemplate() => Templates.Build("BuildingHighlight", marker =>

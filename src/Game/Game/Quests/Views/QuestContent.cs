@@ -58,15 +58,15 @@ public static class QuestContent
     /// What the worlds' quests ask for: things every world lets the player do.
     public static QuestManager.QuestWithWeight[] WorldQuestWeights() =>
     [
-        new() { type = QuestType.PlaceBlocksAny, weight = 3 },
-        new() { type = QuestType.DestroyX, weight = 3 },
-        new() { type = QuestType.WalkDistance, weight = 2 },
-        new() { type = QuestType.JumpXTimes, weight = 2 },
-        new() { type = QuestType.FlyDistance, weight = 1 },
-        new() { type = QuestType.FallX, weight = 1 },
+        new() { questType = QuestType.PlaceBlocksAny, questWeight = 3 },
+        new() { questType = QuestType.DestroyX, questWeight = 3 },
+        new() { questType = QuestType.WalkDistance, questWeight = 2 },
+        new() { questType = QuestType.JumpXTimes, questWeight = 2 },
+        new() { questType = QuestType.FlyDistance, questWeight = 1 },
+        new() { questType = QuestType.FallX, questWeight = 1 },
         // Animals a quest wants carry a marker.
-        new() { type = QuestType.Tame, weight = 1 },
-        new() { type = QuestType.PetXTimes, weight = 1 },
+        new() { questType = QuestType.Tame, questWeight = 1 },
+        new() { questType = QuestType.PetXTimes, questWeight = 1 },
     ];
 
     /// The ranks a world's claimed quests climb.

@@ -62,7 +62,7 @@ public static class ShellViews
             if (KeepsClearOfTheBanner(path, loader)) KeepClearOfTheBanner(loader);
         }
         HudViews.AddContextModules(view.Transform);
-        view.AddComponent<HideShowGameplayButtons>();
+        view.AddComponent<HideShowGameplayButtons>().buildBlueprintTutorialKey = TutorialContent.SELECT_AND_BUILD;
         Compass(view.Transform);
     }
 
@@ -100,6 +100,8 @@ public static class ShellViews
     {
         var module = ViewKit.Area("LevelModule", null, new Vector2(0.12f, 0.9f), new Vector2(0.26f, 0.98f));
         var level = module.AddComponent<ModernLevelModule>();
+        // At a blueprint the top of the screen is the blueprint's panel's.
+        level.showWithBlueprints = false;
         var plate = ViewKit.Picture("Plate", module.Transform, Vector2.Zero, Vector2.One, Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;

@@ -133,7 +133,7 @@ public sealed class BlueprintLesson
     /// Pauses the game; any tap moves on; the player hovers where it is, without moving or looking around.
     public void TakeOverWithModeChange()
     {
-        host.StartRoutine(KeepPaused());
+        host.StartRoutine(trySetTimeScale());
         runner.autoChangeSteps = true;
         HoverStill(saveMode: true);
         TutorialGenerator.SetLookInput(false);
@@ -171,7 +171,7 @@ public sealed class BlueprintLesson
     }
 
     /// Pauses; if something resumed the game meanwhile, pauses again, until the lesson ends.
-    public IEnumerator KeepPaused()
+    public IEnumerator trySetTimeScale()
     {
         TimeScaleHelper.value = 0f;
         yield return new WaitForSecondsRealtime(PauseCheckSeconds);
@@ -266,7 +266,7 @@ public sealed class BlueprintLesson
     {
         step.element = FillButton();
         TutorialGenerator.SetActive(step.element, true);
-        host.StartRoutine(KeepPaused());
+        host.StartRoutine(trySetTimeScale());
         runner.autoChangeSteps = true;
         HoverStill(saveMode: false);
         TutorialGenerator.SetLookInput(false);

@@ -52,7 +52,7 @@ public partial class PutVoxelOnSpecificPlacesTutorialGenerator : TutorialGenerat
         {
             cell.chunk.SetVoxel(cell.index, entry.voxel.index, true, 0);
             VoxelEventsInstancesCache.GetInstanceForVoxelId(entry.voxel.index)?.OnBlockPlace(cell);
-            BlueprintBuilder.PlayPlaceSound();
+            Common.Managers.Manager.GetIfPresent<BlueprintManager>()?.GetBuilder().PlayPlaceSound();
         }
         highlightBlockInstance?.SetActive(false);
     }

@@ -32,6 +32,10 @@ public class RankingTabFragment : Fragment
     public Button? nicknameButton;
     public Button? moreButton;
 
+    /// Turns the menu to this tab while the game's own rankings run; false without them or without the tab.
+    public static bool OpenInMenu() =>
+        Manager.Contains<RankingManager>() && Manager.GetIfPresent<StateMachineManager>()?.GetStateInstance<PauseState>() is { } pause && pause.TrySwitchFragmenTo(TAB);
+
     public override void Init(FragmentStartParameter? parameter)
     {
         base.Init(parameter);

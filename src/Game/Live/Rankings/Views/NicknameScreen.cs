@@ -1,3 +1,4 @@
+using Gameplay;
 using Platform.UI;
 using States;
 
@@ -11,7 +12,20 @@ public static class NicknameScreen
 
     public static void Register() => Resources.RegisterTemplate(PATH, Build);
 
-    public static void AddState(GameObject machine) => ViewKit.AddState<NicknameChangeState>(machine).uiTemplateResource = PATH;
+    /// The screen, and its offer as the gameplay's popup at the first start, which stands until the player's nickname
+    /// has once reached it.
+    public static void AddState(GameObject machine)
+    {
+        ArgumentNullException.ThrowIfNull(machine);
+        var screen = ViewKit.AddState<NicknameChangeState>(machine);
+        screen.uiTemplateResource = PATH;
+        machine.GetComponentInChildren<GameplayState>(true)?.activationTimePopups.Add(new GameplayPopupsController.ActivationTimePopup
+        {
+            stateToPush = screen,
+            useHasShownKey = false,
+            requirements = [DataAsset.Create<NicknameChangeReq>()],
+        });
+    }
 
     private static GameObject Build()
     {

@@ -173,6 +173,7 @@ public static class RaceContent
         var buoy = EngineObject.Instantiate(Resources.Load<ModelAsset>("Models/jetski_race_buoy")!.Template);
         buoy.Name = "JetskiRaceBuoy";
         buoy.AddComponent<TrafficRacerMarker>();
+        MapViews.Show(buoy, MapViews.JETSKI_ICON);
         return buoy;
     });
 
@@ -185,6 +186,7 @@ public static class RaceContent
         car.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
         car.Transform.LocalScale = new Vector3(0.4f);
         marker.AddComponent<TrafficRacerMarker>().isJetSkiMarker = false;
+        MapViews.Show(marker, MapViews.CAR_RACER_ICON);
         return marker;
     });
 
@@ -201,6 +203,7 @@ public static class RaceContent
         pad.IsTrigger = true;
         pad.Center = new Vector3(0, 1f, 0);
         pad.Size = new Vector3(2.5f, 2f, 2.5f);
+        MapViews.Show(marker, MapViews.RACE_ICON);
     });
 
     private static RaceGraphics.RaceTypeToGraphics Look(Type kind, string model) =>

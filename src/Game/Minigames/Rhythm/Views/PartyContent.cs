@@ -73,6 +73,7 @@ public static class PartyContent
         use.isRotatable = false;
         use.isDestroyable = false;
         Gameplay.UsableIndicatorContent.Attach(host, 2.6f);
+        MapViews.Show(host, MapViews.PARTY_ICON);
         return host;
     }
 

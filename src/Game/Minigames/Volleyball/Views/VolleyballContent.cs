@@ -121,6 +121,7 @@ public static class VolleyballContent
         box.Center = new Vector3(0f, 1f, 0f);
         box.Size = new Vector3(2f, 2f, 2f);
         area.AddComponent<VolleyballCourtTrigger>();
+        MapViews.Show(root, MapViews.VOLLEYBALL_ICON);
     });
 
     // The frame finds a level's config among these by name.

@@ -229,11 +229,11 @@ public static class CustomizationViews
         fragment.currencyAmount = ViewKit.Label("Amount", coins.Transform, new Vector2(0.32f, 0), Vector2.One, "0", 30);
         fragment.wardrobeButton = ViewKit.Button("Wardrobe", page.Transform, new Vector2(0.1f, 0.03f), new Vector2(0.32f, 0.12f), "Wardrobe", PaletteViews.Accent);
         fragment.petsTabTemplate = Resources.Load<GameObject>(PetsViews.PETS_PAGE);
-        fragment.clothesTabButton = ViewKit.Button("ClothesTab", page.Transform, new Vector2(0.21f, 0.88f), new Vector2(0.31f, 0.98f), "Clothes", PaletteViews.Tab);
-        fragment.petsTabButton = ViewKit.Button("PetsTab", page.Transform, new Vector2(0.32f, 0.88f), new Vector2(0.41f, 0.98f), "Pets", PaletteViews.Tab);
+        fragment.clothesButton = ViewKit.Button("ClothesTab", page.Transform, new Vector2(0.21f, 0.88f), new Vector2(0.31f, 0.98f), "Clothes", PaletteViews.Tab);
+        fragment.petsButton = ViewKit.Button("PetsTab", page.Transform, new Vector2(0.32f, 0.88f), new Vector2(0.41f, 0.98f), "Pets", PaletteViews.Tab);
         // The page's tabs are narrow: "Clothes" at the buttons' usual size runs past its edges.
-        fragment.clothesTabButton.GetComponentInChildren<Text>()!.FontSize = 30;
-        fragment.petsTabButton.GetComponentInChildren<Text>()!.FontSize = 30;
+        fragment.clothesButton.GetComponentInChildren<Text>()!.FontSize = 30;
+        fragment.petsButton.GetComponentInChildren<Text>()!.FontSize = 30;
         return page;
     }
 

@@ -88,6 +88,7 @@ public static class DressupViews
         connector.preview = preview.AddComponent<ModelPreviewCamera>();
         connector.preview.modelOffset = new Vector3(-0.5f, -0.5f, 3.2f);
         connector.rotator = preview.AddComponent<ModelDragRotator>();
+        Glamour(view.Transform);
 
         // The tabs over the items: the two keep below the ad banner's strip together.
         var shelf = ViewKit.Area("Shelf", view.Transform, new Vector2(0.47f, 0.14f), new Vector2(0.98f, 0.97f));
@@ -113,6 +114,17 @@ public static class DressupViews
         CoinsPopup(view.Transform, connector);
         TutorialPopup(view.Transform, connector);
         return view;
+    }
+
+    /// The player's level as glamour, which the items ask for, over the model's top left, below the advert's strip.
+    private static void Glamour(Transform view)
+    {
+        var badge = ViewKit.Picture("Glamour", view, new Vector2(0.01f, 0.83f), new Vector2(0.17f, 0.92f), Tab);
+        badge.PreserveAspect = false;
+        ViewKit.Label("Level", badge.Transform, new Vector2(0.62f, 0.35f), new Vector2(0.98f, 1), "1", 30, Accent);
+        ViewKit.Label("Caption", badge.Transform, new Vector2(0.04f, 0.35f), new Vector2(0.62f, 1), "Glamour", 24);
+        ViewKit.Bar("Experience", badge.Transform, new Vector2(0.06f, 0.1f), new Vector2(0.94f, 0.3f), new Color(0, 0, 0, 0.6f), Accent);
+        badge.GameObject.AddComponent<ExperienceBar>();
     }
 
     private static GameObject Window(Transform parent, string name)

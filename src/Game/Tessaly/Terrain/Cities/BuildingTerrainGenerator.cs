@@ -33,7 +33,7 @@ public class BuildingTerrainGenerator : CommonTerrainGenerator
         var side = PrepareChunk(seed, chunk);
         var index = chunk.ChunkIndex;
         var simplex = Noise(seed);
-        SetCityLevel(city, chunk, simplex);
+        SetCityLevel(city, index, simplex);
         var voxels = chunk.VoxelData.GetTmpData();
         var rotations = chunk.VoxelRotation.GetTmpData();
         var blended = city.IsChunkInInterpolationRange(index);
@@ -72,6 +72,40 @@ public class BuildingTerrainGenerator : CommonTerrainGenerator
         chunk.VoxelRotation.SetDataWithCheck(rotations);
     }
 
+    /// The first free cell above a column's ground, as a chunk lays it: the land, raised or sunk towards the city
+    /// near it. The point carries the world seed added to x and z, as the other generators take it.
+    public override int GetWorldHeight(Vector3 voxelWorldPos)
+    {
+        var (city, index, x, z, h) = Column(voxelWorldPos);
+        if (city == null || !city.IsChunkInInterpolationRange(index)) return h;
+        return h + Blend(city, index, x, z, city.index.y * ChunkData.SideLength - h, city.IsChunkInCityRange(index));
+    }
+
+    /// Whether a world column lies inside a city's chunks, where its buildings stand.
+    public bool IsCityColumn(int worldX, int worldZ)
+    {
+        var seed = Engine.WorldSeed;
+        var (city, index, _, _, _) = Column(new Vector3(worldX + seed, 0, worldZ + seed));
+        return city != null && city.IsChunkInCityRange(index);
+    }
+
+    // The column's city (at its level), chunk, place in the chunk and unblended height.
+    private (City? City, Index Chunk, int X, int Z, int Height) Column(Vector3 seeded)
+    {
+        var seed = Engine.WorldSeed;
+        var side = ChunkData.SideLength;
+        int wx = (int)MathF.Floor(seeded.X) - seed, wz = (int)MathF.Floor(seeded.Z) - seed;
+        var index = new Index((int)MathF.Floor(wx / (float)side), 0, (int)MathF.Floor(wz / (float)side));
+        var simplex = Noise(seed);
+        float px = seeded.X, pz = seeded.Z;
+        var detail = simplex.Evaluate(px * 0.055f * scaleWorldInX, pz * 0.055f * scaleWorldInZ);
+        var baseNoise = PerlinNoise.Sample(perlinTerrainScaleX * px * scaleWorldInX, perlinTerrainScaleZ * pz * scaleWorldInZ);
+        var h = Height(GetTerrainHeightRamp(), baseNoise, detail, simplex, px, pz);
+        var city = CityManager.GetNearestCity(index);
+        if (city != null) SetCityLevel(city, index, simplex);
+        return (city, index, wx - index.x * side, wz - index.z * side, h);
+    }
+
     private static int Height(PrecalculatedTerrainRampData ramp, float baseNoise, float detail, SimplexNoise simplex, float px, float pz)
     {
         var h = ramp.RemapHeight((int)MathF.Floor(baseNoise * 60.9f + detail * 9.1f * 2));
@@ -92,7 +126,7 @@ public class BuildingTerrainGenerator : CommonTerrainGenerator
     }
 
     /// The city's level in chunks, from the landscape at its centre in this chunk's tile unless fixed.
-    private void SetCityLevel(City city, ChunkData chunk, SimplexNoise simplex)
+    private void SetCityLevel(City city, Index chunk, SimplexNoise simplex)
     {
         if (simplifyGenerating)
         {
@@ -100,8 +134,8 @@ public class BuildingTerrainGenerator : CommonTerrainGenerator
             return;
         }
         var scale = CityManager.scale;
-        city.index.x += scale * (int)MathF.Floor(chunk.ChunkIndex.x / (float)scale);
-        city.index.z += scale * (int)MathF.Floor(chunk.ChunkIndex.z / (float)scale);
+        city.index.x += scale * (int)MathF.Floor(chunk.x / (float)scale);
+        city.index.z += scale * (int)MathF.Floor(chunk.z / (float)scale);
         var at = Transform.TransformPoint(new Vector3(city.index.x, 0, city.index.z));
         var baseNoise = PerlinNoise.Sample(at.X * perlinTerrainScaleX * scaleWorldInX, at.Z * perlinTerrainScaleZ * scaleWorldInZ);
         var detail = simplex.Evaluate(at.X * 0.055f * scaleWorldInX, at.Z * 0.055f * scaleWorldInZ);

@@ -94,9 +94,12 @@ public class CityManager : Behaviour
     public static Index GetRelativeIndex(Index index) => new(index.x % scale, index.y, index.z % scale);
 
     /// A copy of the city nearest the chunk within the tile, sharing its chunks.
-    public static City? GetNearestCity(ChunkData chunk)
+    public static City? GetNearestCity(ChunkData chunk) => GetNearestCity(chunk.ChunkIndex);
+
+    /// A copy of the city nearest the chunk at this index within the tile, sharing its chunks.
+    public static City? GetNearestCity(Index chunkIndex)
     {
-        var at = GetRelativeIndex(chunk.ChunkIndex);
+        var at = GetRelativeIndex(chunkIndex);
         City? nearest = null;
         var best = long.MaxValue;
         foreach (var city in cities)

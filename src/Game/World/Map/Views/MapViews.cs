@@ -1,4 +1,6 @@
 using Gameplay;
+using Platform.Mathematics;
+using Platform.Rendering;
 using Platform.UI;
 using States;
 
@@ -9,9 +11,14 @@ public static class MapViews
 {
     public const string MAP_SCREEN = "UI/Screens/Map";
     public const string PLAYER_MARKER = DisplayOnMap.PlayerMarkerPath;
-    public const string PLACE_MARKER = "UI/Map/PlaceMarker";
     public const string ROUTE_DOT = "UI/Map/RouteDot";
     public const string GUIDANCE_LINE = "World/GuidanceLine";
+    public const string RACE_ICON = "UI/Map/RaceIcon";
+    public const string CAR_RACER_ICON = "UI/Map/CarRacerIcon";
+    public const string JETSKI_ICON = "UI/Map/JetskiIcon";
+    public const string VOLLEYBALL_ICON = "UI/Map/VolleyballIcon";
+    public const string PARTY_ICON = "UI/Map/PartyIcon";
+    public const string SHOP_ICON = "UI/Map/ShopIcon";
 
     private const float MapSide = 1024;
 
@@ -22,9 +29,39 @@ public static class MapViews
     {
         Resources.RegisterTemplate(MAP_SCREEN, MapScreen);
         Resources.RegisterTemplate(PLAYER_MARKER, () => Marker("PlayerMarker", new Color(0.2f, 0.55f, 1f), 34));
-        Resources.RegisterTemplate(PLACE_MARKER, () => Marker("PlaceMarker", new Color(0.9f, 0.25f, 0.3f), 26));
         Resources.RegisterTemplate(ROUTE_DOT, () => Marker("RouteDot", Accent, 10));
         Resources.RegisterTemplate(GUIDANCE_LINE, GuidanceLine);
+        Resources.RegisterTemplate(RACE_ICON, () => Icon("RaceIcon", new Color(0.85f, 0.2f, 0.2f), "R"));
+        Resources.RegisterTemplate(CAR_RACER_ICON, () => Icon("CarRacerIcon", new Color(0.95f, 0.5f, 0.1f), "C"));
+        Resources.RegisterTemplate(JETSKI_ICON, () => Icon("JetskiIcon", new Color(0.1f, 0.65f, 0.8f), "J"));
+        Resources.RegisterTemplate(VOLLEYBALL_ICON, () => Icon("VolleyballIcon", new Color(0.95f, 0.85f, 0.2f), "V"));
+        Resources.RegisterTemplate(PARTY_ICON, () => Icon("PartyIcon", new Color(0.85f, 0.25f, 0.7f), "D"));
+        Resources.RegisterTemplate(SHOP_ICON, () => Icon("ShopIcon", new Color(0.98f, 0.78f, 0.25f), "B"));
+    }
+
+    /// Puts the object on the map and the minimap with the icon registered under the path.
+    public static DisplayOnMap Show(GameObject host, string icon)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var display = host.AddComponent<DisplayOnMap>();
+        display.templateOnMap = Resources.Load<GameObject>(icon);
+        return display;
+    }
+
+    // A disc with a dark rim, tinted by the icon's colour, so it stands out on grass and water alike.
+    private static Sprite Badge => field ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var d = x * x + y * y;
+        return d < 0.7f ? new Color32(255, 255, 255, 255) : d < 0.98f ? new Color32(40, 40, 40, 255) : new Color32(0, 0, 0, 0);
+    });
+
+    // An activity's icon: a round badge in its colour with its letter, readable on the minimap too.
+    private static GameObject Icon(string name, Color color, string letter)
+    {
+        var icon = Marker(name, color, 30);
+        icon.GetComponent<Image>()!.Sprite = Badge;
+        ViewKit.Label("Letter", icon.Transform, Vector2.Zero, Vector2.One, letter, 22, Color.White).RaycastTarget = false;
+        return icon;
     }
 
     /// The managers of the map: the map's ranges, the road graph with its guidance line, and the districts.

@@ -1,0 +1,152 @@
+using System.Collections;
+using App.AutoPlay.Steps;
+using Common.Facts;
+using Common.Managers;
+using Gameplay;
+using Platform.Input;
+using States;
+using Tessaly;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>The hospital once the main quests opened it, as a new player meets it: the first sick animal aimed at brings
+/// the hospital's lesson, played through (the cure button, the cure screen's start, then the pill held under the virus
+/// until the heart is full). The cure pays experience and coins and shows the cured popup, closed with its OK; a cure
+/// by tapping is played the same way when the patient's disease asks for it.</summary>
+public static class HospitalCures
+{
+    const float CuredWithin = 90f;
+    // A patient about level with the player and near is walked to first: one up a cliff or far off is a long way round.
+    const float LevelWithin = 3f;
+    const float NearWithin = 14f;
+    const float AimWithin = 10f;
+    const float PatientReach = 2.5f;
+
+    static HospitalManager? Hospital => Manager.GetIfPresent<HospitalManager>();
+
+    static int Cured => ProgressCounter.GetCountFor(HospitalManager.CURED_PATIENTS);
+
+    static bool AimsAtAPatient => GameplayFacts.get?.FactExists(Fact.IN_FRONT_OF_PATIENT) == true;
+
+    static HospitalTutorialModern? Lesson => GameObject.FindObjectsByType<HospitalTutorialModern>().FirstOrDefault(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        run.Begin("the hospital", typeof(HospitalTutorialModern), typeof(CureMinigameTutorialGenerator), typeof(CurePatientState), typeof(PatientCuredPopupState),
+            typeof(TappingGameState));
+        if (Hospital is not { isOpen: true })
+        {
+            run.Fault("the hospital was not open once the main quests' ride was claimed");
+            yield break;
+        }
+        yield return Cure(run, "the first patient, through the hospital's lesson");
+    }
+
+    /// <summary>Finds the nearest sick animal, goes to it and cures it; whatever the lesson or the cure's
+    /// screens ask on the way is done as it comes.</summary>
+    static IEnumerator Cure(AutoPlayRun run, string what)
+    {
+        var before = Cured;
+        var experience = Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0;
+        Patient? patient = null;
+        yield return FindOne(run, what, p => patient = p);
+        if (patient == null) yield break;
+        var deadline = run.PlayFor(CuredWithin);
+        var screens = new HashSet<string>();
+        while (Cured == before && !run.Stopped)
+        {
+            if (run.Past(deadline))
+            {
+                run.Hands.LetGo();
+                run.Fault($"{what} was not cured within {CuredWithin:0} s (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            if (AutoPlayRun.Top is { } top && screens.Add(top.GetType().Name)) run.Picture("the hospital: " + top.GetType().Name);
+            if (AutoPlayRun.Top is CurePatientState screen)
+            {
+                Fight(run, screen);
+                yield return null;
+                continue;
+            }
+            run.Device.ReleaseKey(KeyCode.Space);
+            if (AutoPlayRun.Top is TappingGameState)
+            {
+                yield return ArmWrestling.Mash(run, "the tapping cure");
+                continue;
+            }
+            if (Onboarding.OverlayButton() is { } mark)
+            {
+                yield return run.Hands.Click(mark, $"the hospital lesson's mark for \"{Onboarding.PanelText()}\"");
+                yield return AutoPlayRun.Seconds(0.5f);
+                continue;
+            }
+            if (AutoPlayRun.Top is GameplayState && Lesson == null)
+            {
+                if (!patient || !patient.gotDisese)
+                {
+                    patient = null;
+                    yield return FindOne(run, what, p => patient = p);
+                    if (patient == null) yield break;
+                }
+                yield return Approach(run, patient);
+                // The walk is the player's own time: the cure's time starts where the patient is.
+                deadline = run.PlayFor(CuredWithin);
+                // The lesson may come with the aim and lay its mark over the button: its mark is pressed then.
+                if (AimsAtAPatient && Lesson == null && Onboarding.OverlayButton() == null
+                    && GameObject.FindFirstObjectByType<CurePatientModule>()?.cureButton is { IsActiveAndEnabled: true } cure)
+                    yield return run.Hands.ClickOnHud(cure, "the HUD's cure button");
+            }
+            yield return AutoPlayRun.Seconds(0.3f);
+        }
+        run.Hands.LetGo();
+        var paid = (Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0) - experience;
+        Log.Info($"Autoplay cured {what}, which paid {paid} experience.");
+        if (paid <= 0) run.Fault($"curing {what} paid no experience");
+        yield return CloseThePopup(run, what);
+        if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
+    }
+
+    // The nearest sick animal, near and about level with the player when there is one.
+    static IEnumerator FindOne(AutoPlayRun run, string what, Action<Patient> found)
+    {
+        static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
+            && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
+        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && Level(p) && p.GameObject.ActiveInHierarchy);
+        yield return Round.Nearest<Patient>(run, p => p.gotDisese && (!level || Level(p)), what, found);
+    }
+
+    // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
+    static void Fight(AutoPlayRun run, CurePatientState screen)
+    {
+        if (screen.medCurValue < screen.virusCurValue) run.Device.PressKey(KeyCode.Space);
+        else run.Device.ReleaseKey(KeyCode.Space);
+    }
+
+    // Near the animal, looking at its middle, until the view aims at it.
+    static IEnumerator Approach(AutoPlayRun run, Patient patient)
+    {
+        if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, patient.Transform.Position) > PatientReach + 1)
+            yield return Walk.To(run, patient.Transform.Position, PatientReach, "a sick animal");
+        bool aimed = false;
+        var deadline = run.PlayFor(AimWithin);
+        while (!aimed && patient && !run.Past(deadline))
+        {
+            yield return Walk.Face(run, patient.Transform.Position + Vector3.UnitY * 0.5f);
+            yield return AutoPlayRun.WaitFor(() => AimsAtAPatient, 0.5f, a => aimed = a);
+        }
+    }
+
+    static IEnumerator CloseThePopup(AutoPlayRun run, string what)
+    {
+        bool shown = false;
+        yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is PatientCuredPopupState, AutoPlayRun.AnswerWithin, s => shown = s);
+        if (!shown || AutoPlayRun.Top is not PatientCuredPopupState { connector.okButton: { } ok })
+        {
+            run.Fault($"curing {what} showed no cured popup (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        run.Picture("the hospital: cured");
+        yield return run.Hands.Click(ok, "OK of the cured popup");
+        yield return run.Until(() => AutoPlayRun.Top is not PatientCuredPopupState, "OK did not close the cured popup");
+    }
+}
