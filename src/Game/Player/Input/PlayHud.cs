@@ -135,9 +135,9 @@ public static class PlayHud
     }
 
     /// A stick with its press area, low on the left unless placed elsewhere: a round base with its knob.
-    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null)
+    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null, Transform? parent = null)
     {
-        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(110, 110), new Vector2(170, 170));
+        var stickRect = Rect(name, parent, anchor ?? Vector2.Zero, position ?? new Vector2(110, 110), new Vector2(170, 170));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face).Sprite = ControlIcons.StickBase;
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
