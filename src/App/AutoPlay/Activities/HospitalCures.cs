@@ -3,6 +3,7 @@ using App.AutoPlay.Steps;
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Minigames.Racing;
 using Platform.Input;
 using States;
 using Tessaly;
@@ -106,13 +107,17 @@ public static class HospitalCures
         if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
     }
 
-    // The nearest sick animal, near and about level with the player when there is one.
+    // The nearest sick animal standing on the world's surface, near and about level with the player when there is
+    // one: one in a cave or fallen below the ground is out of a player's sight.
     static IEnumerator FindOne(AutoPlayRun run, string what, Action<Patient> found)
     {
         static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
             && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
-        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && Level(p) && p.GameObject.ActiveInHierarchy);
-        yield return Round.Nearest<Patient>(run, p => p.gotDisese && (!level || Level(p)), what, found);
+        static bool OnTheSurface(Patient p) =>
+            TrafficRacerMarkerSpawner.Ground(p.Transform.Position) is { } ground && MathF.Abs(ground.Y - p.Transform.Position.Y) < LevelWithin;
+        static bool Seen(Patient p) => p.gotDisese && OnTheSurface(p);
+        var level = GameObject.FindObjectsByType<Patient>().Any(p => Seen(p) && Level(p) && p.GameObject.ActiveInHierarchy);
+        yield return Round.Nearest<Patient>(run, p => Seen(p) && (!level || Level(p)), what, found);
     }
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
