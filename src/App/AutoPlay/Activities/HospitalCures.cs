@@ -176,6 +176,8 @@ public static class HospitalCures
             yield return PauseMenu.Leave(run);
             yield break;
         }
+        // The cards take their places on the page a moment after it opens: a player presses once they stand.
+        yield return AutoPlayRun.WaitFor(() => ScreenLook.ReachablePoint(buy) is not null, AutoPlayRun.AnswerWithin, _ => { });
         run.Picture("the hospital's equipment");
         yield return run.Hands.Click(buy, $"the buy button of the {Hospital?.upgrades[kit].name}");
         bool bought = false;
