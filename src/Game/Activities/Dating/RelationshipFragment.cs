@@ -139,7 +139,7 @@ public class RelationshipFragment : Fragment
 
     private void SetLoverRepresentationPlace(GameObject model)
     {
-        graphicOffset = OffsetFor(Screen.Width);
+        SetOffsetToAspect();
         if (cameraPlayerPreview != null)
         {
             cameraPlayerPreview.modelOffset = graphicOffset;
@@ -147,6 +147,8 @@ public class RelationshipFragment : Fragment
         }
         if (rotator != null) rotator.modelToRotate = model;
     }
+
+    private void SetOffsetToAspect() => graphicOffset = OffsetFor(Screen.Width);
 
     /// Wider screens stand the partner farther back.
     public static Vector3 OffsetFor(int screenWidth) => screenWidth switch

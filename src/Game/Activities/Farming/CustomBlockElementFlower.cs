@@ -24,8 +24,18 @@ public class CustomBlockElementFlower : CustomBlockElement
         buyButton?.OnClick.RemoveAllListeners();
         buyButton?.OnClick.AddListener(() => OnChoose(voxel));
         var key = Manager.GetIfPresent<FarmingManager>()?.DefinitionWithBed(voxel.index)?.settingsKey ?? "";
-        if (flowerText != null) flowerText.Value = TranslationsManager.Translate(key, voxel.VName);
+        InitFlowerName(key, voxel.VName);
         InitLock(key);
+        InitPrice(key);
+    }
+
+    private void InitFlowerName(string key, string defaultName)
+    {
+        if (flowerText != null) flowerText.Value = TranslationsManager.Translate(key, defaultName);
+    }
+
+    private void InitPrice(string key)
+    {
         if (priceText != null) priceText.Value = (Manager.GetIfPresent<FarmingManager>()?.SoftPrice(key) ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 

@@ -152,14 +152,14 @@ public class FarmingManager : Manager, IFarming
         return DefinitionWithBed(info.GetVoxel()) != null && growableInfo.CurrentStageNumber() > growableInfo.growStages.Length;
     }
 
-    public void RebuildEarth(VoxelInfo earth, VoxelInfo? above)
+    public void RebuildEarth(VoxelInfo info, VoxelInfo? aboveInfo)
     {
-        ArgumentNullException.ThrowIfNull(earth);
-        if (above == null || Registered(above) != null) return;
+        ArgumentNullException.ThrowIfNull(info);
+        if (aboveInfo == null || Registered(aboveInfo) != null) return;
         foreach (var definition in growablesData)
         {
-            if (!BelongsTo(definition, earth, out var stage)) continue;
-            RegisterGrowableInfo(above, definition, stage);
+            if (!BelongsTo(definition, info, out var stage)) continue;
+            RegisterGrowableInfo(aboveInfo, definition, stage);
             return;
         }
     }

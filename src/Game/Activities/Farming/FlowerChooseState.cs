@@ -7,7 +7,7 @@ using Platform.Diagnostics;
 namespace States;
 
 /// Lists the catalogue's flowers for an empty bed; the one bought is planted and the bed waits for water.
-public class FlowerChooseState : BrindleUIState<FlowerChooseConnector>
+public partial class FlowerChooseState : BrindleUIState<FlowerChooseConnector>
 {
     public GameObject? flowerSelectTemplate;
     public FlowerPatchInteractable? patch;

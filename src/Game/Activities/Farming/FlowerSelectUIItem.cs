@@ -15,9 +15,9 @@ public class FlowerSelectUIItem : Behaviour
     public Text? nameText;
     public ItemConfig.Item? item;
     public GrowableFlowerItemWrapper? flowerWrapper;
-    public Action<GrowableFlowerItemWrapper>? plantEvent;
+    public FlowerChooseState.FlowerPlantEvent? plantEvent;
 
-    public void Init(ItemConfig.Item catalogueItem, Action<GrowableFlowerItemWrapper> planted)
+    public void Init(ItemConfig.Item catalogueItem, FlowerChooseState.FlowerPlantEvent planted)
     {
         ArgumentNullException.ThrowIfNull(catalogueItem);
         item = catalogueItem;

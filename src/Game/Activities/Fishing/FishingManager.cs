@@ -53,6 +53,7 @@ public partial class FishingManager : Manager
     public float distanceWanted;
     public float distanceToOtherSide = 1;
     public GameObject? spawnedFish;
+    public Animator? spawnedFishAnimator;
     public Transform? rodLineStartTransform, hookTransform, fishCatchedTransform;
     public int randomFish;
     public bool waitingForFishToCatch;
@@ -348,7 +349,7 @@ public partial class FishingManager : Manager
         var t = Math.Min(1f, 3 * deltaTime);
         hookTransform.LocalRotation = Quaternion.Slerp(hookTransform.LocalRotation, Quaternion.Euler(fishCatchedRotation), t);
         hookTransform.Position = Vector3.Lerp(hookTransform.Position, target, t);
-        spawnedFish?.GetComponentInChildren<Animator>()?.SetTrigger("catched");
+        spawnedFishAnimator?.SetTrigger("catched");
     }
 
     public virtual void ThrowRod()
@@ -405,13 +406,15 @@ public partial class FishingManager : Manager
         if (fishConfigOnHook.template == null || hookTransform == null) return;
         spawnedFish = Instantiate(fishConfigOnHook.template, hookTransform, false);
         spawnedFish.Transform.LocalPosition = Vector3.Zero;
-        if (spawnedFish.GetComponentInChildren<Animator>() is { } animator) animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        spawnedFishAnimator = spawnedFish.GetComponentInChildren<Animator>();
+        if (spawnedFishAnimator != null) spawnedFishAnimator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
     }
 
     protected void DestroySpawnedFish()
     {
         if (spawnedFish != null) Destroy(spawnedFish);
         spawnedFish = null;
+        spawnedFishAnimator = null;
     }
 
     /// A fish of the batch by its weight in the roll; the last one takes whatever the others leave.
@@ -452,7 +455,7 @@ public partial class FishingManager : Manager
     public virtual void FishCatched()
     {
         fishingConnector?.fishCatchedStats?.ShowFishStats();
-        LockActionButton();
+        EnableFishingButton();
         fishFighting = false;
         fishOnHook = false;
         fishCatched = true;
@@ -483,7 +486,7 @@ public partial class FishingManager : Manager
     }
 
     /// A tap meant for the fight must not end the catch display at once.
-    protected void LockActionButton()
+    protected void EnableFishingButton()
     {
         if (fishingConnector == null) return;
         fishingConnector.fightFishingButton?.GameObject.SetActive(false);
@@ -500,14 +503,14 @@ public partial class FishingManager : Manager
         var caught = fishConfigOnHook;
         if (caught.rarity >= 2)
         {
-            Gather(BRONZE_SCALE, caught.bronzeScalesDrop);
-            if (!(caught.rarity == 2 && GlobalRandom.Value < 0.7f)) Gather(SILVER_SCALE, caught.silverScalesDrop);
-            if (!(caught.rarity == 3 && GlobalRandom.Value < 0.7f)) Gather(GOLDEN_SCALE, caught.goldenScalesDrop);
+            GatherResource(BRONZE_SCALE, caught.bronzeScalesDrop);
+            if (!(caught.rarity == 2 && GlobalRandom.Value < 0.7f)) GatherResource(SILVER_SCALE, caught.silverScalesDrop);
+            if (!(caught.rarity == 3 && GlobalRandom.Value < 0.7f)) GatherResource(GOLDEN_SCALE, caught.goldenScalesDrop);
         }
         else
         {
-            if (caught.codeName == "Trash_1") Gather(DIAMOND, 3);
-            else if (caught.codeName == "Trash_2") Gather(WOOD, 3);
+            if (caught.codeName == "Trash_1") GatherResource(DIAMOND, 3);
+            else if (caught.codeName == "Trash_2") GatherResource(WOOD, 3);
             else PlayPickup();
         }
         switch (caught.codeName)
@@ -539,7 +542,7 @@ public partial class FishingManager : Manager
     }
 
     /// The quests count every scale of the drop; the player's items get one.
-    private void Gather(int resource, int questCount)
+    private void GatherResource(int resource, int questCount)
     {
         for (var i = 0; i < questCount; i++) questManager?.OnResourcePickedUp(resource);
         CurrentFishingState?.OnResourceGathered(resource);

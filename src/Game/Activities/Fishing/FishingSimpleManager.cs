@@ -68,7 +68,7 @@ public class FishingSimpleManager : FishingManager
         fishCatched = true;
         fishBreaks = false;
         playerFishingController?.FishCatched();
-        LockActionButton();
+        EnableFishingButton();
         currentFishingStatus = FishingStatus.SUCCESS;
         Get<StatsManager>()?.MinigameFinished(StatsManager.MinigameType.FISH, true);
         Get<StatsManager>()?.FishingSuccess();

@@ -50,17 +50,11 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         fishingSettings = FishingModule.Current;
         var view = connector!;
         view.SetTutorialFisherTutorSprite(fisherTutorSprite);
-        view.onReturnButtonClicked = OnReturn;
-        view.onFishingButtonClicked = OnFishing;
-        fishingManager = Manager.Get<FishingManager>();
+        GetFishingManager();
+        SetButtonsActions(view);
         fishingManager?.GetPlayerFishingController?.StartFishing();
         if (fishingManager != null) fishingManager.fishingConnector = view;
         view.debugObjectsController?.SetActive(fishingManager?.debugMode == true);
-        view.onPrevChangeFishClicked = OnPrevFish;
-        view.onNextChangeFishClicked = OnNextFish;
-        view.onPrevChangeRodClicked = OnPrevRod;
-        view.onNextChangeRodClicked = OnNextRod;
-        view.fightFishingButton?.GameObject.SetActive(false);
         view.fishCatchedStats?.HideFishStats();
         HideNotificationImmediately();
         fight.Reset(0.8f);
@@ -68,6 +62,20 @@ public class FishingState : BrindleUIState<FishingStateConnector>
             pivot.LocalEulerAngles = pivot.LocalEulerAngles with { X = 10 };
         SetUpTutorial(view);
         OnFishing();
+    }
+
+    private void GetFishingManager() => fishingManager = Manager.Get<FishingManager>();
+
+    /// The screen's buttons call through the virtual slots, so a variant's own handlers answer them.
+    private void SetButtonsActions(FishingStateConnector view)
+    {
+        view.onReturnButtonClicked = OnReturn;
+        view.onFishingButtonClicked = OnFishing;
+        view.onPrevChangeFishClicked = OnPrevFish;
+        view.onNextChangeFishClicked = OnNextFish;
+        view.onPrevChangeRodClicked = OnPrevRod;
+        view.onNextChangeRodClicked = OnNextRod;
+        view.fightFishingButton?.GameObject.SetActive(false);
     }
 
     public virtual void OnFishing()
@@ -107,6 +115,12 @@ public class FishingState : BrindleUIState<FishingStateConnector>
             if (Input.GetKeyDown(KeyCode.Space)) OnFishing();
             return;
         }
+        UpdateFishFighting(manager, view, held);
+    }
+
+    /// The fight's bars on their fixed tick: the fish wanders and the rod's bar follows the hold.
+    private void UpdateFishFighting(FishingManager manager, FishingStateConnector view, bool held)
+    {
         view.fightFishingButton?.GameObject.SetActive(true);
         var rarity = manager.fishConfigOnHook.rarity;
         var width = FishingStateConnector.RodWidth(RodWidth(manager), rarity);
@@ -114,15 +128,21 @@ public class FishingState : BrindleUIState<FishingStateConnector>
         for (var ticks = fight.TicksFor(Time.UnscaledDeltaTime); ticks > 0 && manager.fishFighting && !manager.tutorialPause; ticks--)
         {
             fight.MoveBars(held, rarity, (int)manager.rodConfigCurrent.quality, () => GlobalRandom.Range(-0.3f, 0.3f));
-            var track = view.TrackWidth;
-            var overlap = FishingFight.Overlaps(FishingStateConnector.RodCentre(fight.rodCurValue, width, track), width,
-                (fight.fishCurValue - 0.5f) * track, view.FishMarkerWidth);
-            manager.catchingFishProgress += FishingFight.ProgressChange(overlap, rarity, manager.reelUpgrade ? manager.reelUpgradeValue : null);
-            if (overlap) view.RodNearFishColor();
-            else view.RodFarFishColor();
-            if (overlap && !manager.isTutorialFinished && !view.tutorial5Showed) ShowBarLesson(manager, view, width);
+            SetRodAreaColor(manager, view, width, rarity);
         }
         view.Place(fight.rodCurValue, fight.fishCurValue, width);
+    }
+
+    /// Whether the rod's bar covers the fish: the catch moves on or back, and the bar's colour says which.
+    private void SetRodAreaColor(FishingManager manager, FishingStateConnector view, float width, int rarity)
+    {
+        var track = view.TrackWidth;
+        var overlap = FishingFight.Overlaps(FishingStateConnector.RodCentre(fight.rodCurValue, width, track), width,
+            (fight.fishCurValue - 0.5f) * track, view.FishMarkerWidth);
+        manager.catchingFishProgress += FishingFight.ProgressChange(overlap, rarity, manager.reelUpgrade ? manager.reelUpgradeValue : null);
+        if (overlap) view.RodNearFishColor();
+        else view.RodFarFishColor();
+        if (overlap && !manager.isTutorialFinished && !view.tutorial5Showed) ShowBarLesson(manager, view, width);
     }
 
     protected virtual float RodWidth(FishingManager manager) => BarWidth(manager);

@@ -119,15 +119,16 @@ public class LakeNavigator : Behaviour, IGameCallbacksListener
 
     private void UpdateGlobalLakes(Index playerChunk)
     {
-        foreach (var group in chunkLakes)
+        foreach (var chunkPositions in chunkLakes)
         {
-            var mean = Vector3.Zero;
-            foreach (var index in group) mean += ChunkFootprint(index);
-            mean /= group.Count;
-            MergeLake(group, mean);
+            var meanPosition = Vector3.Zero;
+            foreach (var chunkPos in chunkPositions) meanPosition += ChunkFootprint(chunkPos);
+            meanPosition /= chunkPositions.Count;
+            MergeLake(chunkPositions, meanPosition);
             for (var h = 0; h < globalLakes.Count; h++)
             {
-                if (!group.Contains(playerChunk) || !group.Contains(ChunkData.WorldPositionToIndex(globalLakes[h]))) continue;
+                var globalLakeChunkIndex = ChunkData.WorldPositionToIndex(globalLakes[h]);
+                if (!chunkPositions.Contains(playerChunk) || !chunkPositions.Contains(globalLakeChunkIndex)) continue;
                 if (h < lakesBatch.Count) currentLakeBatch = lakesBatch[h];
                 break;
             }

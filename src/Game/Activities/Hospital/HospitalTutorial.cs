@@ -63,7 +63,7 @@ public class HospitalTutorial : HospitalTutorialBase
         if (templates.Count > 0) npc = HospitalTutorialStage.SpawnPatient(templates[GlobalRandom.Range(0, templates.Count)], npcOffset, false);
     }
 
-    public override void LookAtPatient()
+    public override void StepTwoAction()
     {
         SpawnPatient();
         if (npc != null) HospitalTutorialStage.LookAt(npc.Transform, cameraOffset, npc);

@@ -31,7 +31,7 @@ public abstract class HospitalTutorialBase : TutorialGenerator
     public abstract void SpawnPatient();
 
     /// The camera on the patient, and the creatures in between out of the way.
-    public abstract void LookAtPatient();
+    public abstract void StepTwoAction();
 
     /// The steps up to the word on better equipment, appended to a fresh list; that last step is returned.
     protected GenericTutorial.TutorialStep AddCureSteps()
@@ -48,7 +48,7 @@ public abstract class HospitalTutorialBase : TutorialGenerator
         var patient = Info("hospital.tutorial.1", "No time to waste! We need to help this person!");
         GenericTutorialStepHelper.AddElementToStepOnSpawn(patient, () =>
         {
-            LookAtPatient();
+            StepTwoAction();
             return npc;
         });
         Add(patient);

@@ -23,7 +23,7 @@ public class HospitalTutorialModern : HospitalTutorialBase
         if (HospitalTutorialStage.PatientTemplates().FirstOrDefault() is { } template) npc = HospitalTutorialStage.SpawnPatient(template, npcOffset, true);
     }
 
-    public override void LookAtPatient()
+    public override void StepTwoAction()
     {
         SpawnPatient();
         if (npc == null) return;

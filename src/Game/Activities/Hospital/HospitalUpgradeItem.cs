@@ -89,7 +89,7 @@ public partial class HospitalUpgradeItem : Behaviour
         if (hospitalManager is not { } hospital || itemUpgrade is not { } upgrade) return;
         if (upgradeIndex >= 2 && hospital.upgrades[upgradeIndex - 1].level == 0)
         {
-            ShowGenericPopup("hospital.popup.unlock.prev.item", "You have to buy all previous items to buy that one!");
+            ShowGenericPopup("hospital.popup.unlock.prev.item", "You have to buy all previous items to buy that one!", true, false);
             return;
         }
         var price = upgrade.price;
@@ -104,7 +104,16 @@ public partial class HospitalUpgradeItem : Behaviour
         }, null, null);
     }
 
-    public static void ShowGenericPopup(string translationKey, string defaultText) =>
-        Manager.GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(GenericPopupStateStartParameter.Message(translationKey, defaultText,
-            "pets.popup.button.back", "back", () => Manager.GetIfPresent<StateMachineManager>()?.PopState()));
+    public static void ShowGenericPopup(string translationKey, string defaultText, bool showLeftButton, bool showRightButton) =>
+        Manager.GetIfPresent<StateMachineManager>()?.PushState<GenericPopupState>(GenericPopup(translationKey, defaultText, showLeftButton, showRightButton));
+
+    /// "back" on the left and "yes" on the right, each shown only when asked for; either one closes the popup.
+    public static GenericPopupStateStartParameter GenericPopup(string translationKey, string defaultText, bool showLeftButton, bool showRightButton)
+    {
+        static void Close() => Manager.GetIfPresent<StateMachineManager>()?.PopState();
+        var popup = GenericPopupStateStartParameter.Question(translationKey, defaultText, "pets.popup.button.back", "back", Close, "pets.popup.button.ok", "yes", Close);
+        if (!showLeftButton) popup.configureLeftButton = GenericPopupStateStartParameter.Hide;
+        if (!showRightButton) popup.configureRightButton = GenericPopupStateStartParameter.Hide;
+        return popup;
+    }
 }

@@ -137,5 +137,5 @@ public class GenericPopupStateStartParameter : StartParameter
         button.OnClick.AddListener(onClick);
     }
 
-    private static void Hide(Button button, TranslateText text) => button.GameObject.SetActive(false);
+    public static void Hide(Button button, TranslateText text) => button.GameObject.SetActive(false);
 }

@@ -10,12 +10,12 @@ public class CombatDebugWindow : Behaviour
 {
     public Text? activeEnemy;
     public Text? activeEnemyLabel;
-    public Button? enemyButton;
-    public Button? spawnButton;
-    public Button? killAllButton;
-    public Button? disintegrateAllButton;
-    public Button? healButton;
-    public Button? exitButton;
+    public Button? enemy;
+    public Button? spawn;
+    public Button? killAll;
+    public Button? desintegrateAll;
+    public Button? heal;
+    public Button? exit;
 
     /// The kinds to spawn; the front one is next.
     private readonly Queue<EnemyController> enemyControllers = new();
@@ -26,12 +26,12 @@ public class CombatDebugWindow : Behaviour
         manager = Manager.GetIfPresent<EnemiesBatchManger>();
         foreach (var kind in manager?.spawnableEnemies ?? []) enemyControllers.Enqueue(kind);
         ShowKind();
-        enemyButton?.OnClick.AddListener(NextEnemy);
-        spawnButton?.OnClick.AddListener(Spawn);
-        killAllButton?.OnClick.AddListener(KillAll);
-        disintegrateAllButton?.OnClick.AddListener(DisintegrateAll);
-        healButton?.OnClick.AddListener(HealthController.HealPlayer);
-        exitButton?.OnClick.AddListener(() => Destroy(GameObject));
+        enemy?.OnClick.AddListener(NextEnemy);
+        spawn?.OnClick.AddListener(Spawn);
+        killAll?.OnClick.AddListener(KillAll);
+        desintegrateAll?.OnClick.AddListener(DesitegrateAll);
+        heal?.OnClick.AddListener(HealthController.HealPlayer);
+        exit?.OnClick.AddListener(() => Destroy(GameObject));
     }
 
     protected override void Start() => StartRoutine(DebugWindowOnTop.Keep(Transform));
@@ -67,14 +67,14 @@ public class CombatDebugWindow : Behaviour
 
     public static void KillAll()
     {
-        foreach (var enemy in Enemies())
-            if (enemy.GetLeftHealth() > 0) enemy.ApplyDamage(enemy.GetLeftHealth());
+        foreach (var each in Enemies())
+            if (each.GetLeftHealth() > 0) each.ApplyDamage(each.GetLeftHealth());
     }
 
     /// Gone without a death: no drops, no flow calls.
-    public static void DisintegrateAll()
+    public static void DesitegrateAll()
     {
-        foreach (var enemy in Enemies()) Destroy(enemy.GameObject);
+        foreach (var each in Enemies()) Destroy(each.GameObject);
     }
 
     private static HealthController[] Enemies() =>

@@ -1,4 +1,3 @@
-using QuestSystems.Adventure;
 using System.Globalization;
 using Code.DebugWindows;
 using Common.Behaviours;
@@ -36,71 +35,64 @@ public partial class DevFragment
         AddButton(OnDebugFpsCounter, GetDebugFpsCounterText(Prefs.GetInt(FPSDisplay.ModeKey, 0)));
         AddButton(OnDebugCrafting, "Unlock crafting");
         AddButton(OnDebugEnableColliders, CollidersCaption());
-        AddButton(_ => Need<StateMachineManager>("Rate us", m => m.PushState<RateUsState>()), "Rate us");
+        AddButton(_ => OnDebugRateUs(), "Rate us");
         AddButton(OnAddResources, "Add resources");
         AddButton(OnSpawnAnimals, "Spawn animals");
         AddButton(PrintFacts, "Print facts " + OnOff(Prefs.GetInt(GameplayFacts.PRINT_FACTS_KEY, 0) == 1));
         AddButton(SwitchLogs, "Logs: " + OnOff(Prefs.GetInt(DebugLogKey, 0) == 1));
-        if (Has<AdventureQuestManager>() || Has<DailyEventManager>())
-            AddButton(_ => Need<StateMachineManager>("Switch level", m => m.PushState<ChooseWorldState>()), "Switch level");
-        if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } soft) AddButton(_ => soft.OnCurrencyAmountChange(20000), "Add geld (20k)");
+        if (CanSwitchLevel) AddButton(_ => OnSwitchLevel(), "Switch level");
+        if (Manager.GetIfPresent<AbstractSoftCurrencyManager>() is { } soft) AddButton(_ => OnAddCurrency(soft), "Add geld (20k)");
         if (Manager.GetIfPresent<CollectionManager>() is { } collections)
             foreach (var collection in collections.collectionObjects) AddButton(_ => collection.CollectWithPopup(), "Collect " + collection.Name);
-        if (Manager.GetIfPresent<GenericCurrencyManager>() is { } generic) AddButton(_ => generic.AddToAll(20000), "Add currencies");
-        if (Manager.GetIfPresent<BlueprintCurrencyManager>() is { } blueprints) AddButton(_ => blueprints.OnCurrencyAmountChange(20000), "Add Golden Blocks");
-        if (Manager.GetIfPresent<TicketsManager>() is { } tickets) AddButton(_ => tickets.ownedTickets += 100, "Add ticket (100)");
+        if (Manager.GetIfPresent<GenericCurrencyManager>() is { } generic) AddButton(_ => OnAddCurriences(generic), "Add currencies");
+        if (Manager.GetIfPresent<BlueprintCurrencyManager>() is { } blueprints) AddButton(_ => AddBlueprintCurrency(blueprints), "Add Golden Blocks");
+        if (Manager.GetIfPresent<TicketsManager>() is { } tickets) AddButton(_ => OnAddTickets(tickets), "Add ticket (100)");
         if (Manager.GetIfPresent<StaticPlaceManager>() is { } places) AddButton(b => Relabel(b, BuildEverythingOnLevel(places)), LevelCaption());
-        if (Manager.GetIfPresent<HardCurrencyManager>() is { } hard) AddButton(_ => hard.OnCurrencyAmountChange(20000), "Add hard currency");
-        if (Manager.GetIfPresent<FishingManager>() is { } fishing) AddButton(b => Relabel(b, "Debug Fishing " + ((fishing.debugMode = !fishing.debugMode) ? "On" : "Off")), "Debug Fishing " + (fishing.debugMode ? "On" : "Off"));
-        if (Manager.GetIfPresent<WeeklyEventManager>() is { } events) AddButton(_ => events.UnlockEveryEventThing(), "Unlock Event stuff");
+        if (Manager.GetIfPresent<HardCurrencyManager>() is { } hard) AddButton(_ => OnAddHardCurrency(hard), "Add hard currency");
+        if (Manager.GetIfPresent<FishingManager>() is { } fishing) AddButton(b => OnDebugFishing(b, fishing), FishingCaption(fishing));
+        if (Manager.GetIfPresent<WeeklyEventManager>() is { } events) AddButton(_ => UnlockEvents(events), "Unlock Event stuff");
         if (Manager.GetIfPresent<DynamicOfferPackManager>() is { } packs)
         {
-            AddButton(_ => packs.DebugShowDynamicStarterPackState(), "Show Dynamic Offer");
-            AddButton(b => Relabel(b, "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled = !packs.forceDynamicStarterPacksEnabled)),
-                "Force Enable Offerpacks " + OnOff(packs.forceDynamicStarterPacksEnabled));
+            AddButton(_ => OnShowDynamicOfferPackClicked(packs), "Show Dynamic Offer");
+            AddButton(b => OnForceDynamicOfferPackEnabledClicked(b, packs), ForcedPacksCaption(packs));
         }
         if (Manager.GetIfPresent<BuilderPassManager>() is { } pass)
         {
-            AddButton(_ => pass.CurrentGoldenBlocks += 200, "Add 200 Builder Pass");
-            // No floor: a developer tries a balance below zero too.
-            AddButton(_ => pass.CurrentGoldenBlocks -= 200, "Remove 200 Builder Pass");
-            AddButton(_ => pass.EndDaily(), "Builder Pass Refresh Daily");
+            AddButton(_ => BuilderPassAddPoints(pass), "Add 200 Builder Pass");
+            AddButton(_ => BuilderPassRemovePoints(pass), "Remove 200 Builder Pass");
+            AddButton(_ => BuilderPassRefresh(pass), "Builder Pass Refresh Daily");
         }
         AddButton(OnSwitchSteeringType, "Steering " + (GameplayFacts.get?.FactExists(Fact.TAVO_STEERING) == true ? "TAVO" : "Normal"));
         AddButton(OnSwitchTouchSensitivity, GetTouchSensitivityText());
         if (Manager.GetIfPresent<ItemsManager>() is { } items) AddButton(_ => AddShards(items), "Add Shards");
-        if (Manager.GetIfPresent<VolleyballManager>() is { } volleyball) AddButton(_ => volleyball.CurrentChallengeIndex = Math.Max(0, volleyball.ChallengesList.Count - 1), "VOLLEYBALL CHEAT");
+        if (Manager.GetIfPresent<VolleyballManager>() is { } volleyball) AddButton(_ => VolleyCheat(volleyball), "VOLLEYBALL CHEAT");
         if (Manager.GetIfPresent<PetSystemManager>() is { } pony)
         {
-            AddButton(_ => pony.ResetStats(), "Set pony stats to 0");
-            AddButton(_ => pony.AddSubValue("Hunger", "Apple", 10), "Add 10 apples");
-            AddButton(_ => pony.AddSubValue("Hunger", "Sugar", 10), "Add 10 sugars");
-            AddButton(_ => pony.AddSubValue("Hunger", "Hay", 10), "Add 10 hays");
-            AddButton(_ =>
-            {
-                pony.AddExp(100);
-                pony.PopQueuedRewards();
-            }, "Add 100 exp to pony");
+            AddButton(_ => PonyStatReset(pony), "Set pony stats to 0");
+            AddButton(_ => PonyAddApple(pony), "Add 10 apples");
+            AddButton(_ => PonyAddSugar(pony), "Add 10 sugars");
+            AddButton(_ => PonyAddHay(pony), "Add 10 hays");
+            AddButton(_ => PonyAddExp(pony), "Add 100 exp to pony");
         }
         if (Manager.GetIfPresent<DinoHabitatIncomeManager>() is { } park)
         {
-            AddButton(_ => park.ChangeGuestCount(100), "Add 100 guests");
+            AddButton(_ => AddGuests(park), "Add 100 guests");
             AddButton(_ => ForceGrowth(), "FORCE DINO GROWTH");
         }
         AddButton(NextCamera, "Next Camera");
         AddButton(TranslationsDebug, "Translations debug mode:");
-        AddButton(_ => Need<TranslationsManager>("LOG EMPTY TRANSLATIONS", t => t.LogUnusedKeysFound()), "LOG EMPTY TRANSLATIONS");
+        AddButton(_ => TranslationsLogUnusedKeys(), "LOG EMPTY TRANSLATIONS");
         if (Manager.GetIfPresent<ProgressManager>() is { } progress)
         {
-            AddButton(_ => progress.IncreaseExperience(10000), "Add exp");
-            AddButton(_ => progress.IncreaseExperience(250), "Add small exp");
-            AddButton(_ => progress.ResetProgress(), "Reset Exp");
+            AddButton(_ => AddManyExp(progress), "Add exp");
+            AddButton(_ => AddSmallExp(progress), "Add small exp");
+            AddButton(_ => ResetExp(progress), "Reset Exp");
         }
-        AddButton(_ => SetNotification(), "Set notification");
-        AddButton(_ => Need<LocalNotificationsManager>("Cancel notification", n => n.CancelAllNotifications()), "Cancel notification");
-        if (IronSourceDebugHolder.isInstance) AddButton(_ => IronSourceDebugHolder.get?.ShowDebug(), "IronSourceDebug");
-        if (Manager.GetIfPresent<EnemiesManager>() is { combatDebugWindow: not null } enemies) AddButton(_ => enemies.ShowDebug(), "Combat Debug");
-        if (Manager.GetIfPresent<IllegalBlockSpawnerManager>() is { template: not null } spawner) AddButton(_ => spawner.ShowDebug(), "Illegal Block Spawner");
+        AddButton(_ => SetNot(), "Set notification");
+        AddButton(_ => CancelNot(), "Cancel notification");
+        if (IronSourceDebugHolder.isInstance) AddButton(_ => ShowIronSourceDebug(), "IronSourceDebug");
+        if (Manager.GetIfPresent<EnemiesManager>() is { combatDebugWindow: not null }) AddButton(_ => ShowCombatDebug(), "Combat Debug");
+        if (Manager.GetIfPresent<IllegalBlockSpawnerManager>() is { template: not null } spawner) AddButton(_ => ShowIllegalBlockSpawner(spawner), "Illegal Block Spawner");
     }
 
     private static bool Has<T>() where T : class => Manager.GetIfPresent<T>() != null;

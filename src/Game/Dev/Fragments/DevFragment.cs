@@ -63,9 +63,6 @@ public partial class DevFragment : Fragment
         return LevelCaption();
     }
 
-    private void SetNotification() =>
-        Need<LocalNotificationsManager>("Set notification", _ => testNotification?.CancelAndSchedule(Platform.Diagnostics.WallClock.Now.AddMinutes(1)));
-
     public static void ShowCombatDebug() => Manager.GetIfPresent<EnemiesManager>()?.ShowDebug();
 
     public static void ToggleAnimationsTool() => InteractiveAnimationsManager.Current?.TryToAddSelectionTool();

@@ -40,8 +40,8 @@ public sealed class ShowModelTestsTab : TestsSuiteState.TestsTab
     {
         GuiLayout.Space(TestsSuiteState.MARGIN);
         scrollPos = GuiLayout.BeginScrollView(scrollPos, GuiLayout.ExpandHeight(true));
-        forbidden = FilterRow("Forbidden", forbidden);
-        allowed = FilterRow("Allowed", allowed);
+        forbidden = DrawTextFiled("Forbidden", forbidden);
+        allowed = DrawTextFiled("Allowed", allowed);
         if (Manager.GetIfPresent<AbstractModelManager>() is { } model) GuiLayout.Label(SettingsText(model, Time.UnscaledElapsed));
         GuiLayout.EndScrollView();
         GuiLayout.Space(TestsSuiteState.MARGIN);
@@ -67,7 +67,7 @@ public sealed class ShowModelTestsTab : TestsSuiteState.TestsTab
         return prevString;
     }
 
-    private static string FilterRow(string caption, string text)
+    private static string DrawTextFiled(string caption, string text)
     {
         GuiLayout.BeginHorizontal(GuiLayout.Height(100));
         GuiLayout.Label(caption, GuiLayout.Width(150), GuiLayout.Height(100));

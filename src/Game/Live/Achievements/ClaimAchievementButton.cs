@@ -1,9 +1,11 @@
 using Common.Managers;
+using GameUI;
 using Platform.UI;
 
 namespace States;
 
 /// A row's claim button: "in progress" until the step unlocks, then "claim", and "done" once every step is claimed.
+/// Each state wears a theme colour, so a new theme repaints the button.
 public class ClaimAchievementButton : Behaviour
 {
     public string inProgressKey = "achievements.in.progress";
@@ -12,17 +14,20 @@ public class ClaimAchievementButton : Behaviour
     public string claimDefault = "Claim";
     public string doneKey = "achievements.done";
     public string doneDefault = "Done";
-    public Color inProgressColor = new(0.55f, 0.55f, 0.55f);
-    public Color claimColor = new(0.35f, 0.8f, 0.3f);
-    public Color doneColor = new(0.95f, 0.75f, 0.2f);
+    public ColorManager.ColorCategory inProgressColor = ColorManager.ColorCategory.THIRD_COLOR;
+    public ColorRepeater? inProgressColorRepeater;
+    public ColorManager.ColorCategory claimColor = ColorManager.ColorCategory.FONT_COLOR_GREEN;
+    public ColorRepeater? claimColorRepeater;
+    public ColorManager.ColorCategory doneColor = ColorManager.ColorCategory.SC_COLOR;
+    public ColorRepeater? doneColorRepeater;
     public Button? claimButton;
-    public Image? background;
+    public ColorController? backgroundColorController;
     public TranslateText? buttonText;
 
     public void Init(AchievementElement element)
     {
         claimButton ??= GetComponentInChildren<Button>(true);
-        background ??= GetComponentInChildren<Image>(true);
+        backgroundColorController ??= GetComponentInChildren<ColorController>(true);
         buttonText ??= GetComponentInChildren<TranslateText>(true);
         claimButton?.OnClick.RemoveAllListeners();
         claimButton?.OnClick.AddListener(element.ClaimAchievement);
@@ -30,10 +35,15 @@ public class ClaimAchievementButton : Behaviour
 
     public void UpdateButton(bool canClaim, bool isDone)
     {
-        var (key, text, colour) = isDone ? (doneKey, doneDefault, doneColor)
-            : canClaim ? (claimKey, claimDefault, claimColor)
-            : (inProgressKey, inProgressDefault, inProgressColor);
-        if (background != null) background.Color = colour;
+        var (key, text, category, repeater) = isDone ? (doneKey, doneDefault, doneColor, doneColorRepeater)
+            : canClaim ? (claimKey, claimDefault, claimColor, claimColorRepeater)
+            : (inProgressKey, inProgressDefault, inProgressColor, inProgressColorRepeater);
+        if (backgroundColorController != null)
+        {
+            backgroundColorController.category = category;
+            backgroundColorController.repeater = repeater;
+            backgroundColorController.UpdateColor();
+        }
         if (buttonText != null)
         {
             buttonText.translationKey = key;

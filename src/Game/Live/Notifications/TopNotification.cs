@@ -111,6 +111,12 @@ public class TopNotification : Behaviour
         yield return new WaitForSecondsRealtime(howLongShow);
         FireTriggrer(HideTrigger);
         leaving = true;
+        yield return TryToGetNext();
+    }
+
+    // After the hide animation: the banner goes and the next request in line comes.
+    private IEnumerator TryToGetNext()
+    {
         yield return new WaitForSecondsRealtime(hideAnimationTime);
         leaving = false;
         timing = null;

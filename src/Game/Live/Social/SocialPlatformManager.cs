@@ -8,15 +8,15 @@ public class SocialPlatformManager : Manager
 {
     public ISocialPlatform? instantiatedSocial;
 
-    public static ISocialPlatform social => GetIfPresent<SocialPlatformManager>() is { } manager ? manager.Chosen : GetSocialPlatform();
+    public static ISocialPlatform social => GetIfPresent<SocialPlatformManager>() is { } manager ? manager.AssignSocialPlatform() : GetSocialPlatform();
 
     /// Whether scores reach a leaderboard: a platform is registered and the player is signed in to it.
-    public static bool signedIn => GetIfPresent<SocialPlatformManager>() is { } manager && manager.Chosen.isLoggedIn;
+    public static bool signedIn => GetIfPresent<SocialPlatformManager>() is { } manager && manager.AssignSocialPlatform().isLoggedIn;
 
-    private ISocialPlatform Chosen => instantiatedSocial ??= GetSocialPlatform();
+    private ISocialPlatform AssignSocialPlatform() => instantiatedSocial ??= GetSocialPlatform();
 
     /// Signs in; for the ranking client this starts its manager once more.
-    public override void Init() => Chosen.Init();
+    public override void Init() => AssignSocialPlatform().Init();
 
     public static ISocialPlatform GetSocialPlatform() => (ISocialPlatform?)GetIfPresent<RankingManager>() ?? new DummySocialPlatform();
 }

@@ -13,6 +13,7 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
     public const string MARK = "cooking.before.stage.";
 
     public int restockPrice;
+    public readonly CookingMenuIcons menuIcons = new();
 
     public override bool hasBackground => false;
 
@@ -24,6 +25,7 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
         workController?.GenerateWave();
         manager?.ShowTopBar();
         InitConnectorCooking();
+        if (connector != null) menuIcons.Spawn(connector.buttonIcons, connector.additionalButtonIcons);
     }
 
     // Back from the upgrades or the ad popup: the money and the stock may have changed.
@@ -57,6 +59,7 @@ public class CookingBeforeStageState : BrindleUIState<CookingBeforeStageStateCon
         UpdateRestockButton();
         SpawnFoodPreviews();
         connector.leaveButton?.GameObject.SetActive(CookingModule.Current?.IsLeaveButtonEnabled() ?? true);
+        menuIcons.ShowDefaultIcons(connector.buttonIcons);
     }
 
     private List<BaseIngredientDevice> IngredientDevices() => workController?.workPlace?.GetDevicesOfType<BaseIngredientDevice>() ?? [];

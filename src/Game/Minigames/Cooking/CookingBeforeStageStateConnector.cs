@@ -16,6 +16,9 @@ public class CookingBeforeStageStateConnector : UIConnector
     public Text? todaysGoal, customers;
     public TranslateText? levelNumber;
     public Text? restockFoodPrice;
+    /// The menu buttons' own icons: start, rankings, upgrades.
+    public GameObject?[] buttonIcons = [];
+    public Transform?[] additionalButtonIcons = [];
     public GameObject? fullyRestockedGO, notFullyRestockedGO;
     public GameObject? markTemplate;
     public Button? restockButton, startButton, rankingButton, upgradesButton, leaveButton;

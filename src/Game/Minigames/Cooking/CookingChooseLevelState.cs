@@ -11,6 +11,7 @@ namespace States;
 /// tap or the start button; leaving reloads the world.
 public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateConnector>
 {
+    public readonly CookingMenuIcons menuIcons = new();
     public GameObject? levelTemplate;
     public GameObject? stageTemplate;
     public WorkController? workController;
@@ -27,6 +28,7 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
         InitConnectorCooking();
         BuildLevels();
         choosenLevel?.Choose(true);
+        if (connector != null) menuIcons.Spawn(connector.buttonIcons, connector.additionalButtonIcons);
     }
 
     public override void UnfreezeState()
@@ -76,6 +78,7 @@ public class CookingChooseLevelState : BrindleUIState<CookingChooseLevelStateCon
         connector.onUpgradesButton = OnUpgrades;
         connector.onLeaveButton = OnLeave;
         connector.leaveButton?.GameObject.SetActive(CookingModule.Current?.IsLeaveButtonEnabled() ?? true);
+        menuIcons.ShowDefaultIcons(connector.buttonIcons);
     }
 
     /// A second tap on the chosen level starts it.

@@ -7,6 +7,9 @@ namespace States;
 public class CookingChooseLevelStateConnector : UIConnector
 {
     public Transform? ChaptersList;
+    /// The menu buttons' own icons: start, rankings, upgrades.
+    public GameObject?[] buttonIcons = [];
+    public Transform?[] additionalButtonIcons = [];
     public Button? startButton, rankingButton, upgradesButton, leaveButton;
     public Action? onStartButton, onRankingButton, onUpgradesButton, onLeaveButton;
 

@@ -11,11 +11,13 @@ public class CookingTopBar : Behaviour
     public Slider? prestigeProgress;
     public Text? gold;
     public Button? watchAdButton;
+    /// The ad button's caption: "{0}" becomes the coins an ad pays.
+    public Text? watchAdText;
 
     protected override void Awake()
     {
         watchAdButton?.OnClick.AddListener(OnWatchAd);
-        if (watchAdButton?.GetComponentInChildren<TranslateText>() is { } caption)
+        if (watchAdText?.GetComponent<TranslateText>() is { } caption)
         {
             caption.AddVisitor(text => text.Replace("{0}", MoneyPerAd(), StringComparison.Ordinal));
             caption.RefreshNow();

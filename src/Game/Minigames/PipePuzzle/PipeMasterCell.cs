@@ -25,8 +25,12 @@ public class PipeMasterCell : Behaviour, IPointerClickHandler
     public void RotateInstantly()
     {
         Transform.LocalRotation *= QuarterTurn;
-        UniversalEventsMagistral.Instance.RaiseEvent(new PipeMasterCellUpdated(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        CellActionEnded();
     }
+
+    // Each finished turn lets the board check for a way through.
+    private void CellActionEnded() =>
+        UniversalEventsMagistral.Instance.RaiseEvent(new PipeMasterCellUpdated(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
 
     private static Quaternion QuarterTurn => Quaternion.AngleAxis(90f, Vector3.UnitZ);
 
@@ -97,7 +101,7 @@ public class PipeMasterCell : Behaviour, IPointerClickHandler
             elapsed += Time.UnscaledDeltaTime;
         }
         Transform.LocalRotation = destination;
-        UniversalEventsMagistral.Instance.RaiseEvent(new PipeMasterCellUpdated(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
+        CellActionEnded();
         rotating = false;
     }
 }

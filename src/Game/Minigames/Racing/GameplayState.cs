@@ -34,7 +34,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public float distance;
     public float shownDistance;
     public float biomChangeDistance = 2;
-    public float lastBiomChange;
+    public float biomLastChange;
     public int bonusGold;
     public bool gameOver;
     public Car? car;
@@ -64,35 +64,35 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         ShowTutorialUntilRead();
     }
 
+    /// The jet-ski race runs this screen on water, under its own minigame manager.
+    public static bool isJetSkiGameplay => Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null;
+
     // The wheelie button is the motorbike's only.
     private void WireUp()
     {
         if (connector == null) return;
         connector.onTutorialDone = OnTutorialDone;
-        if (connector.WheeileButton is not { } wheelie) return;
-        wheelie.GameObject.SetActive(car?.MotorController != null);
-        wheelie.For(EventTriggerType.PointerDown).RemoveAllListeners();
-        wheelie.For(EventTriggerType.PointerUp).RemoveAllListeners();
-        wheelie.For(EventTriggerType.PointerDown).AddListener(_ => OnWheelieDown());
-        wheelie.For(EventTriggerType.PointerUp).AddListener(_ => OnWheelieUp());
+        connector.onWheelieButtonDown = _ => OnWheelieDown();
+        connector.onWheelieButtonUp = _ => OnWheelieUp();
+        connector.WheeileButton?.GameObject.SetActive(car?.MotorController != null);
+        connector.WireupTriggers();
     }
 
     /// The first run waits, its controls put away, until the player has read how to drive.
     private void ShowTutorialUntilRead()
     {
         if (connector?.TutorialText == null) return;
-        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null) connector.WordLessonForWater();
+        if (isJetSkiGameplay) connector.WordLessonForWater();
         var unread = Prefs.GetInt(TUTORIAL_KEY, 0) == 0;
-        connector.TutorialText.SetActive(unread);
-        connector.GameUI?.SetActive(!unread);
+        if (unread) connector.ShowTutorialText();
+        else connector.HideTutorial();
         TimeScaleHelper.value = unread ? 0 : 1;
     }
 
     public void OnTutorialDone()
     {
         Prefs.SetInt(TUTORIAL_KEY, 1);
-        connector?.GameUI?.SetActive(true);
-        connector?.TutorialText?.SetActive(false);
+        connector?.HideTutorial();
         TimeScaleHelper.value = 1;
     }
 
@@ -110,8 +110,8 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         car = vehicle.GetComponent<Car>();
         countDown = COUNTDOWN;
         scrollSpeed = START_SCROLL_SPEED;
-        distance = shownDistance = lastBiomChange = 0;
-        if (connector?.distanceText != null) connector.distanceText.Value = GameOverStateConnector.Distance(0);
+        distance = shownDistance = biomLastChange = 0;
+        connector?.SetDistanceText(0);
         bonusGold = 0;
         gameOver = false;
         gameplayStart = Time.Elapsed;
@@ -150,7 +150,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         FPCameraController.Instance?.UpdateFPCamera();
         if (connector == null) return;
         UpdateHints();
-        if (connector.moneyText != null) connector.moneyText.Value = Money().ToString(CultureInfo.InvariantCulture);
+        connector.SetMoneyText(Money());
         if (connector.healthBar != null && car.carCollisions != null) connector.healthBar.Value = car.carCollisions.hp;
     }
 
@@ -189,13 +189,13 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
     public void UpdateDistance(float deltaTime)
     {
         distance += scrollSpeed * KM_PER_SPEED_SECOND * deltaTime;
-        if (connector?.distanceText != null && distance - shownDistance > 0.01f)
+        if (distance - shownDistance > 0.01f)
         {
-            connector.distanceText.Value = GameOverStateConnector.Distance(distance);
+            connector?.SetDistanceText(distance);
             shownDistance = distance;
         }
-        if (biomChangeDistance <= 0 || distance - lastBiomChange <= biomChangeDistance) return;
-        lastBiomChange = distance;
+        if (biomChangeDistance <= 0 || distance - biomLastChange <= biomChangeDistance) return;
+        biomLastChange = distance;
         Minigames.Racing.ChunkEnvironmentSpawner.Instance?.IncreaseBiom();
     }
 
@@ -230,7 +230,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
             popup.Transform.SetParent(connector.Transform, true);
             bonusGoldQueue.Add(popup);
         }
-        if (connector?.moneyText != null) connector.moneyText.Value = Money().ToString(CultureInfo.InvariantCulture);
+        connector?.SetMoneyText(Money());
     }
 
     /// Pays the distance, keeps the best one and ends the run.
@@ -244,7 +244,7 @@ public class GameplayState : MinigameUIState<GameplayStateConnector>
         if (distance > TrafficGlobalData.bestDistance) TrafficGlobalData.bestDistance = distance;
         Ended?.Invoke(earned + bonusGold);
         var result = new GameOverStateStartParameter { distance = distance, coins = coins + bonusGold };
-        if (Minigames.Racing.JetskiTrafficRacingMinigameManager.get != null) Machine?.PushState<GameOverJetSkiState>(result);
+        if (isJetSkiGameplay) Machine?.PushState<GameOverJetSkiState>(result);
         else Machine?.PushState<GameOverState>(result);
     }
 

@@ -31,7 +31,41 @@ public class GameplayStateConnector : UIConnector
     public TranslateText? tutorialTitle;
     public TranslateText? tutorialBody;
     public GameUI.TopBarController? topBar;
+    public Action<BaseEventData>? onWheelieButtonDown, onWheelieButtonUp;
     public Action? onTutorialDone;
+
+    /// The wheelie button calls the callbacks the run hands over; wiring it again replaces the old entries.
+    public void WireupTriggers()
+    {
+        if (WheeileButton is not { } wheelie) return;
+        wheelie.For(EventTriggerType.PointerDown).RemoveAllListeners();
+        wheelie.For(EventTriggerType.PointerUp).RemoveAllListeners();
+        wheelie.For(EventTriggerType.PointerDown).AddListener(data => onWheelieButtonDown?.Invoke(data));
+        wheelie.For(EventTriggerType.PointerUp).AddListener(data => onWheelieButtonUp?.Invoke(data));
+    }
+
+    public void SetDistanceText(float distance)
+    {
+        if (distanceText != null) distanceText.Value = GameOverStateConnector.Distance(distance);
+    }
+
+    public void SetMoneyText(int moneyCount)
+    {
+        if (moneyText != null) moneyText.Value = moneyCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// The lesson over the run, its controls put away until it is read.
+    public void ShowTutorialText()
+    {
+        TutorialText?.SetActive(true);
+        GameUI?.SetActive(false);
+    }
+
+    public void HideTutorial()
+    {
+        TutorialText?.SetActive(false);
+        GameUI?.SetActive(true);
+    }
 
     /// The lesson as the race on water words it: boats, no brakes and no motorbike.
     public void WordLessonForWater()
@@ -51,10 +85,15 @@ public class GameplayStateConnector : UIConnector
         caption.ForceRefresh();
     }
 
-    // A racer sold without fuel has no tank, so its bar would stand full all run.
     protected override void Awake()
     {
         TutorialDoneButton?.OnClick.AddListener(() => onTutorialDone?.Invoke());
+        DisableFuel();
+    }
+
+    // A racer sold without fuel has no tank, so its bar would stand full all run.
+    public void DisableFuel()
+    {
         if (fuelBar != null && !Minigames.Racing.GameConfig.allowedUpgrades.Contains(Cars.Upgrades.FUEL)) Destroy(fuelBar.GameObject);
     }
 }

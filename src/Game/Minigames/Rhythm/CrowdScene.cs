@@ -289,8 +289,22 @@ public abstract class CrowdScene : RhythmReactor
     public virtual void OnFinish()
     {
         foreach (var hidden in gosToHideInGame) hidden?.SetActive(true);
+        DestroyParticles();
+        ReplacedAnimatorsOff();
+        if (playerAnimator != null) playerAnimator.Transform.LocalEulerAngles = Vector3.Zero;
+        if (addedPlayerAnimator != null) EngineObject.Destroy(addedPlayerAnimator);
+        PlayerMovement.instance?.EnableMovement(true);
+    }
+
+    private void DestroyParticles()
+    {
         foreach (var hearts in botHeartComboParticles)
             if (hearts != null && hearts) EngineObject.Destroy(hearts.GameObject);
+    }
+
+    /// Everyone's own animations back, and the camera where the show found it.
+    private void ReplacedAnimatorsOff()
+    {
         if (playerAnimator != null)
         {
             playerAnimator.RuntimeAnimatorController = playerOldAnimatorController;
@@ -312,9 +326,6 @@ public abstract class CrowdScene : RhythmReactor
         }
         LookBack();
         playerRepresentation.UIModeOff();
-        if (playerAnimator != null) playerAnimator.Transform.LocalEulerAngles = Vector3.Zero;
-        if (addedPlayerAnimator != null) EngineObject.Destroy(addedPlayerAnimator);
-        PlayerMovement.instance?.EnableMovement(true);
     }
 
     public StatsManager.MinigameType GetGameType() => StatsManager.MinigameType.INSTRUMENTS;

@@ -115,7 +115,7 @@ public class DuckScene : RhythmReactor
     {
         Trigger(beatType, "shoot");
         RhythmSceneSound.Play(GameSound.RIFLE_SHOOT, RhythmSceneSound.BeatTypeToPitch(beatType), volume: 0.8f);
-        if (Duck(beatType) is { } duck) Spawn(config.hitParticles, duck.Transform, hitParticlesOffset);
+        SpawnHitParticles(beatType);
         Shoot();
         // Aimed at the duck: nine degrees left of the middle one, or right.
         if (config.shotgun != null) config.shotgun.Transform.EulerAngles = shotgunRotation + new Vector3(0f, DuckIndex(beatType) * 9f - 9f, 0f);
@@ -125,7 +125,7 @@ public class DuckScene : RhythmReactor
     {
         Trigger(beatType, "hide");
         RhythmSceneSound.Play(GameSound.RIFLE_SHOOT, 1f, volume: 0.8f);
-        if (config.shootRange != null) Spawn(config.missParticles, config.shootRange.Transform, missParticlesOffset);
+        SpawnMissParticles();
         Shoot();
     }
 
@@ -135,6 +135,16 @@ public class DuckScene : RhythmReactor
     {
         Trigger(beatType, "hide");
         RhythmSceneSound.Play(GameSound.DANCE_WRONG, 1f);
+    }
+
+    private void SpawnHitParticles(int beatType)
+    {
+        if (Duck(beatType) is { } duck) Spawn(config.hitParticles, duck.Transform, hitParticlesOffset);
+    }
+
+    private void SpawnMissParticles()
+    {
+        if (config.shootRange != null) Spawn(config.missParticles, config.shootRange.Transform, missParticlesOffset);
     }
 
     private static void Spawn(GameObject? template, Transform parent, Vector3 at)

@@ -35,10 +35,10 @@ public class WalkWayPartEndless : WalkWayPart
         foreach (var tile in procObj)
         {
             if (tile == null) continue;
-            var at = tile.LocalPosition;
-            if (move) at.Z -= speed * Time.UnscaledDeltaTime;
-            if (at.Z < -HalfRow) at.Z = HalfRow;
-            tile.LocalPosition = at;
+            var tempPos = tile.LocalPosition;
+            if (move) tempPos.Z -= speed * Time.UnscaledDeltaTime;
+            if (tempPos.Z < -HalfRow) tempPos.Z = HalfRow;
+            tile.LocalPosition = tempPos;
         }
     }
 

@@ -1,3 +1,4 @@
+using Common.Managers;
 using Gameplay;
 using Platform.UI;
 
@@ -75,5 +76,25 @@ public sealed class HospitalUpgradeItemTests : IDisposable
         third.BuyUpgrade();
         Assert.Equal(0, stage.Hospital.upgrades[2].level);
         Assert.Equal(150, coins.GetCurrencyAmount());
+    }
+
+    /// The notice of a kit bought out of turn offers only "back"; either button it shows closes it.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ThePopupShowsTheButtonsItIsAskedFor(bool left, bool right)
+    {
+        var popup = HospitalUpgradeItem.GenericPopup("hospital.popup.unlock.prev.item", "Buy the others first", left, right);
+        var (leftButton, leftText) = (new GameObject("Left").AddComponent<Button>(), new GameObject("LeftText").AddComponent<TranslateText>());
+        var (rightButton, rightText) = (new GameObject("Right").AddComponent<Button>(), new GameObject("RightText").AddComponent<TranslateText>());
+
+        popup.configureLeftButton!(leftButton, leftText);
+        popup.configureRightButton!(rightButton, rightText);
+
+        Assert.Equal(left, leftButton.GameObject.ActiveSelf);
+        Assert.Equal(right, rightButton.GameObject.ActiveSelf);
+        if (left) Assert.Equal(("pets.popup.button.back", "back"), (leftText.translationKey, leftText.defaultText));
+        if (right) Assert.Equal(("pets.popup.button.ok", "yes"), (rightText.translationKey, rightText.defaultText));
     }
 }

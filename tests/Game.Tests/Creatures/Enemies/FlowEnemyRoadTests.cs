@@ -40,7 +40,7 @@ public sealed class FlowEnemyRoadTests : IDisposable
         var coinsBefore = GameObject.FindObjectsByType<CoinObject>().Length;
         enemies.ShowDebug();
         var window = Assert.IsType<Code.DebugWindows.CombatDebugWindow>(enemies.instatnce);
-        window.killAllButton!.OnClick.Invoke();
+        window.killAll!.OnClick.Invoke();
         boot.StepFor(0.2f);
         Assert.Empty(GameObject.FindObjectsByType<EnemyController>());
         Assert.Empty(enemies.Enemies);

@@ -1,4 +1,5 @@
 using Gameplay;
+using GameUI;
 using Platform.UI;
 using Scenes;
 using States;
@@ -35,6 +36,33 @@ public sealed class AchievementsTabTests
         Assert.Equal("60/100", row.currentCountText.Value);
         Assert.False(row.claimButton.claimButton.Interactable);
         Assert.Equal("In progress", row.claimButton.buttonText!.defaultText);
+    }
+
+    /// Each state of the claim button wears its own theme colour, read from the theme as it is now.
+    [Fact]
+    public void TheClaimButtonWearsTheThemesColourOfItsState()
+    {
+        ColorManager? theme = null;
+        using var world = new AchievementsWorld(before: AchievementsWorld.SecondStepUnlocked, extendManagers: root =>
+        {
+            var obj = new GameObject(nameof(ColorManager));
+            obj.Transform.SetParent(root.Transform, false);
+            theme = obj.AddComponent<ColorManager>();
+        });
+        var row = Row();
+        var button = row.claimButton!;
+        Color Background() => button.claimButton!.GetComponent<Image>()!.Color with { A = 1 };
+        var colors = theme!;
+        Assert.Equal(colors.GetColorForCategory(button.claimColor), Background());
+
+        button.claimButton!.OnClick.Invoke();
+        Assert.Equal(colors.GetColorForCategory(button.inProgressColor), Background());
+
+        colors.ReplaceColor(button.claimColor.ToString(), new Color(0.1f, 0.2f, 0.9f));
+        button.UpdateButton(canClaim: true, isDone: false);
+        Assert.Equal(new Color(0.1f, 0.2f, 0.9f), Background());
+        button.UpdateButton(canClaim: false, isDone: true);
+        Assert.Equal(colors.GetColorForCategory(button.doneColor), Background());
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class AchievementsWorld : IDisposable
 
     public readonly RewardsWorld World;
 
-    public AchievementsWorld(double[]? steps = null, Action<global::Common.Model.Settings>? settings = null, Action? before = null)
+    public AchievementsWorld(double[]? steps = null, Action<global::Common.Model.Settings>? settings = null, Action? before = null,
+        Action<GameObject>? extendManagers = null)
     {
         World = new RewardsWorld(s =>
         {
@@ -32,6 +33,7 @@ public sealed class AchievementsWorld : IDisposable
             // Stored before the managers start, as if from an earlier run.
             before?.Invoke();
             AchievementsContent.AddManager(root);
+            extendManagers?.Invoke(root);
         }, gameContent: true);
     }
 

@@ -39,7 +39,7 @@ public sealed class BuilderPassChallengeTests : IDisposable
         var voxel = new GameObject("Rare").AddComponent<Voxel>();
         voxel.rarityCategory = Voxel.RarityCategory.RARE;
         var byBlueprint = Track(PassWorld.Challenge<BlueprintBlockChallenge>("blueprint.blocks", 10, 1));
-        var byRarity = Track(PassWorld.Challenge<BlockCategoryChallenge>("rare.blocks", 10, 1));
+        var byRarity = Track(PassWorld.Challenge<SpecificCategoryBlockChallenge>("rare.blocks", 10, 1));
         byRarity.requireRarity = true;
         byRarity.requiredRarity = Voxel.RarityCategory.RARE;
         byRarity.categoryRequired = "no such category";

@@ -45,6 +45,22 @@ public sealed class BeforeStageTests : IDisposable
     private static string[] Stock(CookingBeforeStageStateConnector screen) =>
         [.. screen.foodPreviewParent!.Select(p => p.GetComponent<GameUI.FoodPreviewItem>()!.stock!.Value)];
 
+    [Fact]
+    public void TheMenuButtonsWearTheirIconsWhileTheScreenUsesThem()
+    {
+        world.Machine.GetStateInstance<CookingBeforeStageState>()!.menuIcons.additionalButtonIcon = new GameObject("Sparkle");
+        var screen = Open(10, 10);
+        var view = screen.connector!;
+        Assert.Equal([view.startButton!.Transform, view.rankingButton!.Transform, view.upgradesButton!.Transform], view.buttonIcons.Select(i => i!.Transform.Parent));
+        Assert.All(view.buttonIcons, icon => Assert.True(icon!.ActiveInHierarchy));
+        Assert.All(view.additionalButtonIcons, holder => Assert.Equal(1, holder!.ChildCount));
+
+        screen.menuIcons.useDefaultIcons = false;
+        screen.InitConnectorCooking();
+
+        Assert.All(view.buttonIcons, icon => Assert.False(icon!.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(10, 10, 0)]
     [InlineData(3, 10, 50)]

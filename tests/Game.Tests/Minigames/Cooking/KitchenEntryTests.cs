@@ -32,6 +32,9 @@ public sealed class KitchenEntryTests : IDisposable
         Assert.Equal([10, 25, 15], chapters);
         var open = GameObject.FindObjectsByType<CookingLevel>().Where(l => l.button!.Interactable).Select(l => l.levelNumber);
         Assert.Equal([1], open);
+        var view = ((CookingChooseLevelState)boot.Current!).connector!;
+        Assert.Equal([view.startButton!.Transform, view.rankingButton!.Transform, view.upgradesButton!.Transform], view.buttonIcons.Select(i => i!.Transform.Parent));
+        Assert.All(view.buttonIcons, icon => Assert.True(icon!.ActiveInHierarchy));
     }
 
     [Fact]

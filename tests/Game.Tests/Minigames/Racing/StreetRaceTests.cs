@@ -118,7 +118,7 @@ public sealed class StreetRaceTests : IDisposable
         var plain = RaceWorld.District("Town", 0, 0, 100, drag: false);
         var strip = (DragRaceDistrict)RaceWorld.District("Strip", 200, 0, 100);
         var road = new GameObject("Road");
-        strip.middleRoadTemplate = road;
+        strip.middleTemplate = road;
         world.districts.districts = [plain, strip];
         var race = RaceWorld.Race<TimeRace>("Clock", cost: 3);
         race.timeToBeat = 12.5f;

@@ -24,12 +24,12 @@ public static class FlowEnemyViews
         var window = root.AddComponent<CombatDebugWindow>();
         window.activeEnemyLabel = ViewKit.Label("InSight", root.Transform, new Vector2(0.05f, 0.91f), new Vector2(0.95f, 0.99f), "", 22);
         window.activeEnemy = ViewKit.Label("ActiveEnemy", root.Transform, new Vector2(0.05f, 0.83f), new Vector2(0.95f, 0.91f), "", 22);
-        window.enemyButton = Row(root, 0, "Next enemy");
-        window.spawnButton = Row(root, 1, "Spawn");
-        window.killAllButton = Row(root, 2, "Kill all");
-        window.disintegrateAllButton = Row(root, 3, "Disintegrate all");
-        window.healButton = Row(root, 4, "Heal");
-        window.exitButton = Row(root, 5, "Exit");
+        window.enemy = Row(root, 0, "Next enemy");
+        window.spawn = Row(root, 1, "Spawn");
+        window.killAll = Row(root, 2, "Kill all");
+        window.desintegrateAll = Row(root, 3, "Disintegrate all");
+        window.heal = Row(root, 4, "Heal");
+        window.exit = Row(root, 5, "Exit");
         return root;
     });
 

@@ -66,7 +66,7 @@ public static class AchievementsPage
         var claim = ViewKit.Button("Claim", row.Transform, new Vector2(0.76f, 0.15f), new Vector2(0.98f, 0.85f), "", PaletteViews.Tab);
         var button = claim.GameObject.AddComponent<ClaimAchievementButton>();
         button.claimButton = claim;
-        button.background = claim.GetComponent<Image>();
+        button.backgroundColorController = claim.GameObject.AddComponent<GameUI.ColorController>();
         button.buttonText = Translated(claim.GetComponentInChildren<Text>()!);
         element.claimButton = button;
         return row;

@@ -7,7 +7,7 @@ namespace Scenes;
 public static class KitchenSprites
 {
     private static readonly Dictionary<string, Sprite> icons = new(StringComparer.Ordinal);
-    private static Sprite? mark, padlock, chef;
+    private static Sprite? mark, padlock, chef, play, cup, upgrade;
 
     public static Sprite ProductIcon(string name)
     {
@@ -69,4 +69,22 @@ public static class KitchenSprites
     /// A downward arrow over a queued object.
     public static Sprite Mark => mark ??= CurrencyIcons.Paint((x, y) =>
         MathF.Abs(x) < (y + 1f) * 0.5f && y < 0.3f || MathF.Abs(x) < 0.3f && y >= 0.3f ? new Color32(255, 214, 64, 255) : new Color32(0, 0, 0, 0));
+
+    /// The start button's triangle, pointing right, dark on the gold button.
+    public static Sprite Play => play ??= CurrencyIcons.Paint((x, y) =>
+        x > -0.6f && x < 0.7f && MathF.Abs(y) < (0.7f - x) * 0.6f ? new Color32(110, 60, 20, 255) : new Color32(0, 0, 0, 0));
+
+    /// The rankings' cup on its foot.
+    public static Sprite Cup => cup ??= CurrencyIcons.Paint((x, y) =>
+    {
+        var gold = new Color32(250, 200, 60, 255);
+        if (y > 0.05f && y < 0.8f && MathF.Abs(x) < 0.25f + (y - 0.05f) * 0.5f) return gold;
+        if (y is > -0.5f and <= 0.05f && MathF.Abs(x) < 0.1f) return gold;
+        return y is > -0.85f and <= -0.5f && MathF.Abs(x) < 0.45f ? gold : new Color32(0, 0, 0, 0);
+    });
+
+    /// The upgrades' arrow, pointing up.
+    public static Sprite Upgrade => upgrade ??= CurrencyIcons.Paint((x, y) =>
+        y > 0.05f && y < 0.85f && MathF.Abs(x) < (0.85f - y) * 0.9f || y is > -0.85f and <= 0.05f && MathF.Abs(x) < 0.25f
+            ? new Color32(110, 200, 90, 255) : new Color32(0, 0, 0, 0));
 }

@@ -81,7 +81,23 @@ public static class KitchenViews
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
         connector.rankingButton = ViewKit.Button("Rankings", view.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.38f, 0.14f), "Rankings", Cream);
         connector.upgradesButton = ViewKit.Button("Upgrades", view.Transform, new Vector2(0.75f, 0.04f), new Vector2(0.95f, 0.14f), "Upgrades", Cream);
+        (connector.buttonIcons, connector.additionalButtonIcons) = MenuIcons(connector.startButton, connector.rankingButton, connector.upgradesButton);
         return view;
+    }
+
+    /// Each menu button's own icon left of its caption, and a corner where an extra icon may go.
+    private static (GameObject?[] icons, Transform?[] holders) MenuIcons(Button start, Button rankings, Button upgrades)
+    {
+        (GameObject, Transform) On(Button button, Sprite sprite)
+        {
+            if (button.GetComponentInChildren<Text>() is { } caption) ((RectTransform)caption.Transform).AnchorMin = new Vector2(0.22f, 0f);
+            var icon = ViewKit.Picture("Icon", button.Transform, new Vector2(0.03f, 0.2f), new Vector2(0.21f, 0.8f), Color.White);
+            icon.Sprite = sprite;
+            icon.RaycastTarget = false;
+            return (icon.GameObject, ViewKit.Area("ExtraIcon", button.Transform, new Vector2(0.8f, 0.55f), new Vector2(0.98f, 0.98f)).Transform);
+        }
+        var all = new[] { On(start, KitchenSprites.Play), On(rankings, KitchenSprites.Cup), On(upgrades, KitchenSprites.Upgrade) };
+        return ([.. all.Select(a => (GameObject?)a.Item1)], [.. all.Select(a => (Transform?)a.Item2)]);
     }
 
     private static void Chapter(GameObject block)
@@ -139,6 +155,7 @@ public static class KitchenViews
         connector.upgradesButton = ViewKit.Button("Upgrades", panel.Transform, new Vector2(0.1f, 0.06f), new Vector2(0.48f, 0.24f), "Upgrades", Cream);
         connector.leaveButton = ViewKit.Button("Leave", view.Transform, new Vector2(0.03f, 0.04f), new Vector2(0.18f, 0.14f), "Leave", Cream);
         connector.rankingButton = ViewKit.Button("Rankings", view.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.38f, 0.14f), "Rankings", Cream);
+        (connector.buttonIcons, connector.additionalButtonIcons) = MenuIcons(connector.startButton, connector.rankingButton, connector.upgradesButton);
         connector.markTemplate = KitchenUpgradesView.MarkTemplate();
         connector.devAddGoldAndPrestige = ViewKit.Button("DevGoldAndPrestige", view.Transform, new Vector2(0.82f, 0.04f), new Vector2(0.97f, 0.14f), "+Gold +Prestige", Cream);
         return view;
@@ -258,9 +275,9 @@ public static class KitchenViews
         ViewKit.Picture("Coin", obj.Transform, new Vector2(0.7f, 0.15f), new Vector2(0.74f, 0.85f), Color.White).Sprite = CurrencyIcons.Coin;
         bar.gold = ViewKit.Label("Gold", obj.Transform, new Vector2(0.75f, 0), new Vector2(0.86f, 1), "0", 30, Gold);
         bar.watchAdButton = ViewKit.Button("WatchAd", obj.Transform, new Vector2(0.87f, 0.12f), new Vector2(0.99f, 0.88f), "", Tomato);
-        var offer = bar.watchAdButton.GetComponentInChildren<Text>()!;
-        offer.Value = "+{0}";
-        KitchenUpgradesView.Translated(offer, "cooking.plus");
+        bar.watchAdText = bar.watchAdButton.GetComponentInChildren<Text>()!;
+        bar.watchAdText.Value = "+{0}";
+        KitchenUpgradesView.Translated(bar.watchAdText, "cooking.plus");
         MoveIfBannerEnabled.MakeRoom(obj, MoveIfBannerEnabled.Mode.MOVE);
     }
 

@@ -20,7 +20,7 @@ public class DragCarPresentationFragment : Fragment
     public Image? carImage;
     public Transform? statsParent;
     public StatGraphics? statGraphicsTemplate;
-    public readonly List<StatGraphics> statRows = [];
+    public readonly List<StatGraphics> instantietedStatGraphics = [];
     public DragRaceCarItemWrapper? shownCar;
     private Camera? showroomCamera;
     private RenderTexture? filmed;
@@ -67,24 +67,24 @@ public class DragCarPresentationFragment : Fragment
         if (carName != null) carName.Value = wrapper.GetTranslatedName();
         if (carImage != null) carImage.Sprite = wrapper.GetSprite();
         var stats = wrapper.stats?.stats ?? [];
-        while (statRows.Count < stats.Count && statGraphicsTemplate != null && statsParent != null)
+        while (instantietedStatGraphics.Count < stats.Count && statGraphicsTemplate != null && statsParent != null)
         {
             var row = Instantiate(statGraphicsTemplate.GameObject, statsParent).GetComponent<StatGraphics>()!;
             row.GameObject.SetActive(true);
-            statRows.Add(row);
+            instantietedStatGraphics.Add(row);
         }
-        for (var i = 0; i < statRows.Count; i++)
+        for (var i = 0; i < instantietedStatGraphics.Count; i++)
         {
-            statRows[i].GameObject.SetActive(i < stats.Count);
+            instantietedStatGraphics[i].GameObject.SetActive(i < stats.Count);
             if (i >= stats.Count) continue;
-            statRows[i].Setup(stats[i], wrapper);
-            statRows[i].ShowUpgradeValues(false);
+            instantietedStatGraphics[i].Setup(stats[i], wrapper);
+            instantietedStatGraphics[i].ShowUpgradeValues(false);
         }
     }
 
     public void SetupAndShowUpgradeStats(ItemDefinition part)
     {
-        foreach (var row in statRows)
+        foreach (var row in instantietedStatGraphics)
         {
             row.SetupUpgrade(part);
             row.ShowUpgradeValues(true);
@@ -93,7 +93,7 @@ public class DragCarPresentationFragment : Fragment
 
     public void ShowUpgradeStats(bool show)
     {
-        foreach (var row in statRows) row.ShowUpgradeValues(show);
+        foreach (var row in instantietedStatGraphics) row.ShowUpgradeValues(show);
     }
 
     public override void UpdateFragment()

@@ -91,9 +91,9 @@ public class Race : MinigameLevel
         var game = DataAsset.Create<DragRacingGameConfig>();
         game.Name = GameConfigName;
         game.raceLength = raceLength;
-        game.startRoadTemplate = district?.startRoadTemplate;
-        game.middleRoadTemplate = district?.middleRoadTemplate;
-        game.finishRoadTemplate = district?.finishRoadTemplate;
+        game.startRoadTemplate = district?.startTemplate;
+        game.middleRoadTemplate = district?.middleTemplate;
+        game.finishRoadTemplate = district?.finishTemplate;
         var minigame = DataAsset.Create<CustomSceneMinigame>();
         minigame.gameSpecificConfigs = [game];
         minigame.playerSpecificConfigs = [dragRacingCarConfig];

@@ -12,5 +12,5 @@ public interface IFarming
     /// Whether the player may lay farm earth here (and pays for it).
     bool TryBuy(VoxelInfo info);
 
-    void RebuildEarth(VoxelInfo earth, VoxelInfo? above);
+    void RebuildEarth(VoxelInfo info, VoxelInfo? aboveInfo);
 }

@@ -60,7 +60,7 @@ public sealed class DragGarageRoadTests : IDisposable
     public void AStatRowsInfoButtonTellsWhatTheStatDoesAndOkReturnsToTheGarage()
     {
         var (you, garage, page) = OpenGarage();
-        var engine = page.dragCarPresentationFragment!.statRows[0];
+        var engine = page.dragCarPresentationFragment!.instantietedStatGraphics[0];
         // The rows are laid out across the page a frame after they are made.
         boot.StepFor(0.2f);
 

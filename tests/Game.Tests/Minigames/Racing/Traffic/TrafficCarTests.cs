@@ -139,9 +139,9 @@ public sealed class TrafficCarTests : IDisposable
         world.run.UpdateDistance(0.4f);
         Assert.Equal(2, biomes._BiomIndex);
         // Only a distance beyond the step advances it, not one that just reaches it.
-        world.run.biomChangeDistance = world.run.distance - world.run.lastBiomChange + 1;
+        world.run.biomChangeDistance = world.run.distance - world.run.biomLastChange + 1;
         world.run.UpdateDistance(0.4f);
-        world.run.biomChangeDistance = world.run.distance - world.run.lastBiomChange;
+        world.run.biomChangeDistance = world.run.distance - world.run.biomLastChange;
         world.run.UpdateDistance(0);
         Assert.Equal(2, biomes._BiomIndex);
     }

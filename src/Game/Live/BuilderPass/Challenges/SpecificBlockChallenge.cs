@@ -4,7 +4,7 @@ using UEM;
 namespace BuilderPass;
 
 /// One kind of block, by hand or by a blueprint.
-public class OneBlockChallenge : BlockPlacedChallenge
+public class SpecificBlockChallenge : BlockPlacedChallenge
 {
     public Voxel? requiredVoxel;
 

@@ -5,7 +5,7 @@ using UEM;
 namespace BuilderPass;
 
 /// Blocks of one category, or of one rarity, placed by hand.
-public class BlockCategoryChallenge : BlockPlacedChallenge
+public class SpecificCategoryBlockChallenge : BlockPlacedChallenge
 {
     public string categoryRequired = "";
     public bool requireRarity;
