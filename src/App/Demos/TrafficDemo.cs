@@ -29,24 +29,30 @@ public sealed class TrafficDemo : IDemo
         MainScene.Register();
         SceneManager.Register(SceneName, _ =>
         {
-            var root = new GameObject("Managers");
-            DemoGameplayScene.Add<GameCallbacksManager>(root);
-            DemoGameplayScene.Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
-            DemoGameplayScene.Add<TranslationsManager>(root);
-            DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
-            DemoGameplayScene.Add<MinigamesManager>(root);
-            // The racers' vehicles are bought and owned in the catalogue.
-            var catalogue = DemoGameplayScene.Add<ItemConfig>(root);
-            TrafficContent.Catalogue(catalogue);
-            CarRacerContent.Catalogue(catalogue);
-            var machine = DemoGameplayScene.Add<StateMachineManager>(root);
-            TrafficViews.AddStates(machine.GameObject);
-            CarRacerViews.AddStates(machine.GameObject);
-            machine.startingState = machine.GetComponentInChildren<TrafficRacer.GameplayState>(includeInactive: true);
-            root.AddComponent<ManagersContainer>();
+            RacerManagers(lagoonFirst: true);
             new GameObject("TrafficDemoDriver").AddComponent<TrafficDemoDriver>();
         });
         SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
         SceneManager.LoadSceneAsync(TrafficScene.NAME, LoadSceneMode.Additive);
+    }
+
+    /// The managers both racers need, with their screens; the jet-ski race comes first, or nothing until a racer starts.
+    public static void RacerManagers(bool lagoonFirst)
+    {
+        var root = new GameObject("Managers");
+        DemoGameplayScene.Add<GameCallbacksManager>(root);
+        DemoGameplayScene.Add<CanvasManager>(root).mainCanvas = CanvasManager.CreateDefaultCanvas();
+        DemoGameplayScene.Add<TranslationsManager>(root);
+        DemoGameplayScene.Add<GameUI.CommonUIManager>(root);
+        DemoGameplayScene.Add<MinigamesManager>(root);
+        // The racers' vehicles are bought and owned in the catalogue.
+        var catalogue = DemoGameplayScene.Add<ItemConfig>(root);
+        TrafficContent.Catalogue(catalogue);
+        CarRacerContent.Catalogue(catalogue);
+        var machine = DemoGameplayScene.Add<StateMachineManager>(root);
+        TrafficViews.AddStates(machine.GameObject);
+        CarRacerViews.AddStates(machine.GameObject);
+        if (lagoonFirst) machine.startingState = machine.GetComponentInChildren<TrafficRacer.GameplayState>(includeInactive: true);
+        root.AddComponent<ManagersContainer>();
     }
 }

@@ -1,5 +1,6 @@
 using Gameplay;
 using Platform.Physics;
+using Platform.Rendering;
 using Tessaly;
 
 namespace Scenes;
@@ -16,10 +17,16 @@ public static class GameplayScene
 
     public static void Build(Scene scene)
     {
+        // The engine keeps the quality level chosen last, so a world starts as it will be played.
+        QualitySettings.SetQualityLevel(GlobalSettings.qualityLevel);
         var city = CityWorld.IsCurrent;
-        var engine = VoxelWorldObjects.BuildEngine(configure: city ? CityWorld.StartAtFirstCity : null, addGenerator: city ? engine => CityWorld.AddGenerator(engine) : null);
+        var planet = LimitWorld.PlanetWorld.IsCurrent;
+        Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : planet ? LimitWorld.PlanetWorld.AddGenerator : null;
+        Action<Engine>? configure = city ? CityWorld.StartAtFirstCity : planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
+        var engine = VoxelWorldObjects.BuildEngine(configure: configure, addGenerator: generator);
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
+        LimitWorld.PlanetWorld.AddTo();
         VoxelWorldObjects.BuildSun();
         VoxelWorldObjects.BuildBlockEffects();
         SelectedBlockGraphic.CreateOutline();
@@ -51,6 +58,7 @@ public static class GameplayScene
         var movement = PlayerTemplate.Build(position);
         var player = movement.GameObject;
         player.GetComponent<CharacterController>()!.Enabled = false;
+        player.AddComponent<PlayerAntiFall>();
         player.AddComponent<WaitForWorldLoad>().distToGround = GroundSearchDepth;
         player.AddComponent<ChunkLoader>();
         player.AddComponent<BlueprintController>();

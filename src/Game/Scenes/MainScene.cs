@@ -193,6 +193,7 @@ public static class MainScene
         quests.limitQuests = true;
         quests.questsWithWeights = QuestContent.WorldQuestWeights();
         Add<VantorLeaderboardManager>(root).leaderboard = QuestContent.Ranks();
+        TransmitterContent.Fill(Add<TransmitterManager>(root));
         AdventureContent.AddManagers(root);
         RandomEventsContent.AddManager(root, rewards);
         AchievementsContent.AddManager(root);

@@ -90,8 +90,9 @@ public static class VoxelWorldObjects
         sky.waterMaterial = BlockMaterials.ForSubmesh(2);
         RenderSettings.Fog = true;
         RenderSettings.FogColor = sky.skyColorBottomDay;
-        RenderSettings.FogStartDistance = 70;
-        RenderSettings.FogEndDistance = 110;
+        // The chunks' edge stays in the fog whatever view distance the quality level gave the engine.
+        RenderSettings.FogStartDistance = 70 * Engine.ViewScale;
+        RenderSettings.FogEndDistance = 110 * Engine.ViewScale;
         holder.SetActive(true);
         return sun;
     }

@@ -262,11 +262,14 @@ public partial class SavedWorldManager : Manager, IGameCallbacksListener, IWorld
     public static event Action<string>? UserWorldAdded;
 
     /// A knight's or a mech's world is a survival world.
-    public string AddNewUserWorld(string name, bool walled = false, bool survival = false, bool knight = false, bool mech = false, bool city = false)
+    public string AddNewUserWorld(string name, bool walled = false, bool survival = false, bool knight = false, bool mech = false, bool city = false, bool planet = false)
     {
         var id = CreateNewWorldIndentifier(name, true);
         worlds ??= LoadWorldsFromPrefs();
-        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "") { folderName = NewFolderName(id, freeOnDisk: true), walled = walled, survival = survival || knight || mech, knight = knight, mech = mech, city = city };
+        var world = new WorldData(id, name, "", false, false, double.MaxValue, false, false, "")
+        {
+            folderName = NewFolderName(id, freeOnDisk: true), walled = walled, survival = survival || knight || mech, knight = knight, mech = mech, city = city, planet = planet,
+        };
         worlds.Add(world);
         SaveToPrefs();
         CreateWorldDirectory(world);

@@ -12,6 +12,7 @@ public sealed class WorldArea : IGameArea
         Engine.GameRules = new GameVoxelRules();
         Layers.Define(HoverActionsConnector.VEHICLE_LAYER, VehicleController.VEHICLE_LAYER_NAME);
         CollectibleTemplates.Register();
+        TransmitterContent.Register();
         ExclamationMarkController.Register();
         HoverActionRegistry.Add(4, connector => new TalkHoverAction(connector));
         HoverActionRegistry.Add(5, connector => new CutsceneHoverAction(connector));

@@ -18,8 +18,13 @@ internal sealed class PhysicsWorlds : IDisposable
     }
 
     // The camera rig's question: the first obstacle between its anchor and its camera.
-    private static float? ObstacleDistance(Vector3 origin, Vector3 direction, float length, int mask) =>
-        Physics.Raycast(origin, direction, out var hit, length, mask, QueryTriggerInteraction.Ignore) ? hit.Distance : null;
+    private static float? ObstacleDistance(Vector3 origin, float radius, Vector3 direction, float length, int mask)
+    {
+        var hit = radius > 0f
+            ? Physics.SphereCast(origin, radius, direction, out var met, length, mask, QueryTriggerInteraction.Ignore)
+            : Physics.Raycast(origin, direction, out met, length, mask, QueryTriggerInteraction.Ignore);
+        return hit ? met.Distance : null;
+    }
 
     public PhysicsScene Default { get; }
 

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Gameplay;
 using Platform.Input;
+using Platform.Rendering;
 using Platform.UI;
 using Scenes;
 using States;
@@ -30,10 +31,12 @@ public sealed class ShellRoadTests : IDisposable
         boot.StepFor(0.2f);
         var settings = pause.getCurrentFragment.instance!.GetComponentInChildren<SettingsSlidersFragment>()!;
         settings.qualitySlider!.Value = 2;
-        Assert.NotEqual(2, GlobalSettings.appliedQualityLevel);
+        Assert.NotEqual(2, QualitySettings.Level);
         pause.connector!.returnButton!.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5), "Return did not resume play.");
-        Assert.Equal((2, 2), (GlobalSettings.qualityLevel, GlobalSettings.appliedQualityLevel));
+        Assert.Equal((2, 2), (GlobalSettings.qualityLevel, QualitySettings.Level));
+        // High quality reaches further than the world's own view distance.
+        Assert.True(global::Tessaly.Engine.ChunkSpawnDistance > global::Tessaly.Engine.EngineInstance!.lChunkSpawnDistanceInPlayer);
         Assert.Equal(1f, Time.TimeScale);
 
         var progress = Manager.Get<ProgressManager>()!;
@@ -124,10 +127,12 @@ public sealed class ShellRoadTests : IDisposable
         var player = global::Tessaly.PlayerMovement.instance!;
         Assert.True(boot.StepUntil(() => player.IsGrounded(), 10), "The player never stood on the ground.");
         var standing = player.Transform.Position.Y;
-        vertical.jumpButton!.pressed = true;
-        boot.StepFor(0.2f);
-        vertical.jumpButton.pressed = false;
-        Assert.True(player.Transform.Position.Y > standing + 0.3f, "The HUD's jump button did not lift the player.");
+        // A finger held on the jump button, as on a touch screen.
+        DesktopPlayer.Device.TouchDown(3, DesktopPlayer.Centre(vertical.jumpButton!.GameObject));
+        var highest = boot.LargestOver(0.6f, () => player.Transform.Position.Y);
+        Assert.True(vertical.jumpButton.pressed);
+        DesktopPlayer.Device.TouchUp(3);
+        Assert.True(highest > standing + 0.3f, "The HUD's jump button did not lift the player.");
     }
 
     [Fact]

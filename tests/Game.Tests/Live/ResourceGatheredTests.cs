@@ -1,4 +1,5 @@
 using Game.Tests.Game;
+using Common.Managers;
 using Gameplay;
 using States;
 
@@ -74,5 +75,20 @@ public sealed class ResourceGatheredTests : IDisposable
         Assert.Equal(0, animator.waiting);
         Assert.False(animator.image!.Enabled);
         Assert.True(animator.GameObject.ActiveSelf);
+    }
+
+    // A game without coins pays a world quest in resources, each gathered as a pickup's would be.
+    [Fact]
+    public void AQuestClaimPaidInResourcesShowsThemGathered()
+    {
+        ManagersContainer.LeaveLate(Manager.Get<AbstractSoftCurrencyManager>()!);
+        var quests = new WorldsQuests();
+        quests.FakeModelInit("unpaid");
+        var before = PlayerData.get.playerItems.GetResourcesList().Sum(r => r.count);
+
+        Assert.True(quests.OnQuestClaim(quests.GetCurrentQuests()[0].GenerateWorldId()));
+
+        Assert.True(PlayerData.get.playerItems.GetResourcesList().Sum(r => r.count) > before, "The claim paid nothing.");
+        Assert.True(Animator.showing, "The resources paid did not show as gathered.");
     }
 }

@@ -4,7 +4,7 @@ using Tessaly;
 
 namespace Game.Tests.Player;
 
-/// The whole game across restarts: a player who walked and turned comes back where they stood, at that height,
+/// The whole game across restarts: a player who walked and turned comes back where they stood, lands at that height,
 /// facing the same way, however often the game is started again.
 public sealed class PlaceRestartTests : IDisposable
 {
@@ -40,6 +40,9 @@ public sealed class PlaceRestartTests : IDisposable
             boot.Play(boot.ToTitle());
             boot.StepFor(0.5f);
             var back = PlayerMovement.instance!;
+            // Set down above the place while the world loads, the player lands on it once the hover ends.
+            Assert.Equal(left.Y + PlayerMovement.RETURN_OFFSET, back.Transform.Position.Y, 0.5f);
+            boot.StepFor(PlayerMovement.START_FLYING_SECONDS + 1.5f);
             // Within half a block: whatever stands beside the player as the world comes back may nudge them aside.
             Assert.Equal(left.X, back.Transform.Position.X, 0.5f);
             Assert.Equal(left.Z, back.Transform.Position.Z, 0.5f);
@@ -49,6 +52,8 @@ public sealed class PlaceRestartTests : IDisposable
     }
     [Theory]
     [InlineData(0f, false, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
+    // Left flying but standing: set down above the ground, the player still counts as standing.
+    [InlineData(0f, true, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
     [InlineData(12f, true, global::Gameplay.GlobalSettings.MovingMode.FLYING)]
     // Left high in the air while walking: falling off a ledge into a minigame's marker, say.
     [InlineData(12f, false, global::Gameplay.GlobalSettings.MovingMode.WALKING)]
@@ -56,12 +61,9 @@ public sealed class PlaceRestartTests : IDisposable
     {
         boot.Play(boot.ToTitle());
         boot.WaitForLanding();
-        if (leftAbove > 0)
-        {
-            if (leftFlying) global::Gameplay.GlobalSettings.SwitchMoveMode();
-            PlayerMovement.instance!.Transform.Position += Vector3.UnitY * leftAbove;
-            boot.StepFor(0.5f);
-        }
+        if (leftFlying) global::Gameplay.GlobalSettings.SwitchMoveMode();
+        PlayerMovement.instance!.Transform.Position += Vector3.UnitY * leftAbove;
+        boot.StepFor(0.5f);
         boot.QuitAndStartAgain();
         boot.Play(boot.ToTitle());
         boot.StepFor(0.5f);

@@ -1,4 +1,3 @@
-using Common.GameUI;
 using Game.Tests.Common.States;
 using States;
 
@@ -16,21 +15,18 @@ public sealed class StickJumpTests : IDisposable
     [InlineData(0.4f, false)]
     public void ATapShorterThanTheLimitJumpsBrieflyAfterTheRelease(float press, bool jumps)
     {
-        var button = ScreenFixture.Child(scene.Canvas.GameObject, "Jump").AddComponent<SimpleRepeatButton>();
         var jump = new StickJump();
-        button.pressed = true;
         for (var i = 0; i < (int)MathF.Round(press / 0.02f); i++)
         {
             scene.Host.Step(0.02f);
-            jump.Track(button);
-            Assert.False(jump.Poll(button));
+            jump.Track(pressed: true);
+            Assert.False(jump.Poll(pressed: true));
         }
-        button.pressed = false;
 
         var polls = new List<bool>();
         for (var i = 0; i < 6; i++)
         {
-            polls.Add(jump.Poll(button));
+            polls.Add(jump.Poll(pressed: false));
             scene.Host.Step(0.03f);
         }
 

@@ -445,7 +445,7 @@ public sealed class VoxelInteractionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("12.5 30 -4", 12.5f, 30f, -4f)]
+    [InlineData("12.5 30 -4", 12.5f, 33f, -4f)]
     [InlineData("not a place", 0f, 50f, 0f)]
     [InlineData("1 2", 0f, 50f, 0f)]
     public void AStoredPositionPutsThePlayerBackThereOrAtTheStart(string stored, float x, float y, float z)

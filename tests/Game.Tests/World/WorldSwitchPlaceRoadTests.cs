@@ -61,9 +61,11 @@ public sealed class WorldSwitchPlaceRoadTests : IDisposable
         BackInPlay();
     }
 
+    // A returning player is set down above the place left, and lands on it.
     private void StandsWhereLeft(Vector3 left, string when)
     {
-        Assert.True(Vector3.Distance(Player.Transform.Position, left) <= PlaceWithin, $"{when} the player stood at {Player.Transform.Position}, not where they left at {left}.");
+        var above = left + new Vector3(0, PlayerMovement.RETURN_OFFSET, 0);
+        Assert.True(Vector3.Distance(Player.Transform.Position, above) <= PlaceWithin, $"{when} the player stood at {Player.Transform.Position}, not above where they left at {left}.");
         boot.WaitForLanding();
         Assert.True(Vector3.Distance(Player.Transform.Position, left) <= PlaceWithin, $"{when} the player landed at {Player.Transform.Position}, not where they left at {left}.");
     }

@@ -34,7 +34,7 @@ public sealed class WorldsListTests : IDisposable
             [
                 "name", "uniqueId", "lastUsed", "selected", "savedAtStart", "screenWasMade", "timestamp", "titleId", "descriptionId", "resources",
                 "resourcesPath", "resourcesSubfolderPath", "tilesetName", "isDownloadFinished", "isDownloaded", "isPaymentNeeded", "serverTime",
-                "recepies", "cost", "startingWorld", "terrainName", "questLimit", "sortOrder", "folderName", "walled", "survival", "knight", "mech", "city",
+                "recepies", "cost", "startingWorld", "terrainName", "questLimit", "sortOrder", "folderName", "walled", "survival", "knight", "mech", "city", "planet",
             ],
             stored.EnumerateObject().Select(p => p.Name));
         Assert.Equal("", stored.GetProperty("titleId").GetString());

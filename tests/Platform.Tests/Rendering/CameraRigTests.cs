@@ -85,6 +85,31 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(cameraZ, motor.CameraPosition(Quaternion.Identity).Z, 3);
     }
 
+    // The camera's path ends a hair above the ground or beside a wall without meeting it: the camera must still keep
+    // its near plane, whose corners reach about 0.09 from it, out of the block. The block's near face stands at 0.
+    [Theory]
+    [InlineData("ground below")]
+    [InlineData("wall beside")]
+    public void TheCameraKeepsClearOfABlockItsPathSkims(string block)
+    {
+        var ground = block == "ground below";
+        // Out of it, along the face's normal.
+        var normal = ground ? Vector3.UnitY : -Vector3.UnitX;
+        var wall = new GameObject("block");
+        wall.Transform.LocalScale = new Vector3(20);
+        wall.Transform.Position = -normal * 10f;
+        wall.AddComponent<Platform.Physics.BoxCollider>();
+        var motor = new GameObject("motor").AddComponent<CameraMotor>();
+        motor.Anchor = new GameObject("anchor").Transform;
+        motor.Anchor.Position = normal * 0.5f;
+        motor.Offset = new Vector3(0, 0, -10) - normal * 0.45f;
+        motor.ObstacleMask = ~0;
+        host.Step(0.02f);
+
+        var placed = motor.CameraPosition(Quaternion.Identity);
+        Assert.True(Vector3.Dot(placed, normal) >= 0.09f, $"the camera stands at {placed}");
+    }
+
     [Theory]
     [InlineData(true, 5f)]
     [InlineData(false, -10f)]

@@ -9,9 +9,22 @@ public class MoveObject : Behaviour
     public bool randomRotation;
     public bool dontRotate;
 
+    /// Moved in the physics steps: a thing the player's vehicle rides on must not leap through it in one slow frame.
+    public bool withPhysics;
+
     protected override void OnEnable() => Move();
 
     protected override void LateUpdate()
+    {
+        if (!withPhysics) Travel();
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (withPhysics) Travel();
+    }
+
+    private void Travel()
     {
         if (Transform.Position.Z < -10f) GameObject.Despawn();
         else Move();

@@ -25,6 +25,13 @@ public abstract class AbstractSoftCurrencyManager : Manager, IGameCallbacksListe
     {
     }
 
+    /// A currency pack bought for money: the coins of the tile bought, through the change road.
+    public virtual void CreditBoughtPack(PackageData pack)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        OnCurrencyAmountChange(pack.currencyCount);
+    }
+
     /// Takes the price from the balance; called only when the balance covers it.
     protected virtual void Spend(int price) => OnCurrencyAmountChange(-price);
 

@@ -50,6 +50,17 @@ public partial class OrvaneSoftCurrencyManager : AbstractSoftCurrencyManager
         UniversalEventsMagistral.Instance.RaiseEvent(new CurrencyAmountChangedEvent(), this, UniversalEventsMagistral.EventLifeTime.OneTime);
     }
 
+    /// The catalogue's size of the pack sold under that product id, queued and sent like any gain.
+    public void CreditBoughtPack(string productId) => OnCurrencyAmountChange(OrvanelModelDownloader.get.FindCurrencySizeOfPackage(productId));
+
+    // The built-in packs, shown while no catalogue was downloaded, share one product id: the tile bought tells them apart.
+    public override void CreditBoughtPack(PackageData pack)
+    {
+        ArgumentNullException.ThrowIfNull(pack);
+        if (OrvanelModelDownloader.get.FindCurrencySizeOfPackage(pack.iapIdentifier) > 0) CreditBoughtPack(pack.iapIdentifier);
+        else base.CreditBoughtPack(pack);
+    }
+
     public void InformGameplay(int changeValue) =>
         GameplayFacts.get?.AddFact(Fact.SOFT_CURRENCY_CHANGED, new CurrencyChangedContext(changeValue));
 

@@ -88,6 +88,13 @@ public class HardCurrencyModule : GameplayModule
         }
     }
 
+    // A counter shown again reads the gems at once: hidden under a screen it could not count, and would go on from
+    // the number it stopped at.
+    protected override void OnEnable()
+    {
+        if (Gems is { } gems && textCounter?.text != null) textCounter.AnimateTo(gems.GetCurrencyAmount(), true);
+    }
+
     protected override void OnUpdate()
     {
         if (!CheatKeys.Pressed(KeyCode.Semicolon)) return;

@@ -6,8 +6,7 @@ namespace Common.Managers;
 /// <summary>The banner the screens show: who may see it, how often, and how the interface makes room for it.</summary>
 public class GlobalBannerModule : ModelModule
 {
-    // Without a downloaded chance the banner stays off.
-    public const float DefaultProbability = 0f;
+    public const float DefaultProbability = 1f;
 
     public static string keyGlobalBannerRequirementMinSessionsId() => "global.banner.minsessions";
     public static string keyGlobalBannerRequirementProbabilityID() => "global.banner.probability";

@@ -49,14 +49,13 @@ public partial class CurrencyShopState : BrindleUIState<CurrencyShopConnector>
         if (free != null) Purchases.ViewVideoForCurrency(free.currencyCount);
     }
 
-    // Packs of one product id are told apart by the tile that was tapped; a bought pack's coins go through the
-    // keeper, so the counters see them.
+    // The keeper credits the pack of the tile that was tapped, so the counters see its coins.
     private void OnPurchase(object? sender, DataEvent e)
     {
         var pack = connector?.chosenPackage;
         Store.Buy(e.data, () =>
         {
-            if (pack != null) Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.OnCurrencyAmountChange(pack.currencyCount);
+            if (pack != null) Manager.GetIfPresent<AbstractSoftCurrencyManager>()?.CreditBoughtPack(pack);
         });
     }
 

@@ -100,10 +100,15 @@ public class BlueprintController : Behaviour
         hitPosition = hit != null ? Engine.VoxelInfoToPosition(hit) : blueprintManager!.GetDefaultBlockToBuild(PlayerPosition);
         highlightBlock.Transform.Position = hitPosition;
         UpdateProgress(hitPosition);
-        var v = highlightBlock.Transform.Position - view.Position;
-        var length = v.Length();
-        if (length <= RAYCAST_DISTANCE && length > 0f && Vector3.Dot(view.Forward, v / length) > TakeoverCone) TakeOver();
+        if (TakesOver(view.Forward, highlightBlock.Transform.Position - view.Position)) TakeOver();
         else DropTakeover();
+    }
+
+    /// Whether the place and dig taps go to the highlighted ghost: within reach, and within a narrow cone of the view.
+    public static bool TakesOver(Vector3 viewForward, Vector3 toHighlight)
+    {
+        var length = toHighlight.Length();
+        return length <= RAYCAST_DISTANCE && length > 0f && Vector3.Dot(viewForward, toHighlight / length) > TakeoverCone;
     }
 
     /// The first time the player stands at a blueprint, the lesson on filling it, unless it was shown before.

@@ -162,12 +162,12 @@ public partial class WorldsQuests
         return true;
     }
 
-    /// Without coins in the game a claim pays as a chest does, in random resources of the recipe list.
+    /// Without coins in the game a claim pays as a chest does, in random resources of the recipe list, each shown gathered.
     private static void PayInResources()
     {
         var spawns = Manager.GetIfPresent<States.CraftingManager>()?.GetCraftableListInstance().resourcesList ?? [];
         var count = Manager.GetIfPresent<ModelManager>()?.GetModule<ChestSettingsModule>()?.GetChestCoins() ?? ChestSettingsModule.DefaultChestCoins;
-        for (var i = 0; i < count && spawns.Count > 0; i++) PlayerData.get.playerItems.AddToResources(spawns[Platform.Mathematics.GlobalRandom.Range(0, spawns.Count)].id, 1);
+        for (var i = 0; i < count && spawns.Count > 0; i++) ResourceSprite.GatherResource(spawns[Platform.Mathematics.GlobalRandom.Range(0, spawns.Count)].id, null);
     }
 
     public static void AddParameterToQuest(Quest quest, WorldsParameters? parameters)

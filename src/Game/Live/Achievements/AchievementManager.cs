@@ -2,6 +2,7 @@ using System.Collections;
 using Common.Facts;
 using Common.Gameplay;
 using Common.Managers;
+using Platform.UI;
 using States;
 
 namespace Gameplay;
@@ -47,6 +48,7 @@ public class AchievementManager : AbstractAchievementManager
             timeToHide = duration,
             setOnTop = true,
         });
+        if (banner.Transform is RectTransform rect) rect.AnchoredPosition = new Vector2(0, Screen.Height * 0.05f);
     }
 
     private AchievementToast? Notification

@@ -8,4 +8,6 @@ public class Boost
 {
     public GameObject? sceneObject;
     public AnimationCurve chance = AnimationCurve.Constant(0, 1, 10);
+    /// Laid only while the player rides a motorbike, which alone can jump it.
+    public bool motorbikesOnly;
 }

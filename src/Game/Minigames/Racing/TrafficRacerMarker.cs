@@ -32,8 +32,9 @@ public class TrafficRacerMarker : Behaviour
         var player = PlayerMovement.instance;
         var position = player?.Transform.Position;
         var inside = position is { } at && Vector3.Distance(at, Transform.Position) < REACH;
-        // A player set down on a marker, as the world loads or by a jump no step covers, did not walk onto it.
-        var setDown = player != lastPlayer || position is { } now && lastPosition is { } was && Vector3.Distance(now, was) > REACH;
+        // A player set down on a marker, as the world loads (and coming down from there) or by a jump no step covers,
+        // did not walk onto it.
+        var setDown = player != lastPlayer || player?.ComingDownFromReturn == true || position is { } now && lastPosition is { } was && Vector3.Distance(now, was) > REACH;
         (lastPlayer, lastPosition) = (player, position);
         if (inside == entered) return;
         entered = inside;

@@ -13,7 +13,8 @@ public class AnalogModule : GameplayModule
 
     public AnalogController? analog;
     public SimpleRepeatButton? analogButton;
-    public SimpleRepeatButton? jumpButton;
+    /// The jump of the up and down buttons' module, which the stick shares.
+    public SimpleRepeatArea? jumpButton;
     public MovementContext? movement;
     public readonly StickJump jump = new();
 
@@ -48,9 +49,9 @@ public class AnalogModule : GameplayModule
 
     public void SetAnalogController() => AnalogInputContext.Hand(analog, analogButton);
 
-    protected override void OnUpdate() => jump.Track(jumpButton);
+    protected override void OnUpdate() => jump.Track(jumpButton != null && jumpButton.pressed);
 
-    public bool IsJumpPressed() => jump.Poll(jumpButton);
+    public bool IsJumpPressed() => jump.Poll(jumpButton != null && jumpButton.pressed);
 
     public static bool IsFallPressed() => false;
 }

@@ -23,7 +23,7 @@ public static class PlayHud
     public static Vector2 CornerControl(int column, int row) => new(-(ControlStep / 2 + 14 + column * ControlStep), ControlStep / 2 + 14 + row * ControlStep);
 
     public sealed record Controls(Canvas Canvas, AnalogController Stick, SimpleRepeatButton StickArea,
-        SimpleRepeatButton Jump, SimpleRepeatButton Descend, Image Crosshair);
+        SimpleRepeatArea Jump, SimpleRepeatArea Descend, Image Crosshair);
 
     /// Builds the HUD of a world without a gameplay screen (a demo or a test world) and hands its stick and buttons to
     /// the dispatcher's published contexts; the gameplay screen loads the same pieces as its modules.
@@ -86,8 +86,8 @@ public static class PlayHud
         holder.AnchorMax = Vector2.One;
         holder.SizeDelta = Vector2.Zero;
         var vertical = holder.GameObject.AddComponent<VerticalMovementModule>();
-        vertical.jumpButton = HoldButton(holder, "Jump", "Jump", new Vector2(1, 0), CornerControl(0, 0), ControlIcons.Up);
-        vertical.fallButton = HoldButton(holder, "Descend", "Down", new Vector2(1, 0), CornerControl(0, 1), ControlIcons.Down);
+        vertical.jumpButton = HoldArea(holder, "Jump", "Jump", new Vector2(1, 0), CornerControl(0, 0), ControlIcons.Up);
+        vertical.fallButton = HoldArea(holder, "Descend", "Down", new Vector2(1, 0), CornerControl(0, 1), ControlIcons.Down);
         return holder.GameObject;
     }
 
@@ -135,9 +135,9 @@ public static class PlayHud
     }
 
     /// A stick with its press area, low on the left unless placed elsewhere: a round base with its knob.
-    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null)
+    public static (AnalogController Stick, SimpleRepeatButton Area) BuildStick(string name, Vector2? anchor = null, Vector2? position = null, Transform? parent = null)
     {
-        var stickRect = Rect(name, null, anchor ?? Vector2.Zero, position ?? new Vector2(110, 110), new Vector2(170, 170));
+        var stickRect = Rect(name, parent, anchor ?? Vector2.Zero, position ?? new Vector2(110, 110), new Vector2(170, 170));
         stickRect.GameObject.SetActive(false);
         Paint(stickRect, Face).Sprite = ControlIcons.StickBase;
         var area = stickRect.GameObject.AddComponent<SimpleRepeatButton>();
@@ -259,6 +259,19 @@ public static class PlayHud
         return button;
     }
 
+    /// A hold area: pressed while a finger rests on it, also one that slid onto it; with a mark, a small round control.
+    public static SimpleRepeatArea HoldArea(RectTransform root, string name, string text, Vector2 anchor, Vector2 position, Sprite? icon = null)
+    {
+        var rt = Rect(name, root, anchor, position, icon == null ? new Vector2(100, 100) : new Vector2(ControlSize, ControlSize));
+        var face = Dress(rt, text, icon);
+        var area = rt.GameObject.AddComponent<SimpleRepeatArea>();
+        area.image = face;
+        area.baseColor = Face;
+        area.pressedColor = Face with { A = 0.8f };
+        area.SetupColors();
+        return area;
+    }
+
     /// A button clicked; with a mark, one of the walking HUD's small round controls.
     public static Button ClickButton(RectTransform panel, string text, Vector2 position, Sprite? icon = null)
     {
@@ -270,15 +283,16 @@ public static class PlayHud
     }
 
     // A square face with its label, or a round plate with the mark and a caption.
-    private static void Dress(RectTransform rt, string text, Sprite? icon)
+    private static Image Dress(RectTransform rt, string text, Sprite? icon)
     {
         var face = Paint(rt, Face);
         if (icon == null)
         {
             Label(rt, text);
-            return;
+            return face;
         }
         face.Sprite = ControlIcons.Plate;
         Mark(rt, icon, text);
+        return face;
     }
 }

@@ -1,4 +1,3 @@
-using Common.GameUI;
 namespace States;
 
 /// A jump from a stick module's button: a press shorter than the limit jumps once it is released, and the jump stays
@@ -12,17 +11,17 @@ public class StickJump
     public float lastJumpTime = float.NegativeInfinity;
 
     /// Each frame: the press is measured in game time.
-    public void Track(SimpleRepeatButton? button)
+    public void Track(bool pressed)
     {
-        if (button != null && button.pressed) jumpPressedTime += Time.DeltaTime;
+        if (pressed) jumpPressedTime += Time.DeltaTime;
     }
 
     /// Polled once a frame by the dispatcher.
-    public bool Poll(SimpleRepeatButton? button)
+    public bool Poll(bool pressed)
     {
         var now = Time.RealtimeSinceStartup;
         if (now - lastJumpTime < HoldOverSeconds) return true;
-        if (button != null && button.pressed) return false;
+        if (pressed) return false;
         if (jumpPressedTime <= 0) return false;
         var t = jumpPressedTime;
         jumpPressedTime = 0;

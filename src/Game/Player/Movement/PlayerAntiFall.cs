@@ -9,8 +9,13 @@ public class PlayerAntiFall : Behaviour
 
     public CharacterController? controller;
     public LayerMask terrainLayer = 1 << Engine.TerrainLayer;
+    private PlayerController? seat;
 
-    protected override void Awake() => controller = GetComponent<CharacterController>();
+    protected override void Awake()
+    {
+        controller = GetComponent<CharacterController>();
+        seat = GetComponent<PlayerController>();
+    }
 
     protected override void OnEnable()
     {
@@ -19,6 +24,9 @@ public class PlayerAntiFall : Behaviour
 
     protected override void Update()
     {
+        // A player seated again in a vehicle before the ground came within reach: the vehicle keeps the collider off
+        // under its driver, and the guard waits until the player is on foot.
+        if (seat != null && seat.isInVehicle) return;
         if (!Physics.Raycast(Transform.Position, -Transform.Up, out _, GROUND_PROBE_LENGTH, terrainLayer)) return;
         if (controller != null) controller.Enabled = true;
         Enabled = false;

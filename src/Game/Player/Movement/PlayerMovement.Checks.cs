@@ -41,7 +41,7 @@ public partial class PlayerMovement
         if (landingFlightEndsAt < 0 || Time.Elapsed < landingFlightEndsAt) return;
         // Over land not built yet there is no telling whether the player came back standing: it is asked again
         // once the land is there, rather than taken for empty air.
-        var standing = leftFlying ? GroundBelow(Transform.Position, LANDING_REACH) : true;
+        var standing = leftFlying ? GroundBelow(Transform.Position, (int)MathF.Ceiling(returnRaise) + LANDING_REACH) : true;
         if (standing == null) return;
         landingFlightEndsAt = -1;
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING && !GlobalSettings.IsFlyingForPriceEnabled() && standing == true)

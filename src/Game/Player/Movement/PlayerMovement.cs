@@ -34,22 +34,32 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public const float START_FLYING_SECONDS = 4f;
     public const string START_FLYING_SECONDS_KEY = "flying.duration.on.gameplay.restart";
     public const float ABOVE_LEFT_VEHICLE = 3f;
+    public const float RETURN_OFFSET = 3f;
+    public const string RETURN_OFFSET_KEY = "player.movement.y.offset";
     public const int VEHICLE_SEARCH_ATTEMPTS = 15;
     public const float VEHICLE_SEARCH_SECONDS = 0.2f;
     public const float VEHICLE_FOUND_DISTANCE = 0.25f;
-    /// How far above the ground a returning player may be set down and still count as having left standing.
-    public const int LANDING_REACH = (int)ABOVE_LEFT_VEHICLE + 3;
+    /// How far below where a returning player was set down, besides the height the return added, ground may lie for
+    /// the player to count as having left standing.
+    public const int LANDING_REACH = 3;
 
     private static readonly Fact[] ListenedFacts = [Fact.MOVE_MODE, Fact.TAVO_STEERING];
 
     public static PlayerMovement? instance;
 
     // When the flight that holds a returning player while the world loads ends; negative when none runs. It belongs
-    // to the game, not to one player object: a world entered again meanwhile builds a new player, which carries it on.
+    // to the game, not to one player object: a world entered again meanwhile builds a new player, which carries it on,
+    // with the height the return added.
     private static float landingFlightEndsAt = -1;
     private static bool leftFlying;
+    private static float returnRaise;
 
-    static PlayerMovement() => EngineLoop.ShuttingDown += () => (landingFlightEndsAt, leftFlying) = (-1, false);
+    static PlayerMovement() => EngineLoop.ShuttingDown += () => (landingFlightEndsAt, leftFlying, returnRaise) = (-1, false, 0);
+
+    // The stored place a return set the player above, and where: a save before the player moves keeps the stored
+    // place, so the height does not climb from one start to the next.
+    private (Vector3 Stored, Vector3 SetDown)? returned;
+    private Vector3? comingDownOver;
 
     protected Mode mode = Mode.WALKING;
     public Action<Mode>? onModeChange;
@@ -116,6 +126,19 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public bool IsMounted() => mode is Mode.MOUNTED or Mode.MOUNTED_FLYING or Mode.MOUNTED_VEHICLE;
 
     public bool IsGrounded() => motor != null && motor.grounded;
+
+    /// Whether the player is still coming down onto the place a return set it above: until it stands on the ground
+    /// or has moved aside from there. Markers take such a landing for being set down, not for a step onto them.
+    public bool ComingDownFromReturn
+    {
+        get
+        {
+            if (comingDownOver is not { } over) return false;
+            var here = Transform.Position;
+            if (IsGrounded() || new Vector2(here.X - over.X, here.Z - over.Z).Length() > 1) comingDownOver = null;
+            return comingDownOver != null;
+        }
+    }
 
     public bool jumpPressed
     {
@@ -248,7 +271,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
             Prefs.SetString(inVehicleKey, PositionText(playerController.usedVehicle.Transform.Position));
         else
             Prefs.DeleteKey(inVehicleKey);
-        Prefs.SetString(PositionKey, PositionText(Transform.Position));
+        Prefs.SetString(PositionKey, PositionText(PlaceToStore()));
         Prefs.SetFloat(FacingKey, Transform.EulerAngles.Y);
     }
 
@@ -277,12 +300,24 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     }
 
     /// How long a returning player hovers while the chunks around load; the item settings may say otherwise.
-    public static float StartFlyingSeconds =>
-        ManagerLookup.Find<ModelManager>()?.GetModule<ItemConfigModelModule>()?.GetFloat(START_FLYING_SECONDS_KEY, START_FLYING_SECONDS) ?? START_FLYING_SECONDS;
+    public static float StartFlyingSeconds => ItemSetting(START_FLYING_SECONDS_KEY, START_FLYING_SECONDS);
 
-    /// A stored position puts the player back where they stood, facing the same way, flying for a moment while the
-    /// chunks around it load. It is the stored height itself: one raised on every return would climb with each start
-    /// until the start chunks no longer load.
+    /// How far above the stored place a returning player is set down; the item settings may say otherwise.
+    public static float ReturnOffset => ItemSetting(RETURN_OFFSET_KEY, RETURN_OFFSET);
+
+    private static float ItemSetting(string key, float missing) =>
+        ManagerLookup.Find<ModelManager>()?.GetModule<ItemConfigModelModule>()?.GetFloat(key, missing) ?? missing;
+
+    private Vector3 PlaceToStore()
+    {
+        var here = Transform.Position;
+        if (returned is { } back && Vector3.DistanceSquared(here, back.SetDown) < 1e-4f) return back.Stored;
+        returned = null;
+        return here;
+    }
+
+    /// A stored position puts the player back above where they stood, facing the same way, flying for a moment while
+    /// the chunks around it load.
     private bool TryPlaceAtStoredPosition()
     {
         var key = PositionKey;
@@ -296,13 +331,18 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         GlobalSettings.mode = GlobalSettings.MovingMode.FLYING;
         landingFlightEndsAt = Time.Elapsed + hover;
         // Left in a vehicle, the player comes back above it and is seated again once the vehicle is there.
+        var raise = ReturnOffset;
         if (Prefs.HasKey(inVehicleKey))
         {
-            stored.Y += ABOVE_LEFT_VEHICLE;
+            raise = ABOVE_LEFT_VEHICLE;
             if (TryParsePosition(Prefs.GetString(inVehicleKey, ""), out var vehicle)) StartRoutine(TryToEnterSavedVehicle(vehicle));
         }
-        Transform.Position = stored;
-        lastPosition = stored;
+        var target = stored + new Vector3(0, raise, 0);
+        returned = (stored, target);
+        returnRaise = raise;
+        comingDownOver = target;
+        Transform.Position = target;
+        lastPosition = target;
         if (Prefs.HasKey(FacingKey) && Prefs.GetFloat(FacingKey, 0) is var yaw && float.IsFinite(yaw))
         {
             var euler = Transform.EulerAngles;

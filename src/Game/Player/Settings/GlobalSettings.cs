@@ -3,6 +3,7 @@ using System.Globalization;
 using Common.Managers;
 using Platform.Audio;
 using Platform.Diagnostics;
+using Platform.Rendering;
 using Platform.Storage;
 using Tessaly;
 
@@ -54,9 +55,6 @@ public static partial class GlobalSettings
     public static CultureInfo cultureInfo => _cultureInfo ??= CultureInfo.GetCultureInfo("en-US");
 
     public static ConfigModule? configSettings => _configSettings ??= ManagerLookup.Find<ModelManager>()?.GetModule<ConfigModule>();
-
-    /// The quality level the engine applies; no quality switch exists yet, so it is only remembered.
-    public static int appliedQualityLevel { get; private set; }
 
     public static MovingMode mode
     {
@@ -121,7 +119,7 @@ public static partial class GlobalSettings
 
     public static void LoadSettings()
     {
-        appliedQualityLevel = qualityLevel;
+        QualitySettings.SetQualityLevel(qualityLevel);
         if (timeChanged)
         {
             var sun = GameObject.FindWithTag("Sun")?.GetComponent<SunController>();

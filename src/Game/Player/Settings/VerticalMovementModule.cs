@@ -11,9 +11,8 @@ public class VerticalMovementModule : GameplayModule
     private static readonly Fact[] Facts =
         [Fact.MOVEMENT, Fact.MOVE_MODE, Fact.UNDERWATER, Fact.MOUNTED_MOB, Fact.IN_VEHICLE, Fact.TAVO_STEERING, Fact.IN_TRAIN, Fact.UPPERWATER];
 
-    /// Press buttons rather than hover areas, so a passing mouse never jumps or descends.
-    public SimpleRepeatButton? fallButton;
-    public SimpleRepeatButton? jumpButton;
+    public SimpleRepeatArea? fallButton;
+    public SimpleRepeatArea? jumpButton;
 
     public override Fact[] listenedFacts => Facts;
 

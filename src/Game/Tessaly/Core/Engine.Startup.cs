@@ -24,6 +24,7 @@ public partial class Engine
         InitChunkLoaders();
         CheckInit();
         InitMeshCreator();
+        ListenToQuality();
         SetVoxelsMaterialName();
         Initialized = true;
         if (startChunkManager && ChunkManagerInstance) ChunkManagerInstance!.AwakeFormEngine();
@@ -131,7 +132,7 @@ public partial class Engine
     {
         HeightRange = lHeightRange;
         ChunkSideLength = lChunkSideLength;
-        ChunkSpawnDistance = lChunkSpawnDistanceInPlayer;
+        ChunkSpawnDistance = QualityViewDistance(this);
         ChunkDespawnDistance = lChunkDespawnDistance;
         SquaredSideLength = lChunkSideLength * lChunkSideLength;
         TextureUnit = lTextureUnit;

@@ -240,6 +240,7 @@ public partial class Engine : Behaviour
 
     protected override void OnDestroy()
     {
+        StopListeningToQuality();
         if (EngineInstance != this) return;
         // A save cut short with the scene must not lock out the saves of the next one.
         ChunkDataFiles.SavingChunks = false;

@@ -432,7 +432,7 @@ public partial class GreedyMeshCreator
     /// Grows the rectangle that starts at mask entry index with value c, at (xu, xv) of its slice.
     public void CalculateRect(MeshData data, int c, int xu, int xv, int index, ref int w, ref int h)
     {
-        if (!ambientOcclusion) CalculateRectWithoutAmbient(data, c, xu, xv, index, ref w, ref h);
+        if (!data.ambient) CalculateRectWithoutAmbient(data, c, xu, xv, index, ref w, ref h);
         else GrowWithCorners(data, c, xu, xv, index, ref w, ref h);
     }
 

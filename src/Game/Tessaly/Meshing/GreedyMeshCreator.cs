@@ -62,6 +62,8 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
             data.Clear();
             return;
         }
+        // A job shades as the mesher did when it was asked for, even if the choice changes while it runs.
+        data.ambient = ambientOcclusion;
         data.PrepareData(chunk, triggerVoxelEvents);
         if (!useThreading || chunk.rebuildOnMainThread || VoxelWorld.Current.BuildOnMainThread) RebuildMesh(data);
         else Workers.Run(static state => state.mesher.RebuildMesh(state.data), (mesher: this, data));

@@ -125,6 +125,8 @@ public class SunController : Behaviour, IGameCallbacksListener
     /// Fast-forwards the clock to a target time, always forwards and through midnight.
     public void AnimateTimeChange(float targetTime) => StartRoutine(AnimateTime(targetTime));
 
+    // At 250 times speed a tenth of a second is a fifth of the day, more than a whole morning: the clock is looked at
+    // every frame and set back onto the target once it passed it, so the chosen part of the day is the one shown.
     private IEnumerator AnimateTime(float target)
     {
         var time = currentTimeOfDay;
@@ -135,11 +137,12 @@ public class SunController : Behaviour, IGameCallbacksListener
         timeMultiplier = 250;
         while (covered < distance)
         {
+            yield return null;
             var now = currentTimeOfDay;
             covered += now >= last ? now - last : 1 - (last - now);
             last = now;
-            yield return new WaitForSeconds(0.1f);
         }
+        currentTimeOfDay = target;
         timeMultiplier = multiplier;
     }
 

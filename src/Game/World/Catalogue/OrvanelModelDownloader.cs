@@ -120,6 +120,9 @@ public class OrvanelModelDownloader : Singleton<OrvanelModelDownloader>
 
     public string? GetPriceString(string iapId) => GetIapPackages().Find(p => p.iapIdentifier == iapId)?.fakeCost;
 
+    /// The coins of the downloaded catalogue's pack sold under that product id; 0 when the catalogue holds none.
+    public int FindCurrencySizeOfPackage(string identifier) => downloadedPackages?.Find(p => p.iapIdentifier == identifier)?.currencyCount ?? 0;
+
     public Dictionary<string, WorldFilter> GetFilters() => downloadedFilters ?? new Dictionary<string, WorldFilter>
     {
         ["ALL"] = new("ALL", "shop.filters.all", true),

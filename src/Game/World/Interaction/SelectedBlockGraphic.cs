@@ -6,6 +6,7 @@ namespace Tessaly;
 /// The selection cube drawn around the aimed voxel; one for the whole app.
 public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
 {
+    private static readonly Color DoorHighlightColor = new(1f, 0.78f, 0.2f, 1f);
     private static SelectedBlockGraphic? _instance;
 
     public Renderer? GetRenderer { get; set; }
@@ -34,8 +35,26 @@ public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
         line.SetPositions(CubeEdges(0.5f));
         var cube = holder.AddComponent<SelectedBlockGraphic>();
         holder.SetActive(true);
+        CreateDoorHighlight();
         return cube;
     }
+
+    /// The outline a looked-at door or changing room shows: a cube a little larger than the cell, in a warm colour,
+    /// hidden until a door's look step shows it. One for the whole app, as the cube.
+    private static void CreateDoorHighlight()
+    {
+        if (GameObject.Find(CellObjects.DoorHighlightName) != null) return;
+        var highlight = new GameObject(CellObjects.DoorHighlightName);
+        var line = highlight.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
+        line.StartWidth = line.EndWidth = 0.03f;
+        line.StartColor = line.EndColor = DoorHighlightColor;
+        if (Shader.Find("Unlit/Color") is { } shader) line.SharedMaterial = new Material(shader) { Name = "Door highlight", Color = DoorHighlightColor };
+        line.SetPositions(CubeEdges(0.53f));
+        line.Enabled = false;
+        DontDestroyOnLoad(highlight);
+    }
+
 
     /// One line through every edge of a cube of the given half size around the origin.
     public static Vector3[] CubeEdges(float half)
@@ -73,6 +92,7 @@ public class SelectedBlockGraphic : Behaviour, IGameCallbacksListener
     private void OnGameplayUnloaded(UEM.EventContext _)
     {
         if (GetRenderer != null) GetRenderer.Enabled = false;
+        CellObjects.HideDoorHighlight();
     }
 
     protected override void OnDestroy()

@@ -10,7 +10,8 @@ public static class SpawnedObjectFootprint
     private const float Overhang = 0.1f;
 
     /// True when the object the block makes in <paramref name="cell"/>, turned by <paramref name="rotation"/> quarter
-    /// turns, meets nothing but air, water, flowers and tall grass; a block that makes no object always fits.
+    /// turns, meets nothing but air, water, flowers and tall grass, and what the object lays around itself has room; a
+    /// block that makes no object always fits.
     public static bool IsFree(VoxelInfo cell, ushort blockId, byte rotation)
     {
         if (Template(blockId) is not { } template) return true;
@@ -31,8 +32,8 @@ public static class SpawnedObjectFootprint
         for (var x = low.X; x <= high.X; x++)
             for (var y = low.Y; y <= high.Y; y++)
                 for (var z = low.Z; z <= high.Z; z++)
-                    if ((x, y, z) != (0, 0, 0) && !Free(cell.chunk.GetVoxel(index.x + x, index.y + y, index.z + z))) return false;
-        return true;
+                    if ((x, y, z) != (0, 0, 0) && !GivesWay(cell.chunk.GetVoxel(index.x + x, index.y + y, index.z + z))) return false;
+        return template.GetComponentInChildren<InteractiveObject>() is not { } laid || laid.HasRoomAround(Engine.VoxelInfoToPosition(cell), rotation);
     }
 
     /// True for a block that stands for an object beside its cell: a launcher, a machine.
@@ -46,7 +47,8 @@ public static class SpawnedObjectFootprint
 
     private static int Far(float offset) => (int)MathF.Floor(offset - Overhang + 0.5f);
 
-    private static bool Free(ushort id)
+    /// True for what an object may be put over: air, water, flowers and the grass one walks through.
+    public static bool GivesWay(ushort id)
     {
         if (id == 0 || id == Engine.usefulIDs.waterBlockID) return true;
         var type = Engine.GetVoxelType(id);

@@ -55,6 +55,7 @@ public partial class VoxelHoverAction : HoverAction
     public override void Update(RaycastHitInfo hitInfo)
     {
         base.Update(hitInfo);
+        CellObjects.HideDoorHighlight();
         var substate = gameplayInstance?.currentSubstate;
         if (substate != null && substate.substate != GameplayState.Substates.WALKING) return;
         if (this.hitInfo.hit.Collider != null || this.hitInfo.voxelHit == null) UpdateNoVoxelHit();

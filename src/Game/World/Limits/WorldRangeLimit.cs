@@ -34,9 +34,10 @@ public class WorldRangeLimit : Limit
         SpawnAroundPlayer();
     }
 
+    // The player's own figure: the villagers and shop previews wear the same component.
     private static void SpawnAroundPlayer()
     {
-        var avatar = GameObject.FindFirstObjectByType<PlayerGraphic>();
-        if (avatar != null) ChunkManager.SpawnChunks(Engine.PositionToIndex(avatar.Transform.Position));
+        var avatar = PlayerGraphic.controlledPlayerInstance;
+        if (avatar != null && avatar) ChunkManager.SpawnChunks(Engine.PositionToIndex(avatar.Transform.Position));
     }
 }

@@ -8,8 +8,7 @@ namespace ModernUI.States;
 /// On a list cell: a hold long enough picks the cell up as a dragged copy that follows the finger.
 public class PickableBlock : Behaviour
 {
-    /// A press button rather than a hover area, so a mouse passing over a cell never picks it up.
-    public SimpleRepeatButton? repeatButton;
+    public SimpleRepeatArea? repeatButton;
     public GameObject? draggableTemplate;
     public Sprite? icon;
     public DragInfo? dragInfo;

@@ -25,6 +25,9 @@ public class WorldNameSelect : UIConnector
 
     /// Offered only for a new world: cities of buildings crossed by streets.
     public Toggle? cityToggle;
+
+    /// Offered only for a new world: a planet bounded by a barrier that transmitters widen.
+    public Toggle? planetToggle;
     public Action? onReturnPressed;
 
     public void InitForCreation(Action onReturnPressed, Action<string> onCreate)
@@ -55,11 +58,13 @@ public class WorldNameSelect : UIConnector
 
     public bool City => IsTicked(cityToggle);
 
+    public bool Planet => IsTicked(planetToggle);
+
     private static bool IsTicked(Toggle? toggle) => toggle != null && toggle.GameObject.ActiveSelf && toggle.IsOn;
 
     private void ShowWorldKindToggles(bool show)
     {
-        foreach (var toggle in new[] { walledToggle, survivalToggle, knightToggle, mechToggle, cityToggle })
+        foreach (var toggle in new[] { walledToggle, survivalToggle, knightToggle, mechToggle, cityToggle, planetToggle })
         {
             if (toggle == null) continue;
             toggle.SetIsOnWithoutNotify(false);

@@ -37,7 +37,8 @@ public partial class WorldNameSelectState : BrindleUIState<WorldNameSelect>
         var worlds = Worlds;
         if (worlds == null) return;
         if (string.IsNullOrWhiteSpace(name)) name = worlds.GetNameOfNewWorld();
-        var id = worlds.AddNewUserWorld(name.Trim(), connector?.Walled ?? false, connector?.Survival ?? false, connector?.Knight ?? false, connector?.Mech ?? false, connector?.City ?? false);
+        var id = worlds.AddNewUserWorld(name.Trim(), connector?.Walled ?? false, connector?.Survival ?? false, connector?.Knight ?? false, connector?.Mech ?? false, connector?.City ?? false,
+            connector?.Planet ?? false);
         worlds.TryToSelectWorldById(id);
         SavedWorldManager.ResetCurrentWorld(worlds.ShouldSaveAtSelect());
         WorldCreated?.Invoke();

@@ -29,7 +29,8 @@ public class TransmitterManager : Manager, IFactChangedListener, IGameCallbacksL
     public bool spawned;
     public Index indexToSpawn;
     public Vector3 randomPos;
-    private bool listensToChunks;
+    // Each world has its own chunk manager: the one of the world entered last is the one listened to.
+    private ChunkManager? listenedChunks;
 
     public override void Init()
     {
@@ -49,10 +50,10 @@ public class TransmitterManager : Manager, IFactChangedListener, IGameCallbacksL
 
     public void OnFactsChanged(HashSet<Fact> facts)
     {
-        if (!listensToChunks && Engine.ChunkManagerInstance is { } chunks)
+        if (Engine.ChunkManagerInstance is { } chunks && chunks != listenedChunks)
         {
             chunks.onChunkSpawned.AddListener(OnChunkSpawned);
-            listensToChunks = true;
+            listenedChunks = chunks;
         }
         SpawnTransmitterIfNecessary();
     }
@@ -171,6 +172,8 @@ public class TransmitterManager : Manager, IFactChangedListener, IGameCallbacksL
         if (miniGame == null) return;
         miniGame.Run(() =>
         {
+            // The repair game reports its win every frame until its screen is closed: the win closes it first.
+            Get<StateMachineManager>()?.PopState();
             OnSuccesfulHack();
             transmitter.HackSucces();
         }, () => { }, minigameDifficulty, false);

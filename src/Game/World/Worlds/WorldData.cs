@@ -52,6 +52,9 @@ public class WorldData
     /// A city world: cities of blueprint buildings across its land, crossed by streets with traffic.
     public bool city;
 
+    /// A planet world: a round barrier around its start, widened by repairing transmitters near its edge.
+    public bool planet;
+
     public WorldData()
     {
     }

@@ -16,9 +16,10 @@ public class CameraMotor : Behaviour
     /// <summary>Obstacles on these layers between the anchor and the camera pull the camera in front of them.</summary>
     public int ObstacleMask;
 
-    /// <summary>How far along a ray, within a length, the first obstacle on some layers lies, or null; the physics
-    /// world answers once it exists, and without one nothing stands in the way.</summary>
-    internal static Func<Vector3, Vector3, float, int, float?>? ObstacleDistance { get; set; }
+    /// <summary>How far a ball of some radius (a plain ray at 0) moves along a direction, within a length, before it
+    /// meets an obstacle on some layers, or null; the physics world answers once it exists, and without one nothing
+    /// stands in the way.</summary>
+    internal static Func<Vector3, float, Vector3, float, int, float?>? ObstacleDistance { get; set; }
 
     /// <summary>Places the camera for the view turned by <paramref name="rotation"/>: at its place round the anchor, looking that way.</summary>
     public virtual void Place(Transform camera, Quaternion rotation)
@@ -39,9 +40,11 @@ public class CameraMotor : Behaviour
         var length = toCamera.Length();
         if (length < 1e-4f) return desired;
         var direction = toCamera / length;
+        // A ball round the camera, wider than its near plane, is moved out: a plain ray lets the camera stop a hair
+        // above ground it skims, or beside a wall it passes, and the near plane then cuts into the blocks.
         const float clearance = 0.2f;
-        return ObstacleDistance?.Invoke(origin, direction, length + clearance, ObstacleMask) is { } distance
-            ? origin + direction * MathF.Max(0f, distance - clearance)
+        return ObstacleDistance?.Invoke(origin, clearance, direction, length, ObstacleMask) is { } distance
+            ? origin + direction * distance
             : desired;
     }
 }

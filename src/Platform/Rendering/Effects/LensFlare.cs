@@ -76,7 +76,7 @@ public sealed class LensFlare : Renderer
     }
 
     private bool Hidden(Vector3 eye, Vector3 toLight, float reach) =>
-        ObstacleMask != 0 && CameraMotor.ObstacleDistance?.Invoke(eye, toLight, reach, ObstacleMask) != null;
+        ObstacleMask != 0 && CameraMotor.ObstacleDistance?.Invoke(eye, 0f, toLight, reach, ObstacleMask) != null;
 
     // A soft round light, strongest in its middle.
     private static Texture2D Glow

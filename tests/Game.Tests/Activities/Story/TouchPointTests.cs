@@ -13,6 +13,8 @@ public sealed class TouchPointTests : IDisposable
 
     [Theory]
     [InlineData(1.9f, 1)]
+    // A finger exactly on the edge misses.
+    [InlineData(2f, 0)]
     [InlineData(2.1f, 0)]
     public void ATapCountsOnlyStrictlyInsideTheRadiusAndOncePerTouchDown(float away, int taps)
     {

@@ -202,6 +202,43 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Theory]
+    // the mouse comes from beside the area with its button held, then lets go over it
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheMousePressesTheAreaOnlyWithItsButtonDown(bool held, bool pressed)
+    {
+        var area = Control<SimpleRepeatArea>();
+        Device.MoveMouse(Centre + new Vector2(400, 0));
+        if (held) Device.PressMouseButton(0);
+        Step();
+
+        Device.MoveMouse(Centre);
+        Step(2);
+        Assert.Equal(pressed, area.pressed);
+
+        Device.ReleaseMouseButton(0);
+        Step(2);
+        Assert.False(area.pressed);
+    }
+
+    [Fact]
+    public void AMouseClickOnTheAreaItRestsOverPressesItTillTheButtonLifts()
+    {
+        var area = Control<SimpleRepeatArea>();
+        Device.MoveMouse(Centre);
+        Step(2);
+        Assert.False(area.pressed);
+
+        Device.PressMouseButton(0);
+        Step(2);
+        Assert.True(area.pressed);
+
+        Device.ReleaseMouseButton(0);
+        Step(2);
+        Assert.False(area.pressed);
+    }
+
+    [Theory]
     [InlineData(0.15f, 1)]
     [InlineData(0.25f, 0)]
     public void TwoQuickClicksOnTheAreaAreADoubleClick(float gap, int expected)

@@ -44,6 +44,12 @@ public sealed class ScrollableListTests : IDisposable
             Log.Add($"{Name} {((IdElement)element).id}@{element.position} {element.connector != null}");
     }
 
+    /// Hides the cells of even ids, as a filter does.
+    private sealed class HidingWorker : ScrollableItemWorker
+    {
+        public override void Work(ScrollableListElement element) => element.connector!.GameObject.SetActive(((IdElement)element).id % 2 != 0);
+    }
+
     private readonly HeadlessHost host = new();
     private readonly RectTransform panel;
     private readonly DefaultListMediator mediator;
@@ -111,6 +117,21 @@ public sealed class ScrollableListTests : IDisposable
         Assert.Equal(4, panel.ChildCount);
         host.StepFrames(3, 0.05f);
         Assert.Equal(5, panel.ChildCount);
+    }
+
+    [Fact]
+    public void HiddenCellsDoNotCountTowardABatch()
+    {
+        var content = Content(1, 2, 3, 4, 5, 6);
+        new GameObject("Filter").AddComponent<HidingWorker>().Transform.SetParent(content.Transform, false);
+        mediator.batchSize = 2;
+        Time.TimeScale = 0f;
+        content.InjectScrollableContent(mediator);
+
+        mediator.CreateContent(true);
+
+        // Cells 1 and 3 are the batch's two shown ones; hidden 2 came between them without counting.
+        Assert.Equal(3, panel.ChildCount);
     }
 
     [Fact]

@@ -81,6 +81,22 @@ public sealed class SubstateActionsTests : IDisposable
     }
 
     [Fact]
+    public void RotatorWithOneModuleShowsItAgainAfterEachPeriod()
+    {
+        var rotator = walking.AddComponent<GameplayModuleRotator>();
+        rotator.gameplayModules = new List<string> { "Test/Tip A" };
+        rotator.activeTime = 1f;
+        Start();
+        scene.Host.Step();
+        var first = Assert.Single(gameplay.GetModules(), m => m.GameObject.Name == "TipA(Clone)");
+
+        scene.Host.StepFrames(30, 0.05f);
+
+        var again = Assert.Single(gameplay.GetModules(), m => m.GameObject.Name == "TipA(Clone)");
+        Assert.NotSame(first, again);
+    }
+
+    [Fact]
     public void RotatorWithNothingShowableLeavesTheScreenAsItIs()
     {
         var rotator = walking.AddComponent<GameplayModuleRotator>();

@@ -36,7 +36,7 @@ public sealed class BannerRoomTests : IDisposable
     [Fact]
     public void WithTheBannerSwitchedOffNothingMakesRoomForIt()
     {
-        world = new AdsWorld();
+        world = new AdsWorld(s => s.SetFloat(GlobalBannerModule.keyGlobalBannerRequirementProbabilityID(), 0f));
         var move = Element(MoveIfBannerEnabled.Mode.MOVE);
 
         world.Wait(0.6f);

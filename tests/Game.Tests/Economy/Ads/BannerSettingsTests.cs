@@ -28,11 +28,14 @@ public sealed class BannerSettingsTests
     }
 
     [Fact]
-    public void WithoutADownloadedChanceThereIsNoBanner()
+    public void SettingsWithoutAChanceShowTheBannerAndKeepItsRoom()
     {
         using var run = new AdsRun();
-        Sessions(5);
-        Assert.False(run.Module<GlobalBannerModule>().HasToShowGlobalBanner());
+        Sessions(1);
+        var banner = run.Module<GlobalBannerModule>();
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.True(banner.HasToShowGlobalBanner()));
+        banner.OnModelDownloaded();
+        Assert.False(global::Gameplay.MoveIfBannerEnabled.bannerDisabled);
     }
 
     [Fact]

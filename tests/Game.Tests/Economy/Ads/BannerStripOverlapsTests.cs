@@ -1,3 +1,4 @@
+using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
 using Platform.UI;
@@ -20,7 +21,7 @@ public sealed class BannerStripOverlapsTests : IDisposable
     public static TheoryData<string, int, int> Pieces()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var piece in new[] { "combat hearts", "wardrobe tabs" })
+        foreach (var piece in new[] { "combat hearts", "wardrobe tabs", "level-up banner" })
         foreach (var (width, height) in new[] { (1280, 1024), (1280, 720) })
             data.Add(piece, width, height);
         return data;
@@ -51,6 +52,9 @@ public sealed class BannerStripOverlapsTests : IDisposable
                 CombatHelper.StartCombat(null);
                 Assert.True(boot.StepUntil(() => boot.Current is CombatSate, 5), "Combat did not start.");
                 return () => [.. GameObject.FindFirstObjectByType<HeartsModule>()!.hearts.Where(h => h.IsActiveAndEnabled).Select(h => (RectTransform)h.Transform)];
+            case "level-up banner":
+                Manager.Get<ProgressManager>()!.ShowLevelUpNotification(2);
+                return () => [.. GameObject.FindObjectsByType<LevelUpNotification>().Where(n => n.showing).Select(n => (RectTransform)n.banner!.Transform)];
             default:
                 boot.Machine.PushState<DressupState>();
                 Assert.True(boot.StepUntil(() => boot.Current is DressupState, 5), "The wardrobe did not open.");

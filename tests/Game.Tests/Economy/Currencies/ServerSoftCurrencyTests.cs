@@ -35,6 +35,24 @@ public sealed class ServerSoftCurrencyTests
         Assert.Contains("change=5", request.Query, StringComparison.Ordinal);
     }
 
+    [Theory]
+    // product id of the tile bought, the coins its tile shows, the coins credited: the catalogue's own size for a
+    // pack it sells (also when it changed since the tile was shown), the tile's for the built-in packs it does not list
+    [InlineData("coins.big", 6000, 7000)]
+    [InlineData("coins.small", 500, 500)]
+    [InlineData("iap.iap", 10000, 10000)]
+    public void ABoughtPackCreditsTheCatalogueSizeOfItsProduct(string productId, int shown, int credited)
+    {
+        using var env = new BackendTestHost(serverDown: true);
+        var coins = Start(env);
+        OrvanelModelDownloader.get.downloadedPackages = [new("pack", "title", 500, "coins.small", "", false), new("pack", "title", 7000, "coins.big", "", false)];
+
+        coins.CreditBoughtPack(new PackageData("pack", "title", shown, productId, "", false));
+
+        Assert.Equal(credited, Assert.Single(coins.queueOfPurchases).change);
+        Assert.Equal(credited, coins.GetCurrencyAmount());
+    }
+
     // An error page with a success status is no total: the diff waits for the replay.
     [Fact]
     public void AnAnswerThatIsNoTotalKeepsTheDiff()

@@ -167,6 +167,8 @@ public sealed class AuthoredOfferPackTests : IDisposable
     [InlineData(4.5, "2D:12H")]
     [InlineData(7, "0H")]
     [InlineData(6.99, "1H")]
+    // 2.99 days left: the last hour of a day rolls over into the next day.
+    [InlineData(4.01, "3D:0H")]
     public void TheWeekCountdownShowsDaysAndWholeHours(double daysSinceAnchor, string text)
     {
         Packs.dateTime = WallClock.UtcNow - TimeSpan.FromDays(daysSinceAnchor);

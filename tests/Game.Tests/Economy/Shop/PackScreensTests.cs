@@ -66,6 +66,23 @@ public sealed class PackScreensTests : IDisposable
         Assert.True(OfferTimes.Read(OfferPackManager.STARTER_LAST_SHOWN_KEY) > 0);
     }
 
+    [Theory]
+    // only the female variant shows the girl's picture and colour; every other gender shows the boy's
+    [InlineData(SkinList.Skin.Gender.MALE, false)]
+    [InlineData(SkinList.Skin.Gender.FEMALE, true)]
+    [InlineData(SkinList.Skin.Gender.UNISEX, false)]
+    [InlineData(SkinList.Skin.Gender.PLAYERONLY, false)]
+    public void TheStarterPackShowsTheGirlsPictureOnlyForTheFemaleVariant(SkinList.Skin.Gender gender, bool girl)
+    {
+        var screen = Open<StarterPackState>().connector!;
+
+        screen.Init(null, gender, "", () => { });
+
+        var (path, colour) = girl ? (screen.girlBGpath, screen.girlColor) : (screen.boyBGpath, screen.boyColor);
+        Assert.Same(screen.LoadBackgroundResources(path), screen.background!.Sprite);
+        Assert.All(screen.colorItems, item => Assert.Equal(colour, item.Color));
+    }
+
     [Fact]
     public void TheStarterPackSoldIsTheOneTheScreenShowed()
     {

@@ -78,6 +78,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
 
         var drawn = DrawnOnScreen().ToList();
         Assert.Contains(drawn, p => p.Name.StartsWith("DailyChest", StringComparison.Ordinal));
+        Assert.Contains(drawn, p => p.Name.StartsWith("Compass", StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(QuestNotification), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(AchievementToast), StringComparison.Ordinal));
         Assert.Contains(drawn, p => p.Name.StartsWith(nameof(LevelUpNotification), StringComparison.Ordinal));
@@ -130,9 +131,9 @@ public sealed class ReturningHudLayoutTests : IDisposable
 
     private static string Owner(Drawn drawn) => drawn.Name.Split('/')[0];
 
-    // What a player sees of each module (and of the chest, which lies on the main canvas): its drawn pictures and
-    // texts, without the screen-wide tints, the passing warnings and the edge arrow, which points from wherever its
-    // target lies.
+    // What a player sees of each module (and of the chest, which lies on the main canvas, and of the compass): its
+    // drawn pictures and texts, without the screen-wide tints, the passing warnings and the edge arrow, which points
+    // from wherever its target lies.
     private static IEnumerable<Drawn> DrawnOnScreen()
     {
         Span<Vector3> corners = stackalloc Vector3[4];
@@ -143,6 +144,7 @@ public sealed class ReturningHudLayoutTests : IDisposable
             if (graphic is Text { Value.Length: 0 }) continue;
             string? owner = graphic.GetComponentInParent<GameplayModule>()?.GetType().Name
                 ?? (graphic.GetComponentInParent<DailyChestUI>() != null ? "DailyChest" : null)
+                ?? (graphic.GetComponentInParent<Indicator>() != null ? "Compass" : null)
                 ?? graphic.GetComponentInParent<TopNotification>()?.GetType().Name;
             if (owner is null or nameof(OutOfRangeModule) or nameof(BannerBgModule) or nameof(BlackoutModule) or nameof(VignetteModule) or nameof(SquareArrowModule)) continue;
             ((RectTransform)graphic.Transform).GetWorldCorners(corners);

@@ -33,7 +33,7 @@ public sealed class WalkingControlsLayoutTests : IDisposable
         var view = boot.Machine.GetStateInstance<GameplayState>()!.connector!;
         var stick = view.GetComponentsInChildren<AnalogController>().Where(s => s.GameObject.ActiveInHierarchy).Select(s => s.GetComponent<Image>()!);
         var knobs = view.GetComponentsInChildren<AnalogController>().Where(s => s.GameObject.ActiveInHierarchy).Select(s => s.gaugeTransform!.GetComponent<Image>()!);
-        var held = view.GetComponentsInChildren<SimpleRepeatButton>().Where(b => b.GameObject.ActiveInHierarchy && b.GetComponent<AnalogController>() == null);
+        var held = view.GetComponentsInChildren<SimpleRepeatArea>().Where(b => b.GameObject.ActiveInHierarchy);
         var interaction = view.GetComponentsInChildren<WorldInteractionModule>().SelectMany(m => new[] { m.addButton, m.digButton }).Where(b => b!.GameObject.ActiveInHierarchy);
         var moveMode = view.GetComponentsInChildren<MoveModeModule>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.GetComponentInChildren<Button>()!);
         var compass = view.GetComponentsInChildren<Indicator>().Select(i => i.GetComponent<Image>()!);

@@ -37,6 +37,8 @@ public sealed class QuestRankLadderTests : IDisposable
             banner.Value = "";
             ranks.Increment();
             if (banner.Value.Length > 0) byQuest.Add(n + ": " + banner.Value);
+            // A second toast of the same quest waits behind the first: it counts too.
+            if (GameObject.FindFirstObjectByType<Toast>()!.waiting is var queued and > 0) byQuest.Add(n + ": and " + queued + " more");
             // A toast waits for the one on screen: each rank is read from its own.
             ToastManager.HideNotificationImmediately();
         }

@@ -65,6 +65,18 @@ public sealed class SettingsSlidersFragmentTests : IDisposable
         Assert.Equal((0f, 2, GlobalSettings.TimeOfDay.NIGHT, true), (GlobalSettings.volume, GlobalSettings.qualityLevel, GlobalSettings.timeOfDay, GlobalSettings.timeChanged));
     }
 
+    [Theory]
+    // slider, the listener's volume at once, the label
+    [InlineData(0f, 0f, "Volume: muted")]
+    [InlineData(1f, 0.5f, "Volume: low")]
+    [InlineData(2f, 1f, "Volume: high")]
+    public void EachVolumeStepHasItsLevelAndName(float step, float listener, string label)
+    {
+        page.Init(null);
+        page.VolumeSlider!.Value = step;
+        Assert.Equal((listener, label), (AudioListener.Volume, page.volumeText!.Value));
+    }
+
     [Fact]
     public void ATimeLeftAtTheStoredValueDoesNotMoveTheSun()
     {

@@ -1,8 +1,10 @@
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.Rendering;
 using States;
 using Tessaly;
+using Index = Tessaly.Index;
 
 namespace Game.Tests.Minigames.BumperCars;
 
@@ -33,6 +35,44 @@ public sealed class BumperCarsTests : IDisposable
         var office = new GameObject("Office").AddComponent<BumperTicketOffice>();
         office.Transform.Position = new Vector3(x, y, z);
         Assert.Equal(key, office.prefsKey);
+    }
+
+    // Put down from the palette against the aim, the office lays its arena toward the placer: a block standing in the
+    // arena (a hill's step, a house) would bury the cars' spots and leave an office whose Use does nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfficeFromThePaletteGoesDownOnlyWhereItsArenaHasRoomAndThenHasItsCars(bool blocked)
+    {
+        var toast = global::Game.Tests.Live.TestToasts.Use();
+        var office = Engine.Blocks.First(b => b.VName == "Bumper Car Office").index;
+        var ground = Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(GameBoot.GroundBelow(PlayerMovement.instance!.Transform.Position + new Vector3(6, 20, 0))!))!;
+        var origin = Engine.VoxelInfoToPosition(ground);
+        // Level ground with open air over it, round the aimed cell and well past the arena on every side.
+        for (var x = -8; x <= 8; x++)
+            for (var z = -16; z <= 16; z++)
+                for (var y = 0; y <= 3; y++)
+                    Engine.PositionToVoxelInfo(origin + new Vector3(x, y, z))!.SetVoxel(y == 0 ? (ushort)1 : (ushort)0, updateMesh: true, 0);
+        ExampleInventory.HeldBlock = office;
+        var action = GameObject.FindObjectsByType<CameraEventsSender>().First().GetHoverAction<VoxelHoverAction>()!;
+        var camera = Camera.Main!.Transform;
+        camera.Position = origin + new Vector3(0, 3, -5);
+        camera.Rotation = Quaternion.Identity;
+        var forward = Quaternion.Euler(0, Voxel.PlacedRotation(Engine.GetVoxelType(office)) * 90f, 0).Rotate(Vector3.UnitZ);
+        if (blocked) Engine.PositionToVoxelInfo(origin + Vector3.UnitY + forward * 8 + new Vector3(forward.Z, 0, forward.X) * 4)!.SetVoxel(1, updateMesh: true, 0);
+        boot.StepFor(0.2f);
+        action.hitInfo = new RaycastHitInfo(default, new VoxelInfo(ground.index, ground.chunk) { adjacentIndex = ground.index + new Index(0, 1, 0) }, null);
+
+        action.OnAdd();
+        boot.StepFor(0.2f);
+
+        Assert.Equal(blocked ? (ushort)0 : office, Engine.PositionToVoxelInfo(origin + Vector3.UnitY)!.GetVoxel());
+        Assert.Equal(blocked, toast.GameObject.ActiveInHierarchy);
+        if (blocked) return;
+        boot.StepFor(2);
+        var placed = GameObject.FindObjectsByType<BumperTicketOffice>().SingleOrDefault();
+        Assert.True(placed?.bumperCar != null && placed.bumperCar, "The office put down has no cars, so its Use does nothing.");
+        Assert.Equal(3, placed!.enemies.Length);
     }
 
     [Fact]

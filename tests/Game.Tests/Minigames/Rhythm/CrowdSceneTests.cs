@@ -58,6 +58,35 @@ public sealed class CrowdSceneTests : IDisposable
         Assert.Equal(crowd.Take(12).ToHashSet(), chosen.ToHashSet());
     }
 
+    private const ushort StageBlock = 1660;
+
+    [Fact]
+    public void AStagePlacedForItsBlockPlaysItsMusicHushedDuringTheShowAndGoneAMomentAfterTheBlock()
+    {
+        var ground = GameBoot.GroundBelow(Ahead(5f) + new Vector3(0, 10, 0))!;
+        var cell = Engine.PositionToVoxelInfo(Engine.VoxelInfoToPosition(ground) + Vector3.UnitY)!;
+        Voxel.PlaceBlock(cell, StageBlock);
+        boot.StepFor(0.3f);
+        var music = GameObject.FindObjectsByType<global::Common.Audio.MusicSync>().Single();
+        var persistent = music.GetComponent<PersistentObject>()!;
+        Assert.Equal(StageBlock, persistent.parentVoxel!.index);
+        Assert.True(music.audioSource!.Loop);
+        Assert.Equal(0.6f, music.audioSource.Volume);
+
+        GameObject.FindFirstObjectByType<DirectScene>()!.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is RhythmicMinigameState, 5));
+        boot.StepFor(0.2f);
+        Assert.Equal(0f, music.audioSource.Volume);
+        boot.Machine.GetStateInstance<RhythmicMinigameState>()!.OnReturn();
+        Assert.True(boot.StepUntil(() => boot.Current is GameplayState, 5));
+
+        Voxel.DestroyBlock(cell);
+        boot.StepFor(0.5f);
+        Assert.True(music, "the music went with its block at once");
+        boot.StepFor(persistent.resetTimer + 0.5f);
+        Assert.False(music, "the music stayed without its block");
+    }
+
     [Fact]
     public void AStageKeepsNoMoreThanACrowdOfTheHumansInFrontOfIt()
     {

@@ -228,7 +228,7 @@ public class CreatureSpawnerTests
     }
 
     [Fact]
-    public void AMonsterNestFillsItselfOnItsFirstChunkBuildAndReplacesAKilledMonsterAfterItsDelay()
+    public void AMonsterNestFillsItselfOnItsFirstChunkBuildStaysFullAndReplacesAKilledMonsterAfterItsDelay()
     {
         using var world = new VoxelWorld();
         MainCamera();
@@ -239,6 +239,9 @@ public class CreatureSpawnerTests
         nest.OnBlockRebuilded(data, 4, 4, 4);
         nest.OnBlockRebuilded(data, 4, 4, 4);
         world.Host.StepFrames(1, 0.1f);
+        Assert.Equal(3, Monsters());
+        // A full nest waits: however long, it spawns no more.
+        world.Host.StepFrames(40, 0.1f);
         Assert.Equal(3, Monsters());
 
         EngineObject.Destroy(GameObject.FindObjectsByType<Mob>()[0].GameObject);

@@ -3,6 +3,7 @@ using Common.Managers;
 using Game.Tests.Player;
 using Gameplay;
 using Platform.Input;
+using Platform.Physics;
 using Tessaly;
 
 namespace Game.Tests.World.HoverActions;
@@ -43,6 +44,24 @@ public sealed class VehicleHoverActionTests : IDisposable
     {
         world.Device.TapKey(KeyCode.E);
         world.Steps(2);
+    }
+
+    [Fact]
+    public void AnAntiFallStillWaitingLeavesTheControllerOfASeatedPlayerToTheCar()
+    {
+        var car = CarAhead();
+        AimAt(car);
+        PressE();
+        // As a returning player seated again in the car it left, before the ground came within the guard's reach.
+        var guard = world.Movement.GameObject.AddComponent<PlayerAntiFall>();
+        var controller = world.Movement.GetComponent<CharacterController>()!;
+        world.Steps(10);
+        Assert.False(controller.Enabled, "the anti-fall switched the seated player's controller on");
+
+        PressE();
+        world.Steps(3);
+        Assert.True(controller.Enabled);
+        Assert.False(guard.Enabled);
     }
 
     [Fact]

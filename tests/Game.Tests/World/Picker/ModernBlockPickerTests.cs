@@ -66,6 +66,22 @@ public sealed class ModernBlockPickerTests : IDisposable
     }
 
     [Theory]
+    // a finger held on the cell, or the mouse only resting over it
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void HoldingACellPicksItUpAsADraggedCopyButAPassingMouseDoesNot(bool finger, bool picked)
+    {
+        var centre = ((Platform.UI.RectTransform)CellOf(PlayWorld.Dirt).Transform).WorldRect.Center;
+        if (finger) world.World.Device.TouchDown(4, centre);
+        else world.World.Device.MoveMouse(centre);
+        world.Steps(60);
+
+        Assert.Equal(picked, DraggableBlock.currentInstance != null);
+        world.World.Device.TouchUp(4);
+        world.Steps(2);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ADroppedBlockLandsInTheHotbarSlotUnderTheFingerOnly(bool onSlot)

@@ -5,7 +5,7 @@ namespace Common.GameUI;
 
 /// <summary>
 /// A hold area: pressed while a finger rests over it, also one that slid onto it already down; two clicks within
-/// 0.2 s raise a double click.
+/// 0.2 s raise a double click. The mouse is a finger only while its button is down, so passing over presses nothing.
 /// </summary>
 public class SimpleRepeatArea : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -30,9 +30,15 @@ public class SimpleRepeatArea : Behaviour, IPointerEnterHandler, IPointerExitHan
     protected override void Awake()
     {
         image ??= GetComponentInChildren<Image>(true);
+        SetupColors();
+        fingerId = -1;
+    }
+
+    /// Shows the base colour; called again when the colours are given after the area woke.
+    public void SetupColors()
+    {
         lastTargetColor = targetColor = baseColor;
         if (image != null) image.Color = baseColor;
-        fingerId = -1;
     }
 
     protected override void OnEnable() => pumpHook ??= EngineLoop.Add(FramePhase.EventPump, OnInterfacePump);
@@ -43,13 +49,20 @@ public class SimpleRepeatArea : Behaviour, IPointerEnterHandler, IPointerExitHan
         pumpHook = null;
     }
 
-    public void OnPointerEnter(PointerEventData eventData) => fingerId = eventData.PointerId;
+    public void OnPointerEnter(PointerEventData eventData)
+    {
+        if (!IsMouse(eventData) || Input.GetMouseButton(0)) fingerId = eventData.PointerId;
+    }
 
     public void OnPointerExit(PointerEventData eventData) => fingerId = -1;
 
+    // A finger comes down over the area by entering it; the mouse entered before, on its way, and lands now.
     public void OnPointerDown(PointerEventData eventData)
     {
+        if (IsMouse(eventData)) fingerId = eventData.PointerId;
     }
+
+    private static bool IsMouse(PointerEventData eventData) => eventData.PointerId == PointerInputModule.MousePointerId;
 
     public void OnPointerUp(PointerEventData eventData)
     {

@@ -7,7 +7,7 @@ namespace Scenes;
 
 /// The main chain after the first lessons: place blocks (coins, experience, the blueprint button and its lesson), build
 /// the small house (coins, experience; a marker stands over the house while it is unfinished), reach level 5 (gems),
-/// then ride something (coins, and the hospital opens).
+/// ride something (coins, and the hospital opens), then repair a transmitter on a planet world (gems).
 public static class MainQuestContent
 {
     public static List<MainQuest> Chain(RewardsManager? rewards)
@@ -28,7 +28,12 @@ public static class MainQuestContent
         var hospital = DataAsset.Create<RewardRewardRuner>();
         hospital.rewards = [new RewardWrapper(DataAsset.Create<SetPrefsHospitalReward>(), 1)];
         ride.rewards = [Pay(rewards, "soft", 200), hospital];
-        return [place, house, level, ride];
+        // Asking for it first puts a transmitter near the edge of the player's planet world.
+        var transmitter = Quest<MainQuest>("main.quest.transmitter", DataAsset.Create<UseTransmitterQuestDataProvider>(), 1);
+        transmitter.showProgressText = false;
+        transmitter.defaultText = "Repair a transmitter on a planet world";
+        transmitter.rewards = [Pay(rewards, "hard", 5)];
+        return [place, house, level, ride, transmitter];
     }
 
     public const string HOUSE = "house";

@@ -110,14 +110,16 @@ public static class ShellViews
         return module;
     }
 
-    /// The level-up banner sliding in at the top; a tap opens the progress tab.
+    /// The level-up banner over the upper middle of the view; a tap opens the progress tab.
     public static GameObject LevelUpBanner() => Templates.Build(() =>
     {
         var notification = Banner<LevelUpNotification>("LevelUpNotification");
-        // Along the top edge, above the row of counters and the menu's tabs: what it announces stays in sight and in reach.
+        // Over the view, above and right of the crosshair, between the open quest list and the map: the top edge
+        // belongs to the ad strip, and on a wide screen the counters come down to just under it, with no room left.
         var plate = (RectTransform)notification.banner!.Transform;
-        plate.AnchorMin = new Vector2(0.3f, 0.92f);
-        plate.AnchorMax = new Vector2(0.7f, 0.995f);
+        plate.AnchorMin = new Vector2(0.475f, 0.552f);
+        plate.AnchorMax = new Vector2(0.68f, 0.627f);
+        notification.text!.FontSize = 28;
         notification.button = notification.banner!.AddComponent<Button>();
         return notification.GameObject;
     });

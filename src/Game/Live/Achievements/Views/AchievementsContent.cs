@@ -64,22 +64,22 @@ public static class AchievementsContent
         "catchedHeaviestFish", "catchedCanBoot", "catchedRareFish", "catchedEpicFish", "catchedLegendaryFish",
     ];
 
-    /// A gold strip at the foot of the view: icon, title, the step's description, and buttons to claim or close.
+    /// A gold card at the foot of the view: icon, title, the step's description, and buttons to claim or close.
     public static GameObject Banner() => Templates.Build(() =>
     {
         var holder = ViewKit.FullScreen("AchievementNotification");
-        // Above the desktop hint, between the move stick and the dig and place buttons: the counters, the quests and
-        // the offers fill the rest of the view on every shape of screen.
-        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.3f, 0.04f), new Vector2(0.7f, 0.16f));
+        // Right of the compass, between it and the dig and place buttons, under the quests and the offers: the rest
+        // of the view stays clear on every shape of screen. The manager lifts it by a twentieth of the screen.
+        var banner = ViewKit.Area("Banner", holder.Transform, new Vector2(0.55f, 0f), new Vector2(0.79f, 0.145f));
         banner.AddComponent<Image>().Color = Gold;
         var toast = holder.AddComponent<AchievementToast>();
         toast.banner = banner;
         toast.waitsForFreeWorld = true;
-        toast.iconImage = ViewKit.Picture("Icon", banner.Transform, new Vector2(0.02f, 0.1f), new Vector2(0.14f, 0.9f), Color.White);
-        toast.text = ViewKit.Label("Title", banner.Transform, new Vector2(0.16f, 0.5f), new Vector2(0.7f, 0.95f), "", 30, Ink);
-        toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.16f, 0.05f), new Vector2(0.7f, 0.5f), "", 22, Ink);
-        toast.claimButton = ViewKit.Button("Claim", banner.Transform, new Vector2(0.72f, 0.2f), new Vector2(0.9f, 0.8f), "Claim", PaletteViews.Accent);
-        toast.closeButton = ViewKit.Button("Close", banner.Transform, new Vector2(0.91f, 0.3f), new Vector2(0.99f, 0.7f), "x", PaletteViews.Tab);
+        toast.iconImage = ViewKit.Picture("Icon", banner.Transform, new Vector2(0.03f, 0.4f), new Vector2(0.2f, 0.95f), Color.White);
+        toast.text = ViewKit.Label("Title", banner.Transform, new Vector2(0.22f, 0.68f), new Vector2(0.87f, 0.97f), "", 24, Ink);
+        toast.descriptionText = ViewKit.Label("Description", banner.Transform, new Vector2(0.22f, 0.4f), new Vector2(0.97f, 0.68f), "", 18, Ink);
+        toast.claimButton = ViewKit.Button("Claim", banner.Transform, new Vector2(0.22f, 0.06f), new Vector2(0.78f, 0.36f), "Claim", PaletteViews.Accent);
+        toast.closeButton = ViewKit.Button("Close", banner.Transform, new Vector2(0.88f, 0.72f), new Vector2(0.98f, 0.95f), "x", PaletteViews.Tab);
         return holder;
     });
 }

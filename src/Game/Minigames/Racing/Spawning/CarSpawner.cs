@@ -111,6 +111,11 @@ public class CarSpawner : Behaviour
 
     private Vector3 Spot() => carSpawnPositions[random.Next(carSpawnPositions.Length)] + new Vector3(Jitter(spawnMaxOffsetX), 0, 0);
 
+    /// Whether the pick-up is laid now: a motorbike's ramp only under a motorbike. The garage may have swapped the
+    /// vehicle since the road was laid, so the one on the road decides.
+    public static bool Lays(Boost boost) =>
+        !(boost ?? throw new ArgumentNullException(nameof(boost))).motorbikesOnly || GameObject.FindFirstObjectByType<MotorController>() != null;
+
     private IEnumerator Boosts(Boost boost)
     {
         if (boost.sceneObject == null) yield break;
@@ -120,7 +125,7 @@ public class CarSpawner : Behaviour
         while (true)
         {
             var d = boost.chance.Evaluate(Time.UnscaledElapsed - start);
-            spawnedObjects.Add(boost.sceneObject.Spawn(Spot(), Quaternion.Identity, boost.sceneObject.Name));
+            if (Lays(boost)) spawnedObjects.Add(boost.sceneObject.Spawn(Spot(), Quaternion.Identity, boost.sceneObject.Name));
             yield return new WaitForSeconds(d + Jitter(0.1f * d));
         }
     }

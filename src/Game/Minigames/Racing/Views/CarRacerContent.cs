@@ -1,3 +1,6 @@
+using Tessaly;
+using Platform.Physics;
+using Common.Behaviours;
 using Cars;
 using Gameplay;
 using Minigames.Racing;
@@ -38,6 +41,7 @@ public static class CarRacerContent
             new Boost { sceneObject = TrafficContent.PickUp<SpeedBoost>("traffic_pickup_nitro"), chance = AnimationCurve.Linear(0, 9, 120, 14) },
             new Boost { sceneObject = TrafficContent.PickUp<CollisionBoost>("traffic_pickup_repair"), chance = AnimationCurve.Linear(0, 14, 120, 20) },
             new Boost { sceneObject = TrafficContent.RoadObstacle(), chance = TrafficContent.ObstacleWaits },
+            new Boost { sceneObject = Ramp(), chance = AnimationCurve.Linear(0, 7, 120, 10), motorbikesOnly = true },
         ];
         config.fog = new GameConfig.FogSettings { enabled = true, fogColor = new Color(0.8f, 0.85f, 0.9f, 1), fogStartDistance = 90, fogEndDistance = 190 };
         return config;
@@ -59,6 +63,32 @@ public static class CarRacerContent
             catalogue.items.Add(item);
         }
     }
+
+    public const float RampLength = 6f, RampRise = 1.2f, RampWidth = 3f;
+
+    /// A ramp laid in a lane: the motorbike rides up its board, and the lip at its top boosts it and throws it up.
+    public static GameObject Ramp() => Templates.Build(() =>
+    {
+        var ramp = new GameObject("traffic_ramp");
+        var travel = ramp.AddComponent<MoveObject>();
+        (travel.dontRotate, travel.withPhysics) = (true, true);
+        // The low end meets the bike first: the road brings the ramp towards it along -z.
+        var pitch = MathF.Atan2(RampRise, RampLength) * 180 / MathF.PI;
+        var board = new GameObject("Board") { Tag = MotorCollisions.RAMP_TAG };
+        board.Transform.SetParent(ramp.Transform, false);
+        board.Transform.LocalPosition = new Vector3(0, RampRise / 2, 0);
+        board.Transform.LocalRotation = Quaternion.Euler(-pitch, 0, 0);
+        var length = MathF.Sqrt(RampLength * RampLength + RampRise * RampRise);
+        var slope = board.AddComponent<BoxCollider>();
+        (slope.Center, slope.Size) = (new Vector3(0, -0.1f, 0), new Vector3(RampWidth, 0.2f, length));
+        MinigameModelPart.Add(board.Transform, "Deck", new BoxMeshBuilder().Box(new Vector3(-RampWidth / 2, -0.2f, -length / 2), new Vector3(RampWidth / 2, 0, length / 2)), new Color(0.95f, 0.62f, 0.15f));
+        var lip = new GameObject("Lip") { Tag = MotorCollisions.RAMP_END_TAG };
+        lip.Transform.SetParent(ramp.Transform, false);
+        var edge = lip.AddComponent<BoxCollider>();
+        (edge.Center, edge.Size) = (new Vector3(0, RampRise - 0.1f, RampLength / 2 - 0.15f), new Vector3(RampWidth, 0.2f, 0.3f));
+        MinigameModelPart.Add(lip.Transform, "Stripe", new BoxMeshBuilder().Box(new Vector3(-RampWidth / 2, RampRise - 0.18f, RampLength / 2 - 0.3f), new Vector3(RampWidth / 2, RampRise + 0.02f, RampLength / 2)), new Color(0.9f, 0.15f, 0.1f));
+        return ramp;
+    });
 
     private static Config CarConfig(string id, UnlockRequirements unlock, int speed)
     {

@@ -90,17 +90,19 @@ public static class TrafficContent
     /// A racer vehicle's body: it slides sideways only, on a body that neither falls nor turns.
     public static GameObject Skeleton(string name) => Templates.Build(name, ski => Body(ski, false));
 
-    /// The motorbike's: narrower, with the bike's own contacts, its wheelie and a lower seat.
+    /// The motorbike's: narrower, with the bike's own contacts, its wheelie and a lower seat. It rides on the road and
+    /// falls back to it, so ramps throw it up and it lands on the roofs of the traffic.
     public static GameObject BikeSkeleton(string name) => Templates.Build(name, bike => Body(bike, true));
 
     private static void Body(GameObject ski, bool bike)
     {
         ski.Tag = CarCollisions.PLAYER_CAR_TAG;
         var body = ski.AddComponent<Rigidbody>();
-        body.UseGravity = false;
-        body.Constraints = RigidbodyConstraints.FreezePositionY | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
+        body.UseGravity = bike;
+        body.Constraints = (bike ? RigidbodyConstraints.None : RigidbodyConstraints.FreezePositionY) | RigidbodyConstraints.FreezePositionZ | RigidbodyConstraints.FreezeRotation;
         var hull = ski.AddComponent<BoxCollider>();
-        (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(bike ? 0.6f : 1.2f, 1f, bike ? 2f : 3f));
+        // The bike's hull stands on the road; the others hover a little over it, held at their height.
+        (hull.Center, hull.Size) = (new Vector3(0, bike ? 0.5f : 0.6f, 0), new Vector3(bike ? 0.6f : 1.2f, 1f, bike ? 2f : 3f));
         // The close-pass sensor reaches a lane to either side.
         var sensor = ski.AddComponent<BoxCollider>();
         (sensor.IsTrigger, sensor.Center, sensor.Size) = (true, new Vector3(0, 0.6f, 0), new Vector3(5f, 1.2f, 3.5f));
@@ -243,10 +245,18 @@ public static class TrafficContent
         boat.Layer = CarSpawner.CarsLayer;
         var hull = boat.AddComponent<BoxCollider>();
         (hull.Center, hull.Size) = (new Vector3(0, 0.6f, 0), new Vector3(2.2f, 1.2f, 4.6f));
+        // A motorbike thrown up by a ramp lands on the roof, over the hull that would hurt it.
+        var roof = new GameObject("Roof") { Tag = MotorCollisions.ROOF_TAG, Layer = CarSpawner.CarsLayer };
+        roof.Transform.SetParent(boat.Transform, false);
+        var top = roof.AddComponent<BoxCollider>();
+        (top.Center, top.Size) = (new Vector3(0, RoofHeight, 0), new Vector3(2.3f, 0.1f, 4.6f));
         var move = boat.AddComponent<MoveCar>();
         (move.minSpeed, move.maxSpeed) = (speed * 0.8f, speed);
         return boat;
     });
+
+    /// The top of the traffic's hull, where its roof lies.
+    private const float RoofHeight = 1.25f;
 
     /// Seconds between two obstacles: rarer as the traffic thickens.
     public static AnimationCurve ObstacleWaits => AnimationCurve.Linear(0, 12, 120, 18);

@@ -1,8 +1,11 @@
+using Common.Audio;
 using Common.Utils;
 using Gameplay.Minigames;
 using Gameplay.RhythmicMinigame;
 using Platform.Animation;
+using Platform.Audio;
 using Platform.Physics;
+using Tessaly;
 
 namespace Scenes;
 
@@ -61,6 +64,25 @@ public static class ShowContent
         var root = Launcher("Dance stage", "dance_stage", new Vector3(4f, 0.5f, 3f));
         Pivot(root, 0.5f);
         root.AddComponent<DirectScene>().controller = Resources.Load<RuntimeAnimatorController>(PartnerDanceScene.PLAYER_ANIMATOR);
+        StageMusic(root);
         return root;
     }
+
+    /// The stage's speakers play a dance loop into the world. The music lives on its own object, which outlives a
+    /// rebuild of the stage's chunk for a moment, so the loop plays on; stages near each other play in step.
+    private static void StageMusic(GameObject stage)
+    {
+        var music = new GameObject("Stage music");
+        music.Transform.SetParent(stage.Transform, false);
+        music.Transform.LocalPosition = new Vector3(0f, 1.2f, -1.5f);
+        var source = music.AddComponent<AudioSource>();
+        source.Clip = RhythmMusic.Loop("stage_loop", StageBeatsPerSecond);
+        source.Loop = true;
+        source.SpatialBlend = 1f;
+        source.MaxDistance = 24f;
+        music.AddComponent<MusicSync>();
+        music.AddComponent<PersistentObject>();
+    }
+
+    private const float StageBeatsPerSecond = 2f;
 }

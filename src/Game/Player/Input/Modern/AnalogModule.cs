@@ -37,9 +37,9 @@ public class AnalogModule : GameplayModule
 
     public void SetAnalogController() => AnalogInputContext.Hand(analog, analogButton);
 
-    protected override void OnUpdate() => jump.Track(jumpButton);
+    protected override void OnUpdate() => jump.Track(jumpButton != null && jumpButton.pressed);
 
-    public bool IsJumpPressed() => jump.Poll(jumpButton);
+    public bool IsJumpPressed() => jump.Poll(jumpButton != null && jumpButton.pressed);
 
     public static bool IsFallPressed() => false;
 }

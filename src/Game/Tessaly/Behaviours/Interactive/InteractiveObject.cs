@@ -53,6 +53,10 @@ public class InteractiveObject : Behaviour
     {
     }
 
+    /// Whether the world has room for what the object lays around itself once put down at a cell's position, turned by
+    /// quarter turns; most lay nothing.
+    public virtual bool HasRoomAround(Vector3 position, byte rotation) => true;
+
     public virtual void SetRotation(byte rotation) => Transform.Rotation = Quaternion.Euler(0, rotation * 90f, 0);
 
     public virtual void Rotate()

@@ -8,8 +8,10 @@ public static class SpawnerCells
     public static Chunk? ChunkObject(VoxelInfo info) => ChunkManager.GetChunkComponent(info.chunk.ChunkIndex);
 
     /// Binds the first interactive object in the copy to the cell; with <paramref name="init"/> it is also initialised.
+    /// The copy's persistent parts belong to the cell's block: they outlive it only for their reset time.
     public static void Bind(GameObject copy, VoxelInfo info, bool init)
     {
+        foreach (var persistent in copy.GetComponentsInChildren<PersistentObject>(true)) persistent.parentVoxel ??= info.GetVoxelType();
         var interactive = copy.GetComponentInChildren<InteractiveObject>();
         if (interactive == null) return;
         interactive.voxelInfo = new VoxelInfo(info.index, info.chunk);

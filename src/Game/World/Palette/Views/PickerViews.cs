@@ -95,7 +95,7 @@ public static class PickerViews
         var connector = cell.AddComponent<BlockItemConnector>();
         connector.button = cell.AddComponent<Button>();
         connector.button.TargetGraphic = frame;
-        var area = cell.AddComponent<SimpleRepeatButton>();
+        var area = cell.AddComponent<SimpleRepeatArea>();
         area.image = frame;
         area.baseColor = PaletteViews.Cell;
         area.pressedColor = PaletteViews.Tab;

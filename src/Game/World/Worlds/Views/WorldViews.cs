@@ -173,7 +173,7 @@ public static class WorldViews
         var view = Popup("WorldNameView", out var panel);
         var connector = view.AddComponent<WorldNameSelect>();
         ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.93f), "World name", 34, Accent);
-        var box = ViewKit.Picture("Field", panel.Transform, new Vector2(0.08f, 0.64f), new Vector2(0.92f, 0.77f), new Color(0.2f, 0.23f, 0.3f));
+        var box = ViewKit.Picture("Field", panel.Transform, new Vector2(0.08f, 0.66f), new Vector2(0.92f, 0.78f), new Color(0.2f, 0.23f, 0.3f));
         box.PreserveAspect = false;
         var field = box.GameObject.AddComponent<InputField>();
         field.TextComponent = ViewKit.Label("Text", box.Transform, new Vector2(0.03f, 0), new Vector2(0.97f, 1), "", 30);
@@ -182,18 +182,19 @@ public static class WorldViews
         connector.createButton = ViewKit.Button("Create", panel.Transform, new Vector2(0.3f, 0.06f), new Vector2(0.7f, 0.22f), "Create", Accent);
         connector.buttonLabel = connector.createButton.GetComponentInChildren<Text>();
         connector.returnButton = ViewKit.Button("Return", panel.Transform, new Vector2(0.88f, 0.9f), new Vector2(0.99f, 0.99f), "X", Tab);
-        connector.walledToggle = KindToggle(panel.Transform, "Walled", 0.55f, "choose.world.walled", "Walled town with districts");
-        connector.survivalToggle = KindToggle(panel.Transform, "Survival", 0.47f, "choose.world.survival", "Survival: monsters come at night");
-        connector.knightToggle = KindToggle(panel.Transform, "Knight", 0.39f, "choose.world.knight", "Knight survival: train on a dummy");
-        connector.mechToggle = KindToggle(panel.Transform, "Mech", 0.31f, "choose.world.mech", "Mech survival: fight as a mech");
-        connector.cityToggle = KindToggle(panel.Transform, "City", 0.23f, "choose.world.city", "City: buildings and streets with traffic");
+        connector.walledToggle = KindToggle(panel.Transform, "Walled", 0.58f, "choose.world.walled", "Walled town with districts");
+        connector.survivalToggle = KindToggle(panel.Transform, "Survival", 0.51f, "choose.world.survival", "Survival: monsters come at night");
+        connector.knightToggle = KindToggle(panel.Transform, "Knight", 0.44f, "choose.world.knight", "Knight survival: train on a dummy");
+        connector.mechToggle = KindToggle(panel.Transform, "Mech", 0.37f, "choose.world.mech", "Mech survival: fight as a mech");
+        connector.cityToggle = KindToggle(panel.Transform, "City", 0.30f, "choose.world.city", "City: buildings and streets with traffic");
+        connector.planetToggle = KindToggle(panel.Transform, "Planet", 0.23f, "choose.world.planet", "Planet: repair transmitters to widen it");
         return view;
     }
 
     // A box that is ticked for a kind of new world.
     private static Toggle KindToggle(Transform panel, string name, float bottom, string key, string text)
     {
-        var row = ViewKit.Area(name, panel, new Vector2(0.08f, bottom), new Vector2(0.92f, bottom + 0.075f));
+        var row = ViewKit.Area(name, panel, new Vector2(0.08f, bottom), new Vector2(0.92f, bottom + 0.068f));
         var box = ViewKit.Picture("Box", row.Transform, new Vector2(0, 0.1f), new Vector2(0.1f, 0.9f), new Color(0.2f, 0.23f, 0.3f));
         box.PreserveAspect = false;
         var tick = ViewKit.Picture("Tick", box.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), Accent);

@@ -40,6 +40,22 @@ public static class CarRacerEntry
         return (TrafficGarageState)run.Machine.currentState!;
     }
 
+    /// A run on the motorbike, the garage's last vehicle, bought for coins first.
+    public static GameplayState StartBikeRun(MainSceneRun run)
+    {
+        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+        var view = EnterGarage(run).connector!;
+        global::Common.Managers.Manager.Get<global::Gameplay.AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(5000);
+        while (view.rightButton!.GameObject.ActiveSelf) view.rightButton.OnClick.Invoke();
+        run.Step(0.2f);
+        Assert.Equal("motor.Motorbike", global::Minigames.Racing.GameConfig.carsInfo[global::Gameplay.TrafficGlobalData.selectedCar].config!.item!.item!.GetName());
+        view.buyButton!.OnClick.Invoke();
+        run.Step(0.2f);
+        view.raceButton!.OnClick.Invoke();
+        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
+        return (GameplayState)run.Machine.currentState!;
+    }
+
     /// A run from the garage; unless asked for, the first run's lesson counts as read.
     public static GameplayState StartRun(MainSceneRun run, bool lessonRead = true)
     {

@@ -76,6 +76,8 @@ public sealed class CarRacerMarkerTests : IDisposable
         // In from the far side: the step back leads across the marker, so the way back sets the player down on it.
         var touched = WalkOnto(marker + Vector3.UnitY, marker + new Vector3(0, 1, REACH_AND_A_STEP));
         RaceAndGoBack();
+        // Set down above the place the step back chose, the player lands there once the world has loaded.
+        boot.WaitForLanding();
         Assert.Equal(touched.Z - TrafficRacerManager.STEP_BACK, Player.Position.Z, 0.5f);
         Assert.True(Vector3.Distance(Player.Position, marker) < TrafficRacerMarker.REACH, "The player was not set down on the marker.");
         boot.StepFor(5);

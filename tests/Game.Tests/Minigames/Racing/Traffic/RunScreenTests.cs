@@ -136,18 +136,7 @@ public sealed class RunScreenTests : IDisposable
     [Fact]
     public void TheMotorbikeIsBoughtInTheGarageAndItsWheelieButtonLiftsItsFront()
     {
-        Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
-        var view = CarRacerEntry.EnterGarage(run).connector!;
-        Manager.Get<AbstractSoftCurrencyManager>()!.OnCurrencyAmountChange(5000);
-        while (view.rightButton!.GameObject.ActiveSelf) view.rightButton.OnClick.Invoke();
-        run.Step(0.2f);
-        Assert.Equal("motor.Motorbike", GameConfig.carsInfo[TrafficGlobalData.selectedCar].config!.item!.item!.GetName());
-        view.buyButton!.OnClick.Invoke();
-        run.Step(0.2f);
-
-        view.raceButton!.OnClick.Invoke();
-        Assert.True(run.StepUntil(() => run.Machine.currentState is GameplayState { car: not null }, 10), "No run started.");
-        var state = (GameplayState)run.Machine.currentState!;
+        var state = CarRacerEntry.StartBikeRun(run);
         var bike = state.car!.MotorController!;
         Assert.IsType<MotorCollisions>(state.car.carCollisions);
         var wheelie = state.connector!.WheeileButton!;
