@@ -3,6 +3,7 @@ using App.AutoPlay.Steps;
 using Common.Facts;
 using Common.Managers;
 using Gameplay;
+using Minigames.Racing;
 using Platform.Input;
 using States;
 using Tessaly;
@@ -11,8 +12,8 @@ namespace App.AutoPlay.Activities;
 
 /// <summary>The hospital once the main quests opened it, as a new player meets it: the first sick animal aimed at brings
 /// the hospital's lesson, played through (the cure button, the cure screen's start, then the pill held under the virus
-/// until the heart is full). The cure pays experience and coins and shows the cured popup, closed with its OK; a cure
-/// by tapping is played the same way when the patient's disease asks for it.</summary>
+/// until the heart is full); then the pills bought on the pause menu's equipment page and a patient who needs them
+/// cured by the tapping cure. Each cure pays experience and coins and shows the cured popup, closed with its OK.</summary>
 public static class HospitalCures
 {
     const float CuredWithin = 90f;
@@ -21,6 +22,7 @@ public static class HospitalCures
     const float NearWithin = 14f;
     const float AimWithin = 10f;
     const float PatientReach = 2.5f;
+    const int Pills = 1;
 
     static HospitalManager? Hospital => Manager.GetIfPresent<HospitalManager>();
 
@@ -39,17 +41,22 @@ public static class HospitalCures
             run.Fault("the hospital was not open once the main quests' ride was claimed");
             yield break;
         }
-        yield return Cure(run, "the first patient, through the hospital's lesson");
+        yield return Cure(run, "the first patient, through the hospital's lesson", _ => true);
+        if (run.Stopped) yield break;
+        yield return BuyTheKit(run, Pills);
+        if (run.Stopped || Hospital?.upgrades[Pills].level == 0) yield break;
+        run.Begin("the hospital's tapping cure", typeof(CurePatientState), typeof(PatientCuredPopupState), typeof(TappingGameState));
+        yield return Cure(run, "a patient who needs the pills", p => p.patientConfig?.upgradeIdNeededToHeal == Pills);
     }
 
-    /// <summary>Finds the nearest sick animal, goes to it and cures it; whatever the lesson or the cure's
+    /// <summary>Finds the nearest sick animal that fits, goes to it and cures it; whatever the lesson or the cure's
     /// screens ask on the way is done as it comes.</summary>
-    static IEnumerator Cure(AutoPlayRun run, string what)
+    static IEnumerator Cure(AutoPlayRun run, string what, Func<Patient, bool> fits)
     {
         var before = Cured;
         var experience = Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0;
         Patient? patient = null;
-        yield return FindOne(run, what, p => patient = p);
+        yield return FindOne(run, what, fits, p => patient = p);
         if (patient == null) yield break;
         var deadline = run.PlayFor(CuredWithin);
         var screens = new HashSet<string>();
@@ -85,7 +92,7 @@ public static class HospitalCures
                 if (!patient || !patient.gotDisese)
                 {
                     patient = null;
-                    yield return FindOne(run, what, p => patient = p);
+                    yield return FindOne(run, what, fits, p => patient = p);
                     if (patient == null) yield break;
                 }
                 yield return Approach(run, patient);
@@ -106,13 +113,17 @@ public static class HospitalCures
         if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
     }
 
-    // The nearest sick animal, near and about level with the player when there is one.
-    static IEnumerator FindOne(AutoPlayRun run, string what, Action<Patient> found)
+    // The nearest sick animal that fits, standing on the world's surface, near and about level with the player when there is
+    // one: one in a cave or fallen below the ground is out of a player's sight.
+    static IEnumerator FindOne(AutoPlayRun run, string what, Func<Patient, bool> fits, Action<Patient> found)
     {
         static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
             && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
-        var level = GameObject.FindObjectsByType<Patient>().Any(p => p.gotDisese && Level(p) && p.GameObject.ActiveInHierarchy);
-        yield return Round.Nearest<Patient>(run, p => p.gotDisese && (!level || Level(p)), what, found);
+        static bool OnTheSurface(Patient p) =>
+            TrafficRacerMarkerSpawner.Ground(p.Transform.Position) is { } ground && MathF.Abs(ground.Y - p.Transform.Position.Y) < LevelWithin;
+        bool Seen(Patient p) => p.gotDisese && fits(p) && OnTheSurface(p);
+        var level = GameObject.FindObjectsByType<Patient>().Any(p => Seen(p) && Level(p) && p.GameObject.ActiveInHierarchy);
+        yield return Round.Nearest<Patient>(run, p => Seen(p) && (!level || Level(p)), what, found);
     }
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
@@ -148,5 +159,32 @@ public static class HospitalCures
         run.Picture("the hospital: cured");
         yield return run.Hands.Click(ok, "OK of the cured popup");
         yield return run.Until(() => AutoPlayRun.Top is not PatientCuredPopupState, "OK did not close the cured popup");
+    }
+
+    // The kit bought on the pause menu's equipment page, for its coins.
+    static IEnumerator BuyTheKit(AutoPlayRun run, int kit)
+    {
+        run.Begin("the hospital's equipment", typeof(PauseState));
+        yield return PauseMenu.Enter(run);
+        if (run.Stopped) yield break;
+        yield return PauseMenu.OpenTab(run, HospitalUpgradesFragment.TAB);
+        if (run.Stopped) yield break;
+        var card = GameObject.FindObjectsByType<HospitalUpgradeItem>().FirstOrDefault(c => c.upgradeIndex == kit && c.GameObject.ActiveInHierarchy);
+        if (card?.itemUnlockButton is not { IsActiveAndEnabled: true } buy)
+        {
+            run.Fault($"the equipment page offered no {Hospital?.upgrades[kit].name} to buy");
+            yield return PauseMenu.Leave(run);
+            yield break;
+        }
+        // The cards take their places on the page a moment after it opens: a player presses once they stand.
+        yield return AutoPlayRun.WaitFor(() => ScreenLook.ReachablePoint(buy) is not null, AutoPlayRun.AnswerWithin, _ => { });
+        run.Picture("the hospital's equipment");
+        yield return run.Hands.Click(buy, $"the buy button of the {Hospital?.upgrades[kit].name}");
+        bool bought = false;
+        yield return run.WithinPlay(() => Hospital?.upgrades[kit].level > 0, AutoPlayRun.AnswerWithin, b => bought = b);
+        if (!bought) run.Fault($"the {Hospital?.upgrades[kit].name} was not bought by its button (the player has {PlaceAndThings.Coins()} coins)");
+        // The kit-complete popup may come over the page.
+        while (AutoPlayRun.Top is not PauseState and not GameplayState && !run.Stopped) yield return UnaskedScreens.Close(run, AutoPlayRun.Top!);
+        if (AutoPlayRun.Top is PauseState) yield return PauseMenu.Leave(run);
     }
 }

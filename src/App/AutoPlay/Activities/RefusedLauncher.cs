@@ -14,7 +14,8 @@ public static class RefusedLauncher
     /// <summary>The view looks this steeply down, at the ground a step ahead: too near for anything to stand.</summary>
     const float Steeply = -0.8f;
     const float AimWithin = 10f;
-    const float SaysWithin = 3f;
+    // The word waits its turn behind the banners already queued (a reward's, a pay day's), each shown a while.
+    const float SaysWithin = 8f;
 
     public static IEnumerator Play(AutoPlayRun run)
     {

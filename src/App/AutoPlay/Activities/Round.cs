@@ -76,20 +76,25 @@ public static class Round
         var blocks = Carried();
         yield return Leave(run, activity, inside);
         if (run.Stopped) yield break;
-        yield return Check(run, activity, setsDownAt?.Invoke() ?? from, coins, payDays, blocks, wentInFlying);
+        yield return Check(run, activity, inside, setsDownAt?.Invoke() ?? from, coins, payDays, blocks, wentInFlying);
     }
 
     const float LandsWithin = 10f;
 
     /// <summary>Back in the world still flying, as the player went in: the fly button switches to walking and the
-    /// player comes down onto the ground.</summary>
-    static IEnumerator Land(AutoPlayRun run, string activity)
+    /// player comes down onto the ground. Come down into what opens when walked into (a sign's list), they leave it
+    /// again.</summary>
+    static IEnumerator Land(AutoPlayRun run, string activity, Func<bool> inside)
     {
         yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState && PlayerMovement.instance != null, AutoPlayRun.AnswerWithin, _ => { });
         if (GlobalSettings.mode != GlobalSettings.MovingMode.FLYING) yield break;
         Log.Info($"Autoplay went into {activity} flying and is back flying; it lands.");
         yield return run.Hands.Tap(KeyCode.F);
         yield return AutoPlayRun.WaitFor(Steps.FrontDoor.StandsOnBuiltGround, LandsWithin, _ => { });
+        yield return AutoPlayRun.Seconds(0.5f);
+        if (!inside()) yield break;
+        Log.Info($"Autoplay came down into {activity} again; it leaves it.");
+        yield return Leave(run, activity, inside);
     }
 
     /// <summary>A scene's container holds the player: what the player stood in before is kept for the way back.</summary>
@@ -139,7 +144,7 @@ public static class Round
             ?? CloseNames.Select(n => buttons.FirstOrDefault(b => b.GameObject.Name.Contains(n, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(b => b != null);
     }
 
-    static IEnumerator Check(AutoPlayRun run, string activity, Vector3? from, int coins, PayDays payDays, Dictionary<ushort, int> blocks, bool wentInFlying)
+    static IEnumerator Check(AutoPlayRun run, string activity, Func<bool> inside, Vector3? from, int coins, PayDays payDays, Dictionary<ushort, int> blocks, bool wentInFlying)
     {
         bool hud = false;
         yield return AutoPlayRun.WaitFor(() => GameObject.FindObjectsByType<PauseModule>().Any(m => m.GameObject.ActiveInHierarchy), AutoPlayRun.AnswerWithin, h => hud = h);
@@ -156,7 +161,7 @@ public static class Round
             var now = BlocksController.get.GetBlockCount(Tessaly.Engine.GetVoxelType(block));
             if (now < count) run.Fault($"after {activity} the player carried {now} of block {block}, fewer than the {count} the round left");
         }
-        if (wentInFlying) yield return Land(run, activity);
+        if (wentInFlying) yield return Land(run, activity, inside);
         yield return Checks.DrawnWorldCheck.Expect(run, activity);
         Log.Info($"Autoplay played {activity} and came back to the world.");
     }

@@ -54,10 +54,13 @@ public static class ShowMeHow
         }
         for (var click = 0; click < LoveClicks && loves?.lovedOne == null; click++)
         {
-            // The lesson's words lie over the button until a click takes them away; then its step lets the click through.
-            // While they lie there the click goes where the button shows, to whatever of the lesson is in front.
+            // The lesson's words lie over the button until a click on its mark (or else its words) takes them away; then
+            // its step lets the click through. The button may stand in the light round the character, where a click
+            // takes nothing away.
             var love = LoveButton();
             if (love != null && ScreenLook.ReachablePoint(love) is not null) yield return run.Hands.ClickOnHud(love, "the HUD's Love in the lesson");
+            else if (Onboarding.OverlayButton() is { } mark) yield return run.Hands.Click(mark, $"the dating lesson's mark for \"{Onboarding.PanelText()}\"");
+            else if (Onboarding.PanelPoint() is { } words) yield return run.Hands.ClickOnHudAt(words, $"the lesson's words \"{Onboarding.PanelText()}\"");
             else if (love != null) yield return run.Hands.ClickOnHudAt(((RectTransform)love.Transform).WorldRect.Center, "the lesson over the Love button");
             yield return AutoPlayRun.Seconds(1f);
         }

@@ -31,6 +31,7 @@ public static class TrainOnRails
     const int SteadyFrames = 10;
     const int PutTries = 3;
     const float StepBack = 0.3f;
+    const float StepAside = 0.5f;
     // Just under the top of a ground block, and of a rail's low bed.
     const float GroundTop = 0.45f;
     const float RailTop = TrainTemplates.RailBedHeight - 0.5f - 0.05f;
@@ -312,6 +313,13 @@ public static class TrainOnRails
                     yield break;
                 }
                 yield return null;
+            }
+            // A creature that stays when dug (a date who follows the player) is stepped round, one side then the other.
+            if (Hover is { } blocked && blocked.IsMobHit())
+            {
+                Log.Info($"Autoplay finds no aim at the top of {cell} past {Edits.DescribeAim()}; it steps aside.");
+                yield return run.Hands.Hold(attempt % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * attempt);
+                continue;
             }
             Log.Info($"Autoplay finds no aim at the top of {cell} ({Edits.DescribeAim()}); it steps back.");
             yield return run.Hands.Hold(KeyCode.S, StepBack);

@@ -98,6 +98,9 @@ public static class Edits
         return $"{on}{taken}, the player {grounded}, looking {Camera.Main?.Transform.Forward.Y:0.00} down";
     }
 
+    static readonly Vector3[] LooksAtABlock = [Vector3.Zero, new(0, 0.4f, 0), new(0.3f, 0.4f, 0.3f), new(-0.3f, 0.4f, -0.3f)];
+    const float LookSettles = 0.5f;
+
     public static IEnumerator DigTheBlockAt(AutoPlayRun run, Vector3 cell)
     {
         bool AimsAtIt() => Selected?.voxel is { } aim && Engine.VoxelInfoToPosition(aim) == cell;
@@ -107,7 +110,13 @@ public static class Edits
         if (!aimed)
         {
             Log.Info($"Autoplay's view left the block just put at {cell} ({DescribeAim()}); it looks back at it.");
-            yield return Walk.Face(run, cell);
+            // A pickup dropped before the block can hold the middle of its face: the view tilts onto its top edges.
+            foreach (var on in LooksAtABlock)
+            {
+                yield return Walk.Face(run, cell + on);
+                yield return AutoPlayRun.WaitFor(AimsAtIt, LookSettles, a => aimed = a);
+                if (aimed) break;
+            }
         }
         yield return run.Until(AimsAtIt, $"the view does not aim at the block just put at {cell}");
         run.Device.PressMouseButton(0);

@@ -41,6 +41,10 @@ public static class Onboarding
 
     public static string PanelText() => Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Value ?? "";
 
+    /// <summary>The middle of the lesson's words on screen, when it shows any.</summary>
+    public static Vector2? PanelPoint() =>
+        Mask?.GetComponentsInChildren<TranslateText>().FirstOrDefault()?.textComponent?.Transform is RectTransform words ? words.WorldRect.Center : null;
+
     public static IEnumerator Play(AutoPlayRun run)
     {
         run.Begin("the onboarding", typeof(KeyboardTutorialState), typeof(BlocksPopupState), typeof(TutorialGenerator));

@@ -83,13 +83,32 @@ public static class Purchases
         yield return Close(run);
     }
 
+    /// <summary>The HUD's Build pressed until the build shop is open. Its first press ever also starts the lesson of
+    /// building from the list over the shop, which a player in a hurry skips.</summary>
     public static IEnumerator OpenBuild(AutoPlayRun run)
+    {
+        run.Asks(typeof(ModernBlueprintsShopState));
+        run.Asks(typeof(SelectAndBuildBlueprintTutorialGenerator));
+        yield return PressBuild(run);
+        if (ListLesson() is not { } lesson) yield break;
+        yield return UnaskedScreens.SitThrough(run, lesson);
+        yield return run.Until(() => ListLesson() == null, "the lesson of the Build button did not end");
+        if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement the lesson led to");
+        if (AutoPlayRun.Top is not ModernBlueprintsShopState) yield return PressBuild(run);
+    }
+
+    static SelectAndBuildBlueprintTutorialGenerator? ListLesson() =>
+        GameObject.FindObjectsByType<SelectAndBuildBlueprintTutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled);
+
+    static IEnumerator PressBuild(AutoPlayRun run)
     {
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the Build button");
         Button? build = null;
         yield return run.Until(() => (build = ScreenLook.Labelled("Build")) != null, "the HUD shows no Build button");
         if (build != null) yield return run.Hands.ClickOnHud(build, "the HUD's Build");
         yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector: not null }, "Build did not open the build shop");
+        // The lesson, when the press starts it, shows a moment later.
+        yield return AutoPlayRun.WaitFor(() => ListLesson() is { genericTutorial.isRunning: true }, 1f, _ => { });
     }
 
     public static IEnumerator OpenTab(AutoPlayRun run, string tab)
