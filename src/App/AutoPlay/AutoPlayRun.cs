@@ -118,6 +118,9 @@ public sealed class AutoPlayRun
     /// <summary>The step opens this screen itself from now on.</summary>
     public void Asks(Type screen) => asked.Add(screen);
 
+    /// <summary>The step opens this kind of screen itself.</summary>
+    public bool AsksItself(Type screen) => asked.Contains(screen);
+
     /// <summary>The step no longer opens this screen: from now on it comes by itself.</summary>
     public void AsksNoLonger(Type screen) => asked.Remove(screen);
 

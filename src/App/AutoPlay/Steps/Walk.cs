@@ -3,6 +3,7 @@ using Platform.Rendering;
 using System.Collections;
 using Gameplay;
 using Platform.Input;
+using Minigames.Racing;
 
 namespace App.AutoPlay.Steps;
 
@@ -38,8 +39,9 @@ public static class Walk
 
     static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
-    /// <summary>Walks until the player stands within the reach of the place; a fault when the walk does not get there.</summary>
-    public static IEnumerator To(AutoPlayRun run, Vector3 place, float reach, string what, float within = 40f)
+    /// <summary>Walks until the player stands within the reach of the place; a fault when the walk does not get there,
+    /// unless <paramref name="arrived"/> is given: it is told then, and the caller may try another way.</summary>
+    public static IEnumerator To(AutoPlayRun run, Vector3 place, float reach, string what, float within = 40f, Action<bool>? arrived = null)
     {
         Log.Info($"Autoplay walks to {what} at {place}.");
         var deadline = run.PlayFor(within);
@@ -52,6 +54,10 @@ public static class Walk
         var (heldDescents, cameInFromBeside, heldRises, heldSteps) = (0, false, 0, 0);
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
+        // A drag-race marker on the way opens its start screen: a walk that did not come for the race closes it and
+        // steps round the marker.
+        var racesPassed = run.AsksItself(typeof(RaceStartState)) ? -1 : 0;
+        if (racesPassed == 0) run.Asks(typeof(RaceStartState));
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
             // Reaching the place is judged by the way gained: a long walk that keeps coming nearer is given its time again.
@@ -72,8 +78,25 @@ public static class Walk
             {
                 run.Device.ReleaseKey(KeyCode.W);
                 run.Picture($"walk-short-of-{what}");
-                run.Fault($"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position}, on {Underfoot(player.Transform.Position)})");
+                if (racesPassed >= 0) run.AsksNoLonger(typeof(RaceStartState));
+                var stopped = $"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position}, on {Underfoot(player.Transform.Position)})";
+                if (arrived is null) run.Fault(stopped);
+                else
+                {
+                    Log.Info($"Autoplay gives up: {stopped}.");
+                    arrived(false);
+                }
                 yield break;
+            }
+            if (racesPassed >= 0 && AutoPlayRun.Top is RaceStartState race)
+            {
+                run.Device.ReleaseKey(KeyCode.W);
+                racesPassed++;
+                Log.Info($"Autoplay's walk to {what} stepped on a drag-race marker; it closes the race and steps round it.");
+                yield return UnaskedScreens.Close(run, race, asked: true);
+                yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
+                yield return StepTowards(run, Aside(place, RoundAMarker * racesPassed), OpenWayFor * racesPassed);
+                continue;
             }
             // A place that opens a screen when reached (a marker's garage) ends the walk: the caller looks at what came.
             if (AutoPlayRun.Top is not (States.GameplayState or States.CutScenesState or null)) break;
@@ -189,8 +212,35 @@ public static class Walk
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
+        if (racesPassed >= 0) run.AsksNoLonger(typeof(RaceStartState));
         if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
+        arrived?.Invoke(true);
+    }
+
+    /// <summary>Blocks a walk steps aside from a drag-race marker it stepped on, more each time it meets one again.</summary>
+    const float RoundAMarker = 3f;
+
+    /// <summary>A point that many blocks to the right of the player, as they face the place.</summary>
+    static Vector3 Aside(Vector3 place, float blocks)
+    {
+        var at = PlayerMovement.instance?.Transform.Position ?? place;
+        var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z);
+        ahead = ahead.LengthSquared() > 0 ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+        return at + new Vector3(ahead.Z, 0, -ahead.X) * blocks;
+    }
+
+    /// <summary>Holds the button that digs only when the aim rests on a plain block: the same button hurts a creature and
+    /// takes away a placed object, which a walk has no business with.</summary>
+    static IEnumerator Dig(AutoPlayRun run)
+    {
+        var hover = PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction;
+        if (hover is null || hover.IsMobHit() || hover.IsInteractiveObjectHit() || hover.IsCarHit() || hover.IsBlueprintHit())
+        {
+            Log.Info("Autoplay's walk does not dig: its aim rests on something that is no block.");
+            yield break;
+        }
+        yield return run.Hands.HoldButton(0, DigFor);
     }
 
     /// <summary>Of the ways round a held walk, the most open ones it steps along in turn.</summary>
@@ -295,7 +345,7 @@ public static class Walk
         var at = player.Transform.Position;
         var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z) * 0.3f;
         yield return Face(run, at + ahead - Vector3.UnitY * 3f);
-        yield return run.Hands.HoldButton(0, DigFor);
+        yield return Dig(run);
     }
 
     /// <summary>Looks up, a little towards the place, and holds the button that digs, clearing the block overhead.</summary>
@@ -306,7 +356,7 @@ public static class Walk
         var ahead = new Vector3(place.X - at.X, 0, place.Z - at.Z);
         if (ahead.LengthSquared() > 0) ahead = Vector3.Normalize(ahead) * 0.3f;
         yield return Face(run, at + ahead + Vector3.UnitY * 3f);
-        yield return run.Hands.HoldButton(0, DigFor);
+        yield return Dig(run);
     }
 
     /// <summary>Looks level towards the place and holds the button that digs, clearing the block in front.</summary>
@@ -314,7 +364,7 @@ public static class Walk
     {
         if (Camera.Main is not { } view) yield break;
         yield return Face(run, place with { Y = view.Transform.Position.Y });
-        yield return run.Hands.HoldButton(0, DigFor);
+        yield return Dig(run);
     }
 
     /// <summary>Within reach of the place, and about level with it: a tree top or a ledge over the place is not there
