@@ -23,6 +23,9 @@ public static class HospitalCures
     const float AimWithin = 10f;
     const float PatientReach = 2.5f;
     const int Pills = 1;
+    const int OutOfReachAtMost = 3;
+    /// <summary>Blocks of roof a patient may stand under, in a house or under a ledge, and still count as on the surface.</summary>
+    const float UnderARoof = 8f;
 
     static HospitalManager? Hospital => Manager.GetIfPresent<HospitalManager>();
 
@@ -56,7 +59,10 @@ public static class HospitalCures
         var before = Cured;
         var experience = Manager.GetIfPresent<ProgressManager>()?.experienceAll ?? 0;
         Patient? patient = null;
-        yield return FindOne(run, what, fits, p => patient = p);
+        // A patient the walk did not get to is left for another: a player does not keep walking into the same wall.
+        var outOfReach = new HashSet<Patient>();
+        bool Fits(Patient p) => fits(p) && !outOfReach.Contains(p);
+        yield return FindOne(run, what, Fits, p => patient = p);
         if (patient == null) yield break;
         var deadline = run.PlayFor(CuredWithin);
         var screens = new HashSet<string>();
@@ -89,13 +95,25 @@ public static class HospitalCures
             }
             if (AutoPlayRun.Top is GameplayState && Lesson == null)
             {
-                if (!patient || !patient.gotDisese)
+                if (!patient || !patient.gotDisese || outOfReach.Contains(patient))
                 {
                     patient = null;
-                    yield return FindOne(run, what, fits, p => patient = p);
+                    yield return FindOne(run, what, Fits, p => patient = p);
                     if (patient == null) yield break;
                 }
-                yield return Approach(run, patient);
+                var reached = true;
+                yield return Approach(run, patient, r => reached = r);
+                if (!reached)
+                {
+                    if (outOfReach.Count >= OutOfReachAtMost)
+                    {
+                        run.Fault($"the walk got to none of {outOfReach.Count + 1} patients tried for {what}");
+                        yield break;
+                    }
+                    outOfReach.Add(patient);
+                    deadline = run.PlayFor(CuredWithin);
+                    continue;
+                }
                 // The walk is the player's own time: the cure's time starts where the patient is.
                 deadline = run.PlayFor(CuredWithin);
                 // The lesson may come with the aim and lay its mark over the button: its mark is pressed then.
@@ -113,18 +131,23 @@ public static class HospitalCures
         if (Lesson is { } lesson) yield return UnaskedScreens.SitThrough(run, lesson);
     }
 
-    // The nearest sick animal that fits, standing on the world's surface, near and about level with the player when there is
-    // one: one in a cave or fallen below the ground is out of a player's sight.
+    // The nearest sick animal that fits, standing on something solid at the world's surface, near and about level with the
+    // player when there is one: one in a cave, in water or falling below the ground is out of a player's reach.
     static IEnumerator FindOne(AutoPlayRun run, string what, Func<Patient, bool> fits, Action<Patient> found)
     {
         static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
             && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
         static bool OnTheSurface(Patient p) =>
-            TrafficRacerMarkerSpawner.Ground(p.Transform.Position) is { } ground && MathF.Abs(ground.Y - p.Transform.Position.Y) < LevelWithin;
+            StandsOnSomething(p.Transform.Position) && TrafficRacerMarkerSpawner.Ground(p.Transform.Position) is { } ground
+            && ground.Y - p.Transform.Position.Y < UnderARoof && p.Transform.Position.Y - ground.Y < LevelWithin;
         bool Seen(Patient p) => p.gotDisese && fits(p) && OnTheSurface(p);
         var level = GameObject.FindObjectsByType<Patient>().Any(p => Seen(p) && Level(p) && p.GameObject.ActiveInHierarchy);
         yield return Round.Nearest<Patient>(run, p => Seen(p) && (!level || Level(p)), what, found);
     }
+
+    static bool StandsOnSomething(Vector3 feet) => new[] { 0.5f, 1.2f }.Any(down =>
+        Engine.PositionToVoxelInfo(feet - Vector3.UnitY * down)?.GetVoxel() is { } block
+        && block != 0 && block != ChunkData.MissingVoxel && block != Engine.usefulIDs.waterBlockID);
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
     static void Fight(AutoPlayRun run, CurePatientState screen)
@@ -133,11 +156,16 @@ public static class HospitalCures
         else run.Device.ReleaseKey(KeyCode.Space);
     }
 
-    // Near the animal, looking at its middle, until the view aims at it.
-    static IEnumerator Approach(AutoPlayRun run, Patient patient)
+    // Near the animal, looking at its middle, until the view aims at it; told whether the walk got there.
+    static IEnumerator Approach(AutoPlayRun run, Patient patient, Action<bool> reached)
     {
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, patient.Transform.Position) > PatientReach + 1)
-            yield return Walk.To(run, patient.Transform.Position, PatientReach, "a sick animal");
+        {
+            var arrived = true;
+            yield return Walk.To(run, patient.Transform.Position, PatientReach, "a sick animal", arrived: a => arrived = a);
+            reached(arrived);
+            if (!arrived) yield break;
+        }
         bool aimed = false;
         var deadline = run.PlayFor(AimWithin);
         while (!aimed && patient && !run.Past(deadline))
