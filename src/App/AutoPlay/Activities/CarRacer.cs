@@ -17,7 +17,7 @@ public static class CarRacer
     /// <summary>Back from the race the player stands a step off the marker; the next walk sets out from further off, or
     /// it may cross the marker and open the garage again.</summary>
     const float WellOff = 8f;
-    const int WalksOff = 3;
+    const int WalksOff = 4;
     /// <summary>Seconds the world may take to load again after the garage closes.</summary>
     const float BackWithin = 60f;
 
@@ -29,8 +29,9 @@ public static class CarRacer
         if (run.Stopped || marker == null || PlayerMovement.instance is not { } player
             || Vector3.Distance(player.Transform.Position, marker.Transform.Position) > WellOff) yield break;
         // Towards the world's start, where the next activities stand: the walks to them then lead away from the marker.
+        // A way that does not lead off (a wall, a drop) is tried again a quarter turn further round.
         var toStart = new Vector3(-marker.Transform.Position.X, 0, -marker.Transform.Position.Z);
-        var off = marker.Transform.Position + (toStart.LengthSquared() > 1 ? Vector3.Normalize(toStart) : -Vector3.UnitZ) * WellOff;
+        var heading = toStart.LengthSquared() > 1 ? Vector3.Normalize(toStart) : -Vector3.UnitZ;
         for (var walk = 1; walk <= WalksOff && !run.Stopped; walk++)
         {
             // Back in the world inside the marker, or walked into it again, the player meets its garage: a player
@@ -43,8 +44,12 @@ public static class CarRacer
                     "closing the car racer's garage did not bring play back", BackWithin);
                 if (run.Stopped) yield break;
             }
-            yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker");
-            if (AutoPlayRun.Top is not TrafficRacer.TrafficGarageState) yield break;
+            var off = marker.Transform.Position + heading * WellOff;
+            var arrived = false;
+            yield return Steps.Walk.To(run, TrafficRacerMarkerSpawner.Ground(off) ?? off, 1.5f, "a place well off the car marker",
+                arrived: walk < WalksOff ? a => arrived = a : null);
+            if (arrived && AutoPlayRun.Top is not TrafficRacer.TrafficGarageState) yield break;
+            if (!arrived) heading = new Vector3(heading.Z, 0, -heading.X);
         }
     }
 
