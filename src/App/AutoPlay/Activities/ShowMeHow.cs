@@ -52,8 +52,32 @@ public static class ShowMeHow
             run.Fault($"the lesson of \"Show me how\" showed no Love button (the screen is {ScreenLook.Describe()})");
             yield break;
         }
-        for (var click = 0; click < LoveClicks && loves?.lovedOne == null; click++)
+        if (GameObject.FindFirstObjectByType<LoveTutorialGenerator>() is not { genericTutorial: { } runner }) yield break;
+        // Clicks are counted on the lesson's step shown: a step that took that many and stayed is stuck, while one that
+        // moved on gets its own. The lesson is over for this once it went past its Love step.
+        var (step, clicks, loveStep) = (runner.currentStep, 0, -1);
+        while (loves?.lovedOne == null && runner.isRunning && !run.Stopped)
         {
+            if (runner.currentStep != step) (step, clicks) = (runner.currentStep, 0);
+            if (OnTheLoveButton(runner)) loveStep = step;
+            // Past the Love step and the play after it.
+            if (loveStep >= 0 && step > loveStep + 1) break;
+            if (clicks++ >= LoveClicks)
+            {
+                run.Fault($"the dating lesson stayed on \"{Onboarding.PanelText()}\" through {LoveClicks} clicks (the screen is {ScreenLook.Describe()})");
+                yield break;
+            }
+            // The Love step marks the button before the aim at the character has brought it up: a player waits to see it.
+            if (OnTheLoveButton(runner) && LoveButton() == null)
+            {
+                bool up = false;
+                yield return AutoPlayRun.WaitFor(() => LoveButton() != null, Round.ShowsWithin, u => up = u);
+                if (!up)
+                {
+                    run.Fault($"the dating lesson marked the Love button, which did not show (the screen is {ScreenLook.Describe()})");
+                    yield break;
+                }
+            }
             // The lesson's words lie over the button until a click on its mark (or else its words) takes them away; then
             // its step lets the click through. The button may stand in the light round the character, where a click
             // takes nothing away.
@@ -64,8 +88,12 @@ public static class ShowMeHow
             else if (love != null) yield return run.Hands.ClickOnHudAt(((RectTransform)love.Transform).WorldRect.Center, "the lesson over the Love button");
             yield return AutoPlayRun.Seconds(1f);
         }
-        if (loves?.lovedOne == null) run.Fault($"the Love button of the lesson took no partner after {LoveClicks} clicks (the screen is {ScreenLook.Describe()})");
+        if (loves?.lovedOne == null) run.Fault($"the Love button of the lesson took no partner (the lesson went on to \"{Onboarding.PanelText()}\"; the screen is {ScreenLook.Describe()})");
     }
+
+    static bool OnTheLoveButton(GenericTutorial runner) =>
+        GameObject.FindFirstObjectByType<LoveButtonModule>()?.loveButton?.GameObject is { } love
+        && runner.currentStep < runner.tutorialSteps.Length && runner.tutorialSteps[runner.currentStep].element == love;
 
     /// <summary>A starter pack made due as the lesson goes on, past the gift, to its menu step: while the lesson's mask
     /// lies over the menu, which would take its clicks, the pack waits; once the lesson is left by its Skip it comes over
