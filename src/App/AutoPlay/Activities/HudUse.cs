@@ -1,5 +1,7 @@
 using System.Collections;
+using Platform.Input;
 using Platform.UI;
+using Tessaly;
 
 namespace App.AutoPlay.Activities;
 
@@ -38,7 +40,11 @@ public static class HudUse
         found(use);
     }
 
-    const int Tries = 3;
+    const int Tries = 4;
+    const float StepAside = 0.5f;
+
+    static bool CreatureInTheAim =>
+        PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.voxelHoverAction is { } hover && hover.IsMobHit();
     const float AnswersWithin = 3f;
 
     /// <summary>Presses the Use until the thing used answers: a click that a popup or a drifted aim took is tried again
@@ -62,6 +68,13 @@ public static class HudUse
             // A popup the click's window let through stands over the world: it is closed first.
             run.AsksNoMore();
             if (AutoPlayRun.Top is { } top and not States.GameplayState) yield return UnaskedScreens.Close(run, top, asked: true);
+            // A creature in the aim (the partner, who follows the player) takes the Use for itself: a step aside, one
+            // side then the other, further each time, looks past it.
+            if (CreatureInTheAim)
+            {
+                Log.Info($"Autoplay finds a creature in the aim for {what}; it steps aside.");
+                yield return run.Hands.Hold(attempt % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * attempt);
+            }
             yield return aimAgain();
         }
     }
