@@ -145,8 +145,9 @@ public static class HospitalCures
         yield return Round.Nearest<Patient>(run, p => Seen(p) && (!level || Level(p)), what, found);
     }
 
-    static bool StandsOnSomething(Vector3 feet) => new[] { 0.5f, 1.2f }.Any(down =>
-        Engine.PositionToVoxelInfo(feet - Vector3.UnitY * down)?.GetVoxel() is { } block
+    // Looked for down to the level's reach: a big animal's middle stands well above its feet.
+    static bool StandsOnSomething(Vector3 at) => Enumerable.Range(1, (int)(LevelWithin * 2)).Any(halves =>
+        Engine.PositionToVoxelInfo(at - Vector3.UnitY * (halves * 0.5f))?.GetVoxel() is { } block
         && block != 0 && block != ChunkData.MissingVoxel && block != Engine.usefulIDs.waterBlockID);
 
     // The pill is pushed while held and falls back when let go: held while it lies under the virus, let go above it.
