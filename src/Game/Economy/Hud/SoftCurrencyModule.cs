@@ -26,7 +26,7 @@ public class SoftCurrencyModule : GameplayModule
         if (addButton != null) SetListenerToButton(addButton, OnAdd);
         var icon = Manager.Get<ShopManager>()?.GetCurrencyItem("soft")?.sprite;
         if (currencyIcon != null && icon != null) currencyIcon.Sprite = icon;
-        textCounter?.AnimateTo(Amount(), true);
+        AnimateText(Amount(), true);
         base.Init();
     }
 
@@ -34,7 +34,7 @@ public class SoftCurrencyModule : GameplayModule
     {
         if (!changedFacts.Contains(Fact.SOFT_CURRENCY_CHANGED) || SpawnFromCounter()) return;
         var inWorld = Manager.GetIfPresent<StateMachineManager>()?.IsCurrentStateA<GameplayState>() ?? false;
-        textCounter?.AnimateTo(Amount(), !inWorld);
+        AnimateText(Amount(), !inWorld);
     }
 
     /// A gain goes to the "+N" counter, when the HUD has one; payments are left to the number, which jumps down.
@@ -54,7 +54,7 @@ public class SoftCurrencyModule : GameplayModule
         if (changes is not { Count: > 0 }) return false;
         // Pickups collected together pay in one frame: each gain of it goes to the "+N", not only the first.
         foreach (var change in changes) counter.OnResourceAdded(change.valueChanged, 1);
-        textCounter?.AnimateTo(Amount(), false);
+        AnimateText(Amount(), false);
         return true;
     }
 
@@ -86,7 +86,7 @@ public class SoftCurrencyModule : GameplayModule
     protected override void OnEnable()
     {
         if (Manager.GetIfPresent<CraftSoftCurrencyManager>() is { } coins && textCounter?.text != null)
-            textCounter.AnimateTo(coins.GetCurrencyAmount(), true);
+            AnimateText(coins.GetCurrencyAmount(), true);
     }
 
     protected override void OnUpdate()
@@ -111,9 +111,12 @@ public class SoftCurrencyModule : GameplayModule
             if (!last) runningSum += perCoin;
             // The sum as it stands when the coin lands: later launches have raised it by then.
             PickupJumpingToYourPocketUI.SpawnPickup(pos + GlobalRandom.InsideUnitSphere * 0.2f, target, sprite, GlobalRandom.Range(0.6f, 1.2f),
-                () => textCounter?.AnimateTo(last ? Amount() : runningSum, false), false);
+                () => AnimateText(last ? Amount() : runningSum, false), false);
         }
     }
+
+    /// An immediate set or a fall jumps to the value; a rise counts up.
+    public void AnimateText(int target, bool immediate) => textCounter?.AnimateTo(target, immediate);
 
     private static int Amount() => Manager.Get<AbstractSoftCurrencyManager>()?.GetProbableCurrency() ?? 0;
 }
