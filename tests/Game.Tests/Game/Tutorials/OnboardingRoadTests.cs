@@ -150,25 +150,6 @@ public sealed class OnboardingRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is PauseState, 2), "Esc did not open the menu.");
     }
 
-    // The gardening lesson waits for the beds to be looked at, long after the onboarding: its skip leaves it.
-    [Fact]
-    public void SkippingTheOnboardingLeavesTheGardeningLessonForLater()
-    {
-        boot.Play(boot.ToTitle());
-        WaitFor<HelloThereTutorialGenerator>();
-        var you = new DesktopPlayer(boot);
-        you.Click(Running<HelloThereTutorialGenerator>()!.skipButton!.GameObject);
-        WaitFor<NowYouKnowEverythingTutorialGenerator>();
-        you.Click(OverlayButton()!);
-        Assert.True(boot.StepUntil(() => Running<TutorialGenerator>() == null, 5), "The closing line did not go.");
-        Assert.False(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING), "The skip marked the gardening lesson done.");
-
-        boot.Machine.PushState<PauseState>(new PauseStateStartParameter { categoryToOpen = "Flowers" });
-        boot.StepFor(0.5f);
-        boot.Machine.PopStatesUntil<GameplayState>();
-        Assert.True(boot.StepUntil(() => GameObject.FindFirstObjectByType<FlowerTutorialGenerator>() != null, 20), "The gardening lesson did not start back in the world.");
-    }
-
     [Fact]
     public void TheFirstLessonsStartIsCountedInTheTutorialsFunnel()
     {

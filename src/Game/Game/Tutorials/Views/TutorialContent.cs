@@ -125,18 +125,17 @@ public static class TutorialContent
         var closing = list[^1];
         closing.skippable = false;
         closing.onCompleteActions.Add(DataAsset.Create<StartQuestOnComplete>());
+        // Off the chain: after the onboarding, once the player has looked at the beds for sale.
+        var wanted = Req<CustomPrefsBoolTutorialReq>();
+        wanted.prefsKeyToCheck = FlowerTutorialGenerator.WANTED_KEY;
         var onboarded = DataAsset.Create<AnotherTutorialFinishedReq>();
         onboarded.tutorialToFinish = closing;
+        list.Insert(0, Entry(GARDENING, parts.Template<FlowerTutorialGenerator>(GARDENING, Gardening), wanted, onboarded));
         // The fight button asks for it the first time; before the closing lesson, which stays last.
         var combat = Entry(COMBAT, parts.Template<CombatTutuorialGenerator>(COMBAT, t => t.enemyTemplate = Resources.Load<GameObject>(CombatModeContent.TRAINING_TARGET)),
             Req<NeverFulfilledTutorialReq>());
         combat.skippable = false;
         list.Insert(list.Count - 1, combat);
-        // Off the chain: after the onboarding, once the player is back from a look at the beds for sale. Behind the
-        // fight lesson, where the onboarding's skip stops, so a player who skipped still gets it.
-        var wanted = Req<CustomPrefsBoolTutorialReq>(Fact.WAS_IN_PAUSE);
-        wanted.prefsKeyToCheck = FlowerTutorialGenerator.WANTED_KEY;
-        list.Insert(list.Count - 1, Entry(GARDENING, parts.Template<FlowerTutorialGenerator>(GARDENING, Gardening), wanted, onboarded));
         list.InsertRange(list.Count - 1, CounterLessons(parts));
         // After the fight lesson, so skipping the onboarding leaves them; the closing lesson stays last.
         list.InsertRange(list.Count - 1, BlueprintLessons(parts, onboarded));
