@@ -43,7 +43,10 @@ public static class PlaceAndThings
         if (world.uniqueId != notes.worldId) found.Add($"the world \"{world.name}\" was loaded, not \"{notes.worldName}\" played last");
         var left = new Vector3(notes.position[0], notes.position[1], notes.position[2]);
         var at = player.Transform.Position;
-        if (Vector3.Distance(at, left) > PlaceWithin) found.Add($"the player came back at {at}, not where they left at {left}");
+        // A return puts the player back raised by the return offset, hovering; one who left flying stays up there.
+        var raised = left + new Vector3(0, PlayerMovement.ReturnOffset, 0);
+        if (Vector3.Distance(at, left) > PlaceWithin && Vector3.Distance(at, raised) > PlaceWithin)
+            found.Add($"the player came back at {at}, neither where they left at {left} nor above it at {raised}");
         var turned = MathF.Abs(((player.Transform.EulerAngles.Y - notes.yaw) % 360 + 540) % 360 - 180);
         if (turned > FacingWithin) found.Add($"the player came back facing {player.Transform.EulerAngles.Y:0}°, not {notes.yaw:0}° as they left");
         foreach (var cell in notes.cells)
