@@ -311,7 +311,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     private Vector3 PlaceToStore()
     {
         var here = Transform.Position;
-        if (returned is { } back && Vector3.DistanceSquared(here, back.SetDown) < 1e-4f) return back.Stored;
+        // Still over the set-down spot on the way down (a save tick can fall in the hover), it is the stored place too.
+        if (returned is { } back && (Vector3.DistanceSquared(here, back.SetDown) < 1e-4f || ComingDownFromReturn)) return back.Stored;
         returned = null;
         return here;
     }
