@@ -65,6 +65,22 @@ public class ReturningHoverTests
         Assert.Equal("5 20 6", Prefs.GetString(PlayerMovement.PositionKey, ""));
     }
 
+    /// A save can fall while the player sinks from the set-down spot towards the ground: the place kept is still the
+    /// stored one, not the height of the hover.
+    [Fact]
+    public void ASaveWhileTheReturningPlayerStillComesDownKeepsTheStoredPlace()
+    {
+        using var world = WorldWithOffset(null);
+        Prefs.SetString(PlayerMovement.PositionKey, "12.5 30 -4");
+        world.Movement.OnGameplayStarted();
+        world.Steps(5);
+
+        world.Movement.Transform.Position = new Vector3(12.5f, 32.2f, -4);
+        world.Movement.OnGameSavedFrequent();
+
+        Assert.Equal("12.5 30 -4", Prefs.GetString(PlayerMovement.PositionKey, ""));
+    }
+
     /// A world entered again while the last return still hovers (the chooser's other world, a minigame left at once)
     /// gets a new player, and finds the hover's flying saved: the player left walking all the same, high over the
     /// ground as a fall leaves them, and lands once the hover is over.
