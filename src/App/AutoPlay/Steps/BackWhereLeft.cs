@@ -26,7 +26,7 @@ public static class BackWhereLeft
             yield return Walk.Land(run, "the place they left");
         }
         else yield return LandsByThemselves(run);
-        yield return run.Until(FrontDoor.StandsOnBuiltGround, "the returning player did not land on the ground", 15f);
+        yield return run.Until(AtRest, "the returning player did not land on the ground", 15f);
         yield return run.Hands.Hold(KeyCode.W, 1.5f);
     }
 
@@ -34,10 +34,14 @@ public static class BackWhereLeft
     /// left walking must be walking on the ground again with no key pressed.</summary>
     const float LandsWithin = 10f;
 
+    /// <summary>On the ground, or in the water: one who left swimming comes back down into the water, never onto ground.</summary>
+    static bool AtRest() =>
+        FrontDoor.StandsOnBuiltGround() || PlayerMovement.instance is { underwater: true } or { upperwater: true } && FrontDoor.GroundBuiltUnder();
+
     /// <summary>One who left walking hovers a moment while the world loads, then comes down walking by themselves.</summary>
     static IEnumerator LandsByThemselves(AutoPlayRun run)
     {
-        static bool Walking() => GlobalSettings.mode == GlobalSettings.MovingMode.WALKING && FrontDoor.StandsOnBuiltGround();
+        static bool Walking() => GlobalSettings.mode == GlobalSettings.MovingMode.WALKING && AtRest();
         bool landed = false;
         yield return run.WithinPlay(Walking, PlayerMovement.StartFlyingSeconds + LandsWithin, l => landed = l);
         run.Picture("back-on-the-ground");
