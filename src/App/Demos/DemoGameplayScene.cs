@@ -38,6 +38,7 @@ public static class DemoGameplayScene
             SelectedBlockGraphic.CreateOutline();
             new GameObject("Steering").AddComponent<TavoSteering>();
             var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
+            movement.GameObject.AddComponent<DemoDryStart>();
             var controls = new GameObject("Controls");
             controls.AddComponent<ExampleInventory>();
             controls.AddComponent<GameplaySceneHud>();
