@@ -1,4 +1,6 @@
 using System.Collections;
+using Gameplay;
+using ModernUI.States;
 using Platform.Input;
 using Platform.UI;
 using States;
@@ -56,6 +58,13 @@ public static class HudAnswers
             // Only that screen answered the click: one that comes by itself once it closes (a pay day) is closed as unasked.
             run.Asks(screen.GetType());
             run.AsksAnyFor(0);
+            if (screen is ModernBlueprintsShopState)
+            {
+                // The first press of Build that finds its lesson due starts it over the shop.
+                run.Asks(typeof(SelectAndBuildBlueprintTutorialGenerator));
+                yield return Purchases.SitThroughBuildLesson(run);
+                if (AutoPlayRun.Top is GameplayState) continue;
+            }
             yield return AutoPlayRun.Seconds(0.5f);
             if (UnaskedScreens.WayOut() is { } back) yield return run.Hands.Click(back, $"{ScreenLook.Label(back)} of {screen.GetType().Name}");
             else yield return run.Hands.Tap(KeyCode.Escape);

@@ -1,5 +1,4 @@
 using System.Collections;
-using Common.Managers;
 using Common.Waterfall.Simulation;
 using Gameplay;
 using ModernUI.States;
@@ -17,7 +16,7 @@ public static class Purchases
     const float AdWithin = 60f;
     const int MostAds = 4;
 
-    static int Coins => Manager.GetIfPresent<ShopManager>()?.GetCurrency("soft")?.GetCurrencyAmount() ?? 0;
+    static int Coins => PlaceAndThings.Coins();
 
     public static IEnumerator Play(AutoPlayRun run)
     {
@@ -90,11 +89,20 @@ public static class Purchases
         run.Asks(typeof(ModernBlueprintsShopState));
         run.Asks(typeof(SelectAndBuildBlueprintTutorialGenerator));
         yield return PressBuild(run);
+        yield return SitThroughBuildLesson(run);
+        if (AutoPlayRun.Top is not ModernBlueprintsShopState) yield return PressBuild(run);
+    }
+
+    /// <summary>The lesson a press of Build starts over the shop, if it started, skipped as a player in a hurry skips
+    /// it; where it led to a placement, the placement is put down. The step that pressed Build asks for the lesson.</summary>
+    public static IEnumerator SitThroughBuildLesson(AutoPlayRun run)
+    {
+        // The lesson, when the press starts it, shows a moment later.
+        yield return AutoPlayRun.WaitFor(() => ListLesson() is { genericTutorial.isRunning: true }, 1f, _ => { });
         if (ListLesson() is not { } lesson) yield break;
         yield return UnaskedScreens.SitThrough(run, lesson);
         yield return run.Until(() => ListLesson() == null, "the lesson of the Build button did not end");
         if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement the lesson led to");
-        if (AutoPlayRun.Top is not ModernBlueprintsShopState) yield return PressBuild(run);
     }
 
     static SelectAndBuildBlueprintTutorialGenerator? ListLesson() =>
@@ -107,8 +115,6 @@ public static class Purchases
         yield return run.Until(() => (build = ScreenLook.Labelled("Build")) != null, "the HUD shows no Build button");
         if (build != null) yield return run.Hands.ClickOnHud(build, "the HUD's Build");
         yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState { connector: not null }, "Build did not open the build shop");
-        // The lesson, when the press starts it, shows a moment later.
-        yield return AutoPlayRun.WaitFor(() => ListLesson() is { genericTutorial.isRunning: true }, 1f, _ => { });
     }
 
     public static IEnumerator OpenTab(AutoPlayRun run, string tab)
@@ -135,11 +141,12 @@ public static class Purchases
             run.Fault($"the build shop offers no {what} that {purse} coins can pay");
             yield break;
         }
+        using var changes = new PurseChanges();
         yield return run.Hands.Click(button(card.Card)!, $"the card of {what} for {card.Price} coins");
-        yield return run.Until(() => AutoPlayRun.Top is UniversalPopupState { connector: not null } || Coins < purse, $"the card of {what} asked nothing and took nothing");
+        yield return run.Until(() => AutoPlayRun.Top is UniversalPopupState { connector: not null } || changes.Spent, $"the card of {what} asked nothing and took nothing");
         if (AutoPlayRun.Top is UniversalPopupState popup && popup.GetPopup()?.GetActionButton("BuyButton") is { } buy)
             yield return run.Hands.Click(buy, "the buy popup's buy");
-        yield return run.Until(() => Coins == purse - card.Price, $"buying {what} did not take its price of {card.Price} (the purse holds {Coins} of {purse})");
+        yield return run.Until(() => changes.Took(card.Price), $"buying {what} did not take its price of {card.Price} (the purse went {changes} from {purse})");
         yield return run.Until(() => AutoPlayRun.Top is ModernBlueprintsShopState, $"the build shop did not come back after buying {what}");
         yield return run.Until(() => bought(card.Card), $"the card of {what} does not offer to build it once bought");
         Log.Info($"Autoplay bought {what} for {card.Price} coins.");
