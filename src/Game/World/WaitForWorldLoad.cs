@@ -55,17 +55,28 @@ public class WaitForWorldLoad : Behaviour
     public bool LiftOutOfGround()
     {
         var position = Transform.Position;
+        // A returning player set down inside a roof goes back under it, not up onto it.
+        if (GetComponent<PlayerMovement>() is { } player && player.BackUnderTheRoof() is var back && back != false) return back == true;
         var y = MathF.Round(position.Y);
         while (true)
         {
-            var blocked = Blocked(new Vector3(position.X, y, position.Z));
-            var above = Blocked(new Vector3(position.X, y + 1, position.Z));
-            if (blocked == null || above == null) return false;
-            if (blocked == false && above == false) break;
+            var room = Room(position with { Y = y });
+            if (room == null) return false;
+            if (room == true) break;
             y++;
         }
         if (y > MathF.Round(position.Y)) Transform.Position = new Vector3(position.X, y, position.Z);
         return true;
+    }
+
+    // Whether the two cells from the point's up are free of blocks the player collides with; none while one is not loaded.
+    public static bool? Room(Vector3 point)
+    {
+        var at = point with { Y = MathF.Round(point.Y) };
+        var feet = Blocked(at);
+        var head = Blocked(at + Vector3.UnitY);
+        if (feet == null || head == null) return null;
+        return feet == false && head == false;
     }
 
     // Whether a cell holds a block the player collides with; none when its chunk is not loaded.

@@ -1,6 +1,7 @@
 using Common.Managers;
 using Game.Tests.Common;
 using Gameplay;
+using Platform.Physics;
 using Platform.Storage;
 using Tessaly;
 
@@ -63,6 +64,25 @@ public class ReturningHoverTests
         world.Movement.Transform.Position = new Vector3(5, 20, 6);
         world.Movement.OnGameSavedFrequent();
         Assert.Equal("5 20 6", Prefs.GetString(PlayerMovement.PositionKey, ""));
+    }
+
+    /// The return's raise can set one who left under a roof (a tunnel, a house) down inside it: they come back to the
+    /// spot they stood on, not lifted out onto the roof.
+    [Fact]
+    public void APlayerWhoLeftUnderARoofComesBackWhereTheyStoodNotOnTheRoof()
+    {
+        using var world = WorldWithOffset(null);
+        var stood = PlayWorld.FeetAt(new Vector3(8, PlayWorld.GroundTop, 8));
+        world.Fill(new Vector3Int(5, 10, 5), new Vector3Int(11, 12, 11), PlayWorld.Stone);
+        Prefs.SetString(PlayerMovement.PositionKey, PlayerMovement.PositionText(stood));
+
+        // Held in the air as on entering a world, while the ground is looked for.
+        world.Movement.GetComponent<CharacterController>()!.Enabled = false;
+        world.Movement.OnGameplayStarted();
+        world.Movement.GameObject.AddComponent<WaitForWorldLoad>();
+        world.Steps(5);
+
+        Assert.InRange(Vector3.Distance(stood, world.Movement.Transform.Position), 0f, 0.1f);
     }
 
     /// A save can fall while the player sinks from the set-down spot towards the ground: the place kept is still the

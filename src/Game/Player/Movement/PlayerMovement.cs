@@ -127,6 +127,21 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     public bool IsGrounded() => motor != null && motor.grounded;
 
+    /// A return sets the player down above where they stood: one who left under a roof or in a tunnel is set down
+    /// inside it, and would be lifted out onto the roof. They go back to the spot they stood on instead, which held
+    /// them when they left. True once put back; null while the cells are not loaded.
+    public bool? BackUnderTheRoof()
+    {
+        if (returned is not { } back || Vector3.DistanceSquared(Transform.Position, back.SetDown) >= 1e-4f) return false;
+        var roomAbove = WaitForWorldLoad.Room(back.SetDown);
+        if (roomAbove != false) return roomAbove == null ? null : false;
+        var roomWhereStood = WaitForWorldLoad.Room(back.Stored);
+        if (roomWhereStood != true) return roomWhereStood == null ? null : false;
+        Transform.Position = back.Stored;
+        lastPosition = back.Stored;
+        return true;
+    }
+
     /// Whether the player is still coming down onto the place a return set it above: until it stands on the ground
     /// or has moved aside from there. Markers take such a landing for being set down, not for a step onto them.
     public bool ComingDownFromReturn
