@@ -35,10 +35,13 @@ public sealed class AutoPlayer : Behaviour
     const float SteepestNearPlacingLook = -0.7f;
     const float RetapAfter = 2f;
     const float TurnedEnough = 10f;
+    // Risen this far above the floor of a pit, a flying player clears its rim; then they fly on this long over the ground.
+    const float ClimbBy = 2.5f;
+    const float OnOverTheRim = 1f;
     // More of the picture's lower half than this in the sky's colours means the world did not show.
     const float MostlySky = 0.5f;
 
-    enum Step { ToTheWorld, Walk, TurnToOpenWay, LookDown, Place, Turn, LookUp, Settle, Picture, Done }
+    enum Step { ToTheWorld, Walk, TurnToOpenWay, ClimbOut, LookDown, Place, Turn, LookUp, Settle, Picture, Done }
 
     readonly VirtualInputDevice device = new();
     string screenshot = "";
@@ -53,6 +56,9 @@ public sealed class AutoPlayer : Behaviour
     Routine? gesture;
     Vector3 walkFrom;
     int walkTries;
+    bool climbed;
+    float climbFrom;
+    double? risenAt;
     // Frames in play with nothing pressed on a screen or a lesson: the walk waits for the world to be quiet.
     int quietFrames;
     bool walkInterrupted;
@@ -186,6 +192,16 @@ public sealed class AutoPlayer : Behaviour
                 if (walked < LeastWalk && ++walkTries < WalkTries)
                 {
                     // Something stands in the way (a tree, a wall, a steep slope): face elsewhere and walk again, jumping.
+                    // Walled in (a pit, a well), or caught twice on something the blocks do not show: a player flies out, once.
+                    if (!climbed && (OpenWay.BoxedIn() || walkTries == 2))
+                    {
+                        Log.Info($"Autoplay was stopped after {walked:0.00} blocks; flying up out of where it is caught.");
+                        climbed = true;
+                        climbFrom = player.Transform.Position.Y;
+                        risenAt = null;
+                        Next(Step.ClimbOut);
+                        return;
+                    }
                     Log.Info($"Autoplay was stopped after {walked:0.00} blocks; turning to walk again.");
                     openWay = OpenWay.Place(walkTries - 1);
                     Next(Step.TurnToOpenWay);
@@ -208,6 +224,35 @@ public sealed class AutoPlayer : Behaviour
                 }
                 walkFrom = player.Transform.Position;
                 Next(Step.Walk);
+                break;
+            case Step.ClimbOut:
+                // The fly key, up with Space over the rim, on a little way over the ground round it; then the way to
+                // the world lands the player and the walk starts again.
+                if (GlobalSettings.mode != GlobalSettings.MovingMode.FLYING)
+                {
+                    if (Time.CappedUnscaledElapsed - tappedAt < RetapAfter) return;
+                    device.PressKey(KeyCode.F);
+                    pressing = true;
+                    tappedAt = Time.CappedUnscaledElapsed;
+                    return;
+                }
+                if (risenAt == null)
+                {
+                    if (player.Transform.Position.Y < climbFrom + ClimbBy)
+                    {
+                        device.PressKey(KeyCode.Space);
+                        return;
+                    }
+                    device.ReleaseKey(KeyCode.Space);
+                    risenAt = since;
+                }
+                if (since < risenAt + OnOverTheRim)
+                {
+                    device.PressKey(KeyCode.W);
+                    return;
+                }
+                device.ReleaseAll();
+                Next(Step.ToTheWorld);
                 break;
             case Step.LookDown:
                 if (Camera.Main is not { } camera) return;

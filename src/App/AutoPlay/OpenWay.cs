@@ -8,7 +8,7 @@ namespace App.AutoPlay;
 /// player stopped by a wall or stuck in a trench turns to walk.</summary>
 public static class OpenWay
 {
-    const int Ways = 8;
+    const int WayCount = 8;
     const int LookAhead = 4;
 
     /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open.</summary>
@@ -18,21 +18,35 @@ public static class OpenWay
     /// comes first, so a walk held again and again does not drift away from where it goes.</summary>
     public static Vector3? Place(int rank, Vector3? towards)
     {
-        if (PlayerMovement.instance is not { } player) return null;
-        var feet = player.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
-        var ways = new List<(Vector3 Along, int Clear)>(Ways);
-        for (var way = 0; way < Ways; way++)
+        if (Clearances() is not { } ways) return null;
+        var feet = Feet();
+        // The order is stable: of ways as open, the first in the round comes first, as it did.
+        var to = towards is { } place ? new Vector3(place.X - feet.X, 0, place.Z - feet.Z) : Vector3.Zero;
+        var ranked = ways.OrderByDescending(w => w.Clear).ThenByDescending(w => Vector3.Dot(w.Along, to)).ToList();
+        return feet + ranked[Math.Clamp(rank, 0, WayCount - 1)].Along * LookAhead;
+    }
+
+    /// <summary>Whether no way round the player is clear for even a step: down a pit or a well, walled in at the head,
+    /// where a player climbs out by flying.</summary>
+    public static bool BoxedIn() => Clearances() is { } ways && ways.All(w => w.Clear == 0);
+
+    static Vector3 Feet() => PlayerMovement.instance!.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
+
+    // Each way round the player with how many steps along it stay clear at the feet and at the head.
+    static List<(Vector3 Along, int Clear)>? Clearances()
+    {
+        if (PlayerMovement.instance is null) return null;
+        var feet = Feet();
+        var ways = new List<(Vector3 Along, int Clear)>(WayCount);
+        for (var way = 0; way < WayCount; way++)
         {
-            var angle = way * MathF.Tau / Ways;
+            var angle = way * MathF.Tau / WayCount;
             var along = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             var clear = 0;
             while (clear < LookAhead && Passable(feet + along * (clear + 1)) && Passable(feet + along * (clear + 1) + Vector3.UnitY)) clear++;
             ways.Add((along, clear));
         }
-        // The order is stable: of ways as open, the first in the round comes first, as it did.
-        var to = towards is { } place ? new Vector3(place.X - feet.X, 0, place.Z - feet.Z) : Vector3.Zero;
-        var ranked = ways.OrderByDescending(w => w.Clear).ThenByDescending(w => Vector3.Dot(w.Along, to)).ToList();
-        return feet + ranked[Math.Clamp(rank, 0, Ways - 1)].Along * LookAhead;
+        return ways;
     }
 
     // Air, plants and blocks without a collider let the player through; a cell not loaded does not, nor a thing that
