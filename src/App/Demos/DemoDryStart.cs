@@ -13,11 +13,8 @@ public sealed class DemoDryStart : Behaviour
     protected override void Update()
     {
         Enabled = false;
-        // Only the plain generated land is known here; a flat or a city world keeps its start.
-        if (Engine.TerrainGenerator is not CommonTerrainGenerator generator || generator.GetType() != typeof(CommonTerrainGenerator)) return;
-        var seed = Engine.WorldSeed;
         var start = Transform.Position;
-        if (generator.GetWorldHeight(new Vector3(start.X + seed, 0, start.Z + seed)) >= generator.waterHeight) return;
+        if (DemoLanding.GroundHeight(start) is not { } ground || ground >= Engine.TerrainGenerator!.waterHeight) return;
         var body = GetComponent<CharacterController>();
         var wasOn = body?.Enabled ?? false;
         if (body != null) body.Enabled = false;

@@ -34,15 +34,23 @@ public sealed class DemoLanding : Behaviour
     /// ground the pass reaches from any start) the start itself.</summary>
     public static Vector3 OverHighGround(Vector3 start)
     {
-        if (Engine.TerrainGenerator is not { } generator || generator.GetType() != typeof(CommonTerrainGenerator)) return start;
-        var seed = Engine.WorldSeed;
+        if (GroundHeight(start) is null) return start;
         var (height, x, z) = (int.MinValue, start.X, start.Z);
         for (var dx = -SearchReach; dx <= SearchReach; dx += SearchStep)
         for (var dz = -SearchReach; dz <= SearchReach; dz += SearchStep)
         {
-            var ground = generator.GetWorldHeight(new Vector3(start.X + dx + seed, 0, start.Z + dz + seed));
+            var ground = GroundHeight(start + new Vector3(dx, 0, dz))!.Value;
             if (ground > height) (height, x, z) = (ground, start.X + dx, start.Z + dz);
         }
         return new Vector3(x, height + AboveGround, z);
+    }
+
+    /// <summary>The height of the generated land's ground under a point, from the world's seed; none in a flat or a
+    /// city world, whose heights the plain generator does not tell.</summary>
+    public static int? GroundHeight(Vector3 point)
+    {
+        if (Engine.TerrainGenerator is not { } generator || generator.GetType() != typeof(CommonTerrainGenerator)) return null;
+        var seed = Engine.WorldSeed;
+        return generator.GetWorldHeight(new Vector3(point.X + seed, 0, point.Z + seed));
     }
 }
