@@ -132,8 +132,9 @@ public sealed class AutoPlayRun
     /// <summary>The press was answered: what opens from now on came by itself.</summary>
     public void AsksNoMore() => anyUntil = null;
 
-    /// <summary>The screen or lesson is one the current step opens itself.</summary>
-    public bool AskedFor(object screen) => anyUntil is { } any && !Past(any) || asked.Any(t => t.IsInstanceOfType(screen));
+    /// <summary>The screen or lesson is one the current step opens itself. A pay day keeps the device's clock and never
+    /// answers a press: whenever it opens, it came by itself.</summary>
+    public bool AskedFor(object screen) => anyUntil is { } any && !Past(any) && screen is not States.IncomeState || asked.Any(t => t.IsInstanceOfType(screen));
 
     public void Fault(string what)
     {

@@ -333,35 +333,50 @@ public static class TrainOnRails
         var before = GameObject.FindObjectsByType<T>().ToHashSet();
         bool Offered() => GameplayFacts.get?.GetFactContexts<InteractiveObjectContext>(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT)
             .Exists(c => c.customSpriteName == ContextTrainPlacementHoverAction.TrainSprite) == true;
-        var aimed = false;
-        yield return AimAtTheTop(run, rail, RailTop, a => aimed = a);
-        if (!aimed || run.Stopped)
-        {
-            run.Fault($"the view found no aim at the rail at {rail} ({Edits.DescribeAim()})");
-            yield break;
-        }
-        var offered = false;
-        yield return AutoPlayRun.WaitFor(Offered, AutoPlayRun.AnswerWithin, o => offered = o);
-        if (!offered)
-        {
-            run.Picture("no-train-offer");
-            run.Fault($"the rail at {rail}, aimed at, offered no train ({Edits.DescribeAim()})");
-            yield break;
-        }
-        run.Asks(typeof(TrainSelectState));
-        IEnumerator Aim()
-        {
-            var again = false;
-            yield return AimAtTheTop(run, rail, RailTop, a => again = a);
-        }
-        yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the rail at {rail}", () => AutoPlayRun.Top is TrainSelectState, Aim);
-        yield return run.Until(() => AutoPlayRun.Top is TrainSelectState, "the Use aimed at the rail did not open the trains");
-        if (run.Stopped || AutoPlayRun.Top is not TrainSelectState) yield break;
-        run.Picture("trains-" + card);
-        yield return Round.PressLabelled(run, card, "the trains");
         T? car = null;
-        yield return run.Until(() => (car = GameObject.FindObjectsByType<T>().FirstOrDefault(c => !before.Contains(c) && fits(c))) != null,
-            $"choosing \"{card}\" put no car on the rail", StandsWithin);
+        // A choice that put no car down (a pay day that opened as it was made, a creature that took the aim) is made
+        // again once what lies over the world is answered, as a player chooses again.
+        for (var attempt = 1; attempt <= PutTries && car == null && !run.Stopped; attempt++)
+        {
+            var aimed = false;
+            yield return AimAtTheTop(run, rail, RailTop, a => aimed = a);
+            if (!aimed || run.Stopped)
+            {
+                run.Fault($"the view found no aim at the rail at {rail} ({Edits.DescribeAim()})");
+                yield break;
+            }
+            var offered = false;
+            yield return AutoPlayRun.WaitFor(Offered, AutoPlayRun.AnswerWithin, o => offered = o);
+            if (!offered)
+            {
+                run.Picture("no-train-offer");
+                run.Fault($"the rail at {rail}, aimed at, offered no train ({Edits.DescribeAim()})");
+                yield break;
+            }
+            run.Asks(typeof(TrainSelectState));
+            IEnumerator Aim()
+            {
+                var again = false;
+                yield return AimAtTheTop(run, rail, RailTop, a => again = a);
+            }
+            yield return HudUse.PressUntil(run, $"the HUD's Use aimed at the rail at {rail}", () => AutoPlayRun.Top is TrainSelectState, Aim);
+            yield return run.Until(() => AutoPlayRun.Top is TrainSelectState, "the Use aimed at the rail did not open the trains");
+            if (run.Stopped || AutoPlayRun.Top is not TrainSelectState) yield break;
+            run.Picture("trains-" + card);
+            yield return Round.PressLabelled(run, card, "the trains");
+            var came = false;
+            yield return run.WithinPlay(() => (car = GameObject.FindObjectsByType<T>().FirstOrDefault(c => !before.Contains(c) && fits(c))) != null, StandsWithin, c => came = c);
+            if (came || run.Stopped) break;
+            run.Picture("no-car-" + card);
+            if (attempt == PutTries)
+            {
+                run.Stop($"choosing \"{card}\" put no car on the rail within {StandsWithin:0} s, {PutTries} times (the screen is {ScreenLook.Describe()}; {Edits.DescribeAim()})");
+                yield break;
+            }
+            Log.Info($"Autoplay: choosing \"{card}\" put no car on the rail at {rail} within {StandsWithin:0} s (the screen is {ScreenLook.Describe()}; {Edits.DescribeAim()}); it chooses again.");
+            run.AsksNoMore();
+            if (AutoPlayRun.Top is { } top and not GameplayState) yield return UnaskedScreens.Close(run, top, asked: true);
+        }
         if (car == null) yield break;
         if (Vector2.Distance(new Vector2(car.Transform.Position.X, car.Transform.Position.Z), new Vector2(rail.X, rail.Z)) > 0.6f)
         {

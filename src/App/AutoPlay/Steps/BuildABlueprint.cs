@@ -16,7 +16,7 @@ public static class BuildABlueprint
     const float LessonWithin = 20f;
     const float StepWithin = 10f;
 
-    static int Houses => Manager.GetIfPresent<BlueprintManager>()?.GetPlacedBlueprints().Count ?? 0;
+    public static int Houses => Manager.GetIfPresent<BlueprintManager>()?.GetPlacedBlueprints().Count ?? 0;
 
     static bool Celebrating => AutoPlayRun.Machine?.IsStateInStack(typeof(BlueprintAnimationState)) == true;
 
@@ -24,9 +24,25 @@ public static class BuildABlueprint
 
     public static IEnumerator Play(AutoPlayRun run)
     {
-        run.Begin("a blueprint built", typeof(ModernBlueprintsShopState), typeof(IsometricObjectPlacementState), typeof(BlueprintTutorialGenerator), typeof(BlueprintAnimationState));
+        run.Begin("a blueprint built", typeof(ModernBlueprintsShopState), typeof(IsometricObjectPlacementState));
         var before = Houses;
-        yield return Purchases.OpenBuild(run);
+        var ledToAHouse = false;
+        yield return Purchases.OpenBuild(run, () => ledToAHouse = true);
+        if (!ledToAHouse) yield return PutAHouseDown(run, before);
+        if (!run.Stopped && Houses > before) yield return Fill(run);
+    }
+
+    /// <summary>The filling lesson and the finished house's celebration come with a house put down: the step that puts
+    /// it down asks for them.</summary>
+    public static void AsksForTheFilling(AutoPlayRun run)
+    {
+        run.Asks(typeof(BlueprintTutorialGenerator));
+        run.Asks(typeof(BlueprintAnimationState));
+    }
+
+    /// <summary>The Blueprints tab of the open shop, a card's build button and OK on the placement.</summary>
+    static IEnumerator PutAHouseDown(AutoPlayRun run, int before)
+    {
         yield return Purchases.OpenTab(run, "Blueprints");
         var card = GameObject.FindObjectsByType<BlueprintItemConnector>()
             .FirstOrDefault(c => c.GameObject.ActiveInHierarchy && c.buildButtonGO is { ActiveSelf: true } && c.bottomButton is { } b && ScreenLook.ReachablePoint(b) is not null);
@@ -41,6 +57,12 @@ public static class BuildABlueprint
         yield return AutoPlayRun.Seconds(0.5f);
         if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement");
         yield return run.Until(() => AutoPlayRun.Top is GameplayState && Houses > before, "OK did not put the house down");
+    }
+
+    /// <summary>The house just put down filled through its lesson, then its celebration.</summary>
+    public static IEnumerator Fill(AutoPlayRun run)
+    {
+        if (run.Stopped) yield break;
         run.Picture("blueprint placed");
         bool came = false;
         yield return run.WithinPlay(() => Lesson is { genericTutorial.isRunning: true }, LessonWithin, c => came = c);

@@ -83,13 +83,31 @@ public static class Purchases
     }
 
     /// <summary>The HUD's Build pressed until the build shop is open. Its first press ever also starts the lesson of
-    /// building from the list over the shop, which a player in a hurry skips.</summary>
-    public static IEnumerator OpenBuild(AutoPlayRun run)
+    /// building from the list over the shop, which a player in a hurry skips. A lesson not skipped in time leads on to a
+    /// house put down, whose filling lesson then lies over the HUD: the house is filled first, as a player led there
+    /// does, unless the step that pressed Build goes on with the house itself (<paramref name="ledToAHouse"/> is told,
+    /// and the shop is not opened again).</summary>
+    public static IEnumerator OpenBuild(AutoPlayRun run, Action? ledToAHouse = null)
     {
         run.Asks(typeof(ModernBlueprintsShopState));
         run.Asks(typeof(SelectAndBuildBlueprintTutorialGenerator));
+        // What a house put down by the lesson brings is the step's own, as when the house is chosen from the shop.
+        BuildABlueprint.AsksForTheFilling(run);
+        var houses = BuildABlueprint.Houses;
         yield return PressBuild(run);
         yield return SitThroughBuildLesson(run);
+        // The house a lesson's step put down counts a moment after its placement closed.
+        if (AutoPlayRun.Top is not ModernBlueprintsShopState) yield return AutoPlayRun.WaitFor(() => BuildABlueprint.Houses > houses, 1f, _ => { });
+        if (BuildABlueprint.Houses > houses)
+        {
+            Log.Info("Autoplay's press of Build led on through its lesson to a house put down; the house is filled first.");
+            if (ledToAHouse != null)
+            {
+                ledToAHouse();
+                yield break;
+            }
+            yield return BuildABlueprint.Fill(run);
+        }
         if (AutoPlayRun.Top is not ModernBlueprintsShopState) yield return PressBuild(run);
     }
 
@@ -102,7 +120,10 @@ public static class Purchases
         if (ListLesson() is not { } lesson) yield break;
         yield return UnaskedScreens.SitThrough(run, lesson);
         yield return run.Until(() => ListLesson() == null, "the lesson of the Build button did not end");
-        if (AutoPlayRun.Top is IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield return run.Hands.Click(ok, "OK of the placement the lesson led to");
+        if (AutoPlayRun.Top is not IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield break;
+        var houses = BuildABlueprint.Houses;
+        yield return run.Hands.Click(ok, "OK of the placement the lesson led to");
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState && BuildABlueprint.Houses > houses, "OK of the placement the lesson led to did not put the house down");
     }
 
     static SelectAndBuildBlueprintTutorialGenerator? ListLesson() =>
