@@ -110,21 +110,29 @@ public static class Onboarding
         return $"the aim meets {what} and the block {aim.voxelHit?.GetVoxel().ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}";
     }
 
+    /// <summary>The creature the view's aim meets, by any of its colliders: one that cannot be dug away takes the aim
+    /// as well.</summary>
+    static Mob? CreatureInTheAim() =>
+        PlayerMovement.instance?.GetComponent<CameraEventsSender>()?.raycastHitInfo.hit.Collider is { } collider
+            ? collider.GetComponentInParent<Mob>() ?? Edits.CreatureInTheAim()
+            : Edits.CreatureInTheAim();
+
     /// The aim meets the marked cell once the ground's collider there is built and the view has turned to it.
     static IEnumerator AimAtTheMark(AutoPlayRun run)
     {
         bool Aimed() => GameplayFacts.get?.FactExists(Fact.VOXEL_SELECTED) == true;
         var deadline = run.PlayFor(AimWithin);
-        var aside = KeyCode.A;
+        var steps = 0;
         while (!Aimed() && !run.Past(deadline))
         {
             // A zombie wandering in front of the mark takes the aim, and the lesson leaves no dig to clear it: a
-            // player steps aside, the other way each time, until the mark is in sight again.
-            if (Edits.CreatureInTheAim() is { } creature)
+            // player steps aside, the other way each time and further, since a zombie follows, until the mark is in
+            // sight again.
+            if (CreatureInTheAim() is { } creature)
             {
+                steps++;
                 Log.Info($"Autoplay steps aside from the {creature.GameObject.Name} between it and the marked cell.");
-                yield return run.Hands.Hold(aside, StepAside);
-                aside = aside == KeyCode.A ? KeyCode.D : KeyCode.A;
+                yield return run.Hands.Hold(steps % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * steps);
                 continue;
             }
             yield return null;

@@ -52,6 +52,7 @@ public static class Walk
         var hops = 0;
         var (gainedAt, flown, descending) = (run.Clock, false, false);
         var (heldDescents, cameInFromBeside, heldRises, heldSteps) = (0, false, 0, 0);
+        var landedToMeasure = false;
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
         // A drag-race marker on the way opens its start screen: a walk that did not come for the race closes it and
@@ -72,6 +73,15 @@ public static class Walk
                 // Beside the place only when that is nearer it than the walk came: a walk off something lands on the place.
                 yield return Activities.FlyOver.To(run, nearest > LandBeside + reach ? Beside(place) : place, what);
                 (nearest, deadline, last, gainedAt, moved, hops) = (float.MaxValue, run.PlayFor(within), run.PlayFor(within * LongestTimes), run.Clock, run.Clock, 0);
+                continue;
+            }
+            // A walk still in the air when its time is up lands before it is measured: the place may lie just below.
+            if ((run.Past(deadline) || run.Past(last)) && Flying && !landedToMeasure && !run.Stopped)
+            {
+                landedToMeasure = true;
+                run.Device.ReleaseKey(KeyCode.W);
+                Log.Info($"Autoplay's walk to {what} is still in the air at {player.Transform.Position} as its time is up; it lands before it measures.");
+                yield return Land(run, what);
                 continue;
             }
             if (run.Past(deadline) || run.Past(last) || run.Stopped)
