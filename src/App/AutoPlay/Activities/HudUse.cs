@@ -63,7 +63,8 @@ public static class HudUse
                 yield return AutoPlayRun.WaitFor(answered, AnswersWithin, d => done = d);
             }
             else if (attempt == Tries) NoUse(run, what);
-            if (done || attempt == Tries) yield break;
+            // The answer to the click before may come late on a busy machine, and hide the Use as it comes.
+            if (done || answered() || attempt == Tries) yield break;
             Log.Info($"Autoplay: {what} {(use == null ? "showed no Use" : "did not answer")} (the screen is {ScreenLook.Describe()}); it aims again and clicks again.");
             // A popup the click's window let through stands over the world: it is closed first.
             run.AsksNoMore();
