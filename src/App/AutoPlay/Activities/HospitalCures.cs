@@ -135,15 +135,39 @@ public static class HospitalCures
     // player when there is one: one in a cave, in water or falling below the ground is out of a player's reach.
     static IEnumerator FindOne(AutoPlayRun run, string what, Func<Patient, bool> fits, Action<Patient> found)
     {
-        static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
-            && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
         static bool OnTheSurface(Patient p) =>
             StandsOnSomething(p.Transform.Position) && TrafficRacerMarkerSpawner.Ground(p.Transform.Position) is { } ground
             && ground.Y - p.Transform.Position.Y < UnderARoof && p.Transform.Position.Y - ground.Y < LevelWithin;
         bool Seen(Patient p) => p.gotDisese && fits(p) && OnTheSurface(p);
-        var level = GameObject.FindObjectsByType<Patient>().Any(p => Seen(p) && Level(p) && p.GameObject.ActiveInHierarchy);
-        yield return Round.Nearest<Patient>(run, p => Seen(p) && (!level || Level(p)), what, found);
+        for (var look = 1; look <= Looks && !run.Stopped; look++)
+        {
+            var level = GameObject.FindObjectsByType<Patient>().Any(p => Seen(p) && Level(p) && p.GameObject.ActiveInHierarchy);
+            Patient? patient = null;
+            yield return Round.Soonest<Patient>(p => Seen(p) && (!level || Level(p)), p => patient = p);
+            if (patient != null)
+            {
+                found(patient);
+                yield break;
+            }
+            if (look == Looks || PlayerMovement.instance is not { } player) break;
+            // The animals about have died of their sickness or been cured: the animals of new ground fall sick as they
+            // come, and a player flies on to find one.
+            var ahead = player.Transform.Forward with { Y = 0 };
+            var on = player.Transform.Position + (ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ) * NewGroundAfter;
+            Log.Info($"Autoplay finds no sick animal about for {what}; it flies on to new ground at {on}.");
+            yield return FlyOver.To(run, on, "new ground with animals");
+        }
+        if (!run.Stopped) run.Fault($"no sick animal for {what} stood in the world, about the player nor on new ground {Looks - 1} times further on");
     }
+
+    /// <summary>How often the animals are looked for, and how far on new ground lies: a few chunks, which bring their
+    /// own animals as they load.</summary>
+    const int Looks = 3;
+    static float NewGroundAfter => 3 * Engine.ChunkSideLength;
+
+    /// <summary>About level with the player and near: walked to straight away.</summary>
+    static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
+        && Vector3.Distance(p.Transform.Position, player.Transform.Position) < NearWithin;
 
     // Looked for down to the level's reach: a big animal's middle stands well above its feet.
     static bool StandsOnSomething(Vector3 at) => Enumerable.Range(1, (int)(LevelWithin * 2)).Any(halves =>
@@ -162,6 +186,14 @@ public static class HospitalCures
     {
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, patient.Transform.Position) > PatientReach + 1)
         {
+            // A sick animal loses health all the while: one far off or up a slope is flown to, as a player in a hurry
+            // does, and the last steps walked.
+            if (!Level(patient)) yield return FlyOver.To(run, patient.Transform.Position, "a sick animal");
+            if (!patient || run.Stopped)
+            {
+                reached(true);
+                yield break;
+            }
             var arrived = true;
             yield return Walk.To(run, patient.Transform.Position, PatientReach, "a sick animal", arrived: a => arrived = a);
             reached(arrived);

@@ -174,13 +174,21 @@ public static class Round
     public static IEnumerator Nearest<T>(AutoPlayRun run, Func<T, bool> fits, string what, Action<T> found) where T : Component
     {
         T? nearest = null;
-        bool stands = false;
-        yield return AutoPlayRun.WaitFor(() => (nearest = NearestNow(fits)) != null, StandsWithin, s => stands = s);
-        if (!stands || nearest == null)
+        yield return Soonest<T>(fits, t => nearest = t);
+        if (nearest == null)
         {
             run.Fault($"no {what} stood in the world within {StandsWithin:0} s");
             yield break;
         }
+        found(nearest);
+    }
+
+    /// <summary>Waits for the nearest of these things to stand in the world, and tells it, or null when none came
+    /// within the time.</summary>
+    public static IEnumerator Soonest<T>(Func<T, bool> fits, Action<T?> found) where T : Component
+    {
+        T? nearest = null;
+        yield return AutoPlayRun.WaitFor(() => (nearest = NearestNow(fits)) != null, StandsWithin, _ => { });
         found(nearest);
     }
 
