@@ -119,6 +119,14 @@ public static class Purchases
         yield return AutoPlayRun.WaitFor(() => ListLesson() is { genericTutorial.isRunning: true }, 1f, _ => { });
         if (ListLesson() is not { } lesson) yield break;
         yield return UnaskedScreens.SitThrough(run, lesson);
+        // Not skipped in time, the lesson leads on to the placement and marks its OK over it: the mark is clicked, as a
+        // player led there does, which puts the house down.
+        var deadline = run.PlayFor(AutoPlayRun.AnswerWithin);
+        while (ListLesson() is { genericTutorial.isRunning: true } && AutoPlayRun.Top is IsometricObjectPlacementState && !run.Past(deadline))
+        {
+            if (Onboarding.OverlayButton() is { } mark) yield return run.Hands.Click(mark, "the Build lesson's mark over the placement");
+            yield return AutoPlayRun.Seconds(0.5f);
+        }
         yield return run.Until(() => ListLesson() == null, "the lesson of the Build button did not end");
         if (AutoPlayRun.Top is not IsometricObjectPlacementState { connector.acceptButton: { } ok }) yield break;
         var houses = BuildABlueprint.Houses;
