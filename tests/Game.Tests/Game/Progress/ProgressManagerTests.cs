@@ -112,6 +112,33 @@ public class ProgressManagerTests
         }
     }
 
+    // Every placed block is a grant (of nothing, for plain blocks): a disk write for each made building wait on the disk.
+    [Fact]
+    public void TheFramesGrantsReachTheDiskTogetherAtItsEndNotEachByItself()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "progress-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var world = new ProgressWorld(dataDir: dir);
+            world.Progress.IncreaseExperience(310);
+            for (var i = 0; i < 100; i++) world.Progress.IncreaseExperience(0);
+            Assert.Equal((0, 0), OnDisk(dir));
+            world.Host.Step();
+            // What a game started after a crash now would read.
+            Assert.Equal((2, 310), OnDisk(dir));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static (int Level, int All) OnDisk(string dir)
+    {
+        using var stored = new PrefsStore(Path.Combine(dir, Prefs.FileName));
+        return (stored.GetInt(ProgressManager.LevelKey, 0), stored.GetInt(ProgressManager.ExperienceAllKey, 0));
+    }
+
     [Fact]
     public void ALevelsOwnEntryReplacesTheEveryLevelEntryForTheSameReward()
     {
