@@ -25,11 +25,14 @@ public sealed class PlanetBarrierRadiusTests : IDisposable
     [InlineData(0f, LimitedWorldModule.DefaultInitialSize, "0")]
     [InlineData(-2.5f, LimitedWorldModule.DefaultInitialSize, "-2.5")]
     [InlineData(float.NaN, LimitedWorldModule.DefaultInitialSize, "NaN")]
+    // Text reads as no radius at all.
+    [InlineData("six", LimitedWorldModule.DefaultInitialSize, "six")]
     [InlineData(6.5f, 6.5f, null)]
-    public void AStoredRadiusThatHoldsNoLandIsKeptAsideAndThePlanetStartsAtItsFirstSize(float stored, float radius, string? keptAside)
+    public void AStoredRadiusThatHoldsNoLandIsKeptAsideAndThePlanetStartsAtItsFirstSize(object stored, float radius, string? keptAside)
     {
         var key = LimitKeys.PerWorld("limitShape." + PlanetWorld.ShapeName);
-        Prefs.SetFloat(key, stored);
+        if (stored is string text) Prefs.SetString(key, text);
+        else Prefs.SetFloat(key, (float)stored);
 
         var barrier = PlanetWorld.AddBarrier();
 
