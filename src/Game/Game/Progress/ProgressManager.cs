@@ -107,13 +107,16 @@ public partial class ProgressManager : Manager
 
     public void IncreaseExperience(int amount)
     {
+        var before = (level, experience, experienceAll);
         experience += amount;
         experienceAll += amount;
         onExpIncrease?.Invoke(amount, experience);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.ExpEvent { currentExp = experience }, this, UniversalEventsMagistral.EventLifeTime.OneTime);
         CheckForLevelUp();
-        // Held in the preferences at once and written to disk at the frame's end: every placed block is a grant, and
-        // a disk write for each made building wait on the disk. A crash loses at most the frame.
+        // Every placed block is a grant, of nothing for most blocks, and a disk write for each made building wait on the
+        // disk: a grant that changed the progress is held in the preferences at once and written to disk once at the
+        // frame's end, so a crash loses at most the frame; one of nothing has nothing to write.
+        if (before == (level, experience, experienceAll)) return;
         Hold();
         writeDue = true;
     }

@@ -133,6 +133,27 @@ public class ProgressManagerTests
         }
     }
 
+    [Fact]
+    public void AGrantOfNothingStillTellsItsListenersAndWritesNothingToDisk()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "progress-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var world = new ProgressWorld(dataDir: dir);
+            var counter = ProgressCounter.GetKey(ProgressCounter.Countables.BLOCK_PLACED);
+            Prefs.SetInt(counter, 5);
+            for (var i = 0; i < 100; i++) world.Progress.IncreaseExperience(0);
+            world.Host.Step();
+            Assert.Equal(100, world.Raised.Count);
+            using var stored = new PrefsStore(Path.Combine(dir, Prefs.FileName));
+            Assert.False(stored.HasKey(counter));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     private static (int Level, int All) OnDisk(string dir)
     {
         using var stored = new PrefsStore(Path.Combine(dir, Prefs.FileName));
