@@ -20,6 +20,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
+    private const string PondSide = "Vehicles demo pond side";
     private const float DrivePace = 9f;
     private static readonly Vector3 OverheadEye = new(-4, 16, 23);
     private static readonly Vector3 OverheadAim = new(-4, 0, -3);
@@ -28,6 +29,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     private Surfboard? surfboard;
     private bool surfing;
     private int roundAtFrame = -1;
+    private Vector3 pondCorner;
     private int parkedAtFrame = -1;
     private bool driving;
     private Vector3 startForward;
@@ -62,6 +64,7 @@ public sealed class VehiclesDemoDriver : Behaviour
             if (roundAtFrame >= 0 && !surfing && Time.FrameCount - roundAtFrame > DemoPicture.Settle + 2) StartSurfing();
         }
         if (surfing && surfboard != null && surfboard.backEffects.Any(spray => spray.ActiveSelf)) DemoCheckpoints.Reach(SURFING);
+        if (surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { gasPedal: { } gas }) gas.pressed = true;
         if (driving && !surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {
             // Round at a town's pace: at its top speed the car leans far over on its springs in so tight a curve.
@@ -94,13 +97,23 @@ public sealed class VehiclesDemoDriver : Behaviour
         parkedAtFrame = Time.FrameCount;
     }
 
-    // Off the car and onto the surfboard on the pond, the stick held forward: it runs along the pond with spray at its tail.
+    // Off the car and onto the surfboard on the pond, the gas held: it runs along the pond with spray at its tail.
     private void StartSurfing()
     {
         if (surfboard == null) return;
         surfing = true;
         player!.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(surfboard.GameObject);
-        if (ManagerLookup.Find<InputOverrideManager>() is { movementAnalog: { } stick }) stick.Value = new Vector2(0, 1);
+        // Seen from the pond's side, where the follow camera behind the rider would hide the tail's spray below the picture.
+        if (CameraRig.Instance is not { } rig) return;
+        if (rig.FindShot(PondSide) == null)
+        {
+            var shot = new GameObject(PondSide);
+            shot.Transform.SetParent(rig.Transform, false);
+            shot.Transform.Position = pondCorner + new Vector3(-5, 4, 9);
+            shot.Transform.LookAt(pondCorner + new Vector3(1.5f, 0, 9));
+            shot.AddComponent<CameraShot>();
+        }
+        rig.ActivateShot(PondSide);
     }
 
     private static void Park(string template, Vector3 at, float yaw) =>
@@ -134,6 +147,7 @@ public sealed class VehiclesDemoDriver : Behaviour
     /// Two layers of water in the ground, a boat floating on them.
     private void DigPond(Vector3 corner)
     {
+        pondCorner = corner;
         for (var x = 0; x < 7; x++)
         for (var z = 0; z < 16; z++)
         for (var y = 0; y < 2; y++)
@@ -142,6 +156,8 @@ public sealed class VehiclesDemoDriver : Behaviour
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarShip)!, corner + new Vector3(3.5f, 0.2f, 11.5f), Quaternion.Identity);
         // Along the pond, beside the boats, with its length of water ahead.
         surfboard = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Surfboard)!, corner + new Vector3(1.5f, 0.2f, 5f), Quaternion.Identity).GetComponent<Surfboard>();
+        // The pond lies below the generated sea, whose height the board would rise to.
+        if (surfboard != null) surfboard.waterLevel = corner.Y + 1;
     }
 
     /// A straight road along +z with two traffic cars on it, one behind the other.

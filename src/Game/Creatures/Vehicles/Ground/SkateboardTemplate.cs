@@ -60,8 +60,8 @@ public static class SkateboardTemplate
         board.jumpForce = 5f;
         board.buoyancyForce = 40f;
         board.rampIndicator = Sensor(board.GameObject, "WaveSensor", new Vector3(0, -WaveReach / 2, 0), new Vector3(0.4f, WaveReach, 1.2f));
-        board.frontEffects = [Spray(board.GameObject, "NoseSpray", new Vector3(0, 0.1f, 0.8f), 1)];
-        board.backEffects = [Spray(board.GameObject, "TailSpray", new Vector3(0, 0.1f, -0.8f), -1)];
+        board.frontEffects = [Spray(board.GameObject, "NoseSpray", new Vector3(0, 0.3f, 0.8f), 1)];
+        board.backEffects = [Spray(board.GameObject, "TailSpray", new Vector3(0, 0.3f, -0.8f), -1)];
     });
 
     // White water thrown up and out over the board's end, falling back; hidden until the board is pushed.
@@ -70,10 +70,10 @@ public static class SkateboardTemplate
         var holder = new GameObject(name);
         holder.Transform.SetParent(root.Transform, false);
         holder.Transform.LocalPosition = at;
-        holder.Transform.LocalRotation = Quaternion.Euler(40 * outwards, 0, 0);
-        var spray = SmokePlume.Add(holder, 40f, 0.5f, 2.5f, 0.12f, new Color(0.92f, 0.97f, 1f, 0.9f), new Color(0.8f, 0.9f, 1f, 0f));
+        holder.Transform.LocalRotation = Quaternion.Euler(20 * outwards, 0, 0);
+        var spray = SmokePlume.Add(holder, 70f, 0.8f, 4f, 0.2f, new Color(0.95f, 0.98f, 1f, 1f), new Color(0.85f, 0.92f, 1f, 0.2f));
         spray.GravityModifier = 1f;
-        spray.ConeAngle = 30f;
+        spray.ConeAngle = 35f;
         holder.SetActive(false);
         return holder;
     }
