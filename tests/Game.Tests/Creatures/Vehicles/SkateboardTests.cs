@@ -210,4 +210,22 @@ public sealed class SkateboardTests : IDisposable
 
         Assert.Equal(!wave, board.body.Constraints.HasFlag(RigidbodyConstraints.FreezePositionY));
     }
+
+    [Theory]
+    [InlineData(0.5f, true)]    // under the water level: lifted
+    [InlineData(-0.5f, false)]  // over it: nothing lifts it
+    public void OnlyABoardUnderTheWaterLevelIsLifted(float levelAboveBoard, bool lifted)
+    {
+        world.Fill(new Vector3Int(4, 7, 14), new Vector3Int(12, 7, 22), PlayWorld.Water);
+        world.Steps(5);
+        var board = RiddenSurfboard(new Vector3(8, PlayWorld.GroundTop - 0.4f, 18));
+        world.Steps(3);
+        board.waterLevel = board.Transform.Position.Y + levelAboveBoard;
+        board.body!.Velocity = Vector3.Zero;
+        var before = board.body.Velocity.Y;
+
+        world.Steps(1);
+
+        Assert.Equal(lifted, board.body.Velocity.Y > before + 0.01f);
+    }
 }
