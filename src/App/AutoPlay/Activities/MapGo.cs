@@ -61,9 +61,9 @@ public static class MapGo
         yield return run.Hands.Click(map.teleportButton, "the map's Go");
         yield return run.Until(() => AutoPlayRun.Top is not MapDisplayState, "the map's Go left the map open");
         bool there = false;
-        // Set down high over the point, the player comes down there onto the ground, or onto the race's pad.
+        // Set down high over the point, the player comes down there onto the race's pad, which stands on the ground.
         yield return AutoPlayRun.WaitFor(() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge
-            && (p.IsGrounded() || AutoPlayRun.Top is RaceStartState), ComesDownWithin, t => there = t);
+            && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge, ComesDownWithin, t => there = t);
         run.Picture("map-went");
         var at = PlayerMovement.instance?.Transform.Position;
         if (!there) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {target}");
