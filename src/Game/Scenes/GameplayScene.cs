@@ -22,8 +22,9 @@ public static class GameplayScene
         var city = CityWorld.IsCurrent;
         var planet = LimitWorld.PlanetWorld.IsCurrent;
         Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : planet ? LimitWorld.PlanetWorld.AddGenerator : null;
-        Action<Engine>? configure = city ? CityWorld.StartAtFirstCity : planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
+        Action<Engine>? configure = planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
         var engine = VoxelWorldObjects.BuildEngine(configure: configure, addGenerator: generator);
+        if (city) engine.GameObject.AddComponent<CityStart>();
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         LimitWorld.PlanetWorld.AddTo();
