@@ -137,9 +137,12 @@ public static class FlyOver
         for (var i = 0; i <= steps; i++)
         {
             var at = Vector3.Lerp(from, to, i / (float)Math.Max(steps, 1));
-            if (TrafficRacerMarkerSpawner.Ground(at with { Y = 0 }, Engine.HeightRange * Engine.ChunkSideLength * 2) is { } ground)
-                highest = MathF.Max(highest, ground.Y);
+            if (Surface(at) is { } ground) highest = MathF.Max(highest, ground.Y);
         }
         return highest;
     }
+
+    /// <summary>The top of the highest solid cell of the column, looked for from the world's top down: the open
+    /// surface, never a cave's floor under a hill.</summary>
+    public static Vector3? Surface(Vector3 at) => TrafficRacerMarkerSpawner.Ground(at with { Y = 0 }, Engine.HeightRange * Engine.ChunkSideLength * 2);
 }

@@ -98,7 +98,8 @@ public static class MainQuests
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var ahead = player.Transform.Position + Vector3.Normalize(player.Transform.Forward with { Y = 0 }) * AwayFromTheHouseBy;
-        yield return Walk.To(run, TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, what);
+        // On the open surface: ground looked for round the player's height may be a cave's floor under the hill ahead.
+        yield return Walk.To(run, FlyOver.Surface(ahead) ?? TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, what);
     }
 
     /// <summary>The HUD's claim of the quest just done, once it shows; the HUD shows the quest only out of a
