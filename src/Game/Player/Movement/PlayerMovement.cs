@@ -402,6 +402,32 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         // A world may start the player in a vehicle or on a mount of its own.
         if (engine.startPlayerVehicleTemplate?.GetComponentInChildren<VehicleController>() is { } vehicle) SpawnAndMountVehicle(vehicle);
         if (engine.startPlayerMountableTemplate?.GetComponentInChildren<Mountable>() is { } mount) SpawnAndMountMountable(mount);
+        if (engine.startPlayerVehicleTemplate == null && engine.startPlayerMountableTemplate == null) StartRoutine(FaceTheOpenOnLanding());
+    }
+
+    /// Steps ahead a new player should see clear; a start with less turns them.
+    public const int OpenViewSteps = 3;
+    private const float LandingWaitSeconds = 60f;
+
+    // The start lands the player wherever the ground lies, a hillside or a tree's foot as likely as a meadow.
+    private System.Collections.IEnumerator FaceTheOpenOnLanding()
+    {
+        for (var waited = 0f; waited < LandingWaitSeconds && !IsGrounded(); waited += Time.UnscaledDeltaTime) yield return null;
+        if (IsGrounded()) FaceTheOpenWay();
+    }
+
+    /// A wall within a few steps before the player turns them to the most open of the eight ways round; a way as
+    /// open as any other keeps the way they face.
+    public void FaceTheOpenWay()
+    {
+        var yaw = Transform.EulerAngles.Y;
+        var feet = Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
+        var ways = OpenWays.Around(feet, yaw, OpenViewSteps, OpenWays.FreeCell);
+        var best = 0;
+        for (var way = 1; way < ways.Count; way++)
+            if (ways[way].Clear > ways[best].Clear) best = way;
+        if (ways[0].Clear >= OpenViewSteps || best == 0) return;
+        Transform.EulerAngles = Transform.EulerAngles with { Y = yaw + best * 360f / OpenWays.WayCount };
     }
 
     /// The first height above a point where the four cells around are free of blocks (water counts as free),
