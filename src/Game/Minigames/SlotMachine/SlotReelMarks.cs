@@ -30,6 +30,8 @@ public static class SlotReelMarks
             var face = new GameObject("Picture");
             face.Transform.SetParent(turn.Transform, false);
             face.Transform.LocalPosition = new Vector3(0, 0, FaceDistance);
+            // A sprite's picture reads rightly from behind its quad; this one is seen from the front of the machine.
+            face.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
             face.Transform.LocalScale = Vector3.One * Scale;
             face.AddComponent<SpriteRenderer>().Sprite = For(table.RewardSettings(mark));
         }
