@@ -18,6 +18,8 @@ public sealed class WeaponsDemoDriver : Behaviour
     public int tankAtFrame = 110;
 
     private const int BoardingFrames = 20;
+    // A quarter of an hour into the night, while the sky still holds some light.
+    private const float DuskPast = 0.01f;
 
     private readonly List<EnemyMob> zombies = [];
     private VehicleController? tank;
@@ -61,6 +63,8 @@ public sealed class WeaponsDemoDriver : Behaviour
 
     private void StartFight()
     {
+        // The fight is the night's: its banner says the night has come, so the sky has just turned.
+        if (SunController.instance is { } sun) sun.currentTimeOfDay = sun.nightStartTime + DuskPast;
         SurvivalManager.Current?.TakeCombatSemaphore();
         var (forward, side) = Axes();
         // Beside and a little behind the player, off the zombies' way: they would shove it on reaching it.

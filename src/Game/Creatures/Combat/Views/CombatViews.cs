@@ -127,13 +127,14 @@ public static class CombatViews
 
     private static GameObject SurvivalGameplayView() => ModulesView<GameplayStateConnector>("SurvivalGameplayView", SurvivalModules);
 
-    /// A full-screen view with one loader per HUD module, in drawing order.
+    /// A full-screen view with one loader per HUD module, in drawing order, each where the gameplay screen has it: the
+    /// use button of a boarded tank waits at the right, not on the crosshair.
     public static GameObject ModulesView<TConnector>(string name, IEnumerable<string> modules) where TConnector : Common.Managers.States.UI.UIConnector, new()
     {
         var view = ViewKit.FullScreen(name);
         view.AddComponent<TConnector>();
         foreach (var path in modules)
-            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+            HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
         return view;
     }
 
