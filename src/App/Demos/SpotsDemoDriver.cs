@@ -18,6 +18,8 @@ public sealed class SpotsDemoDriver : Behaviour
 
     // The question and the ghosts are each shown a moment before the player goes on.
     private const int Look = 20;
+    // How far above its marker a terrace beside a plot may rise.
+    private const int TerraceReach = 24;
 
     private int frame;
     private int askedAt = -1;
@@ -98,12 +100,24 @@ public sealed class SpotsDemoDriver : Behaviour
         if (opened) DemoCheckpoints.Reach(SpotsDemo.Offered);
     }
 
-    // Six steps out from the marker on the side away from the plot, looking at the marker.
+    // Six steps out from the marker on the side away from the plot, looking at the marker. A plot levelled into a
+    // slope lies in a terraced pit: the player then stands on the terrace's ground and looks down into it, rather than
+    // inside the terrace facing its dirt.
     private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot)
     {
         var away = (at - plot) with { Y = 0 };
         away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
-        player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
+        var spot = at + away * 6f;
+        player.Transform.Position = spot with { Y = MathF.Max(at.Y, GroundTop(spot, at.Y)) + 2f };
         DemoAim.LookAt(player.GameObject, at);
+    }
+
+    // The top of the highest built cell in a column, searched from well over the marker down to it.
+    private static float GroundTop(Vector3 column, float marker)
+    {
+        for (var y = (int)MathF.Ceiling(marker) + TerraceReach; y >= marker; y--)
+            if (Engine.PositionToVoxelInfo(column with { Y = y })?.GetVoxel() is { } cell && cell is not (0 or ChunkData.MissingVoxel))
+                return y + 1;
+        return marker;
     }
 }
