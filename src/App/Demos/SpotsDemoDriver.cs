@@ -20,6 +20,10 @@ public sealed class SpotsDemoDriver : Behaviour
     private const int Look = 20;
     // How far above its marker a terrace beside a plot may rise.
     private const int TerraceReach = 24;
+    // How high over the ground the player looks at the house under way.
+    private const float Overlook = 7f;
+    // The ghosts are blocks of the world, built into its chunks' meshes on workers a few frames after they are laid.
+    private const int GhostsMeshed = 12;
 
     private int frame;
     private int askedAt = -1;
@@ -59,8 +63,9 @@ public sealed class SpotsDemoDriver : Behaviour
             (machine.currentState as GenericPopupState)?.connector?.rightButton.OnClick.Invoke();
             if (house.GetBlueprint() == null) return;
             underWayAt = frame;
-            StandBefore(player, marker.Transform.Position, house.Transform.Position);
-            DemoCheckpoints.Reach(SpotsDemo.UnderWay);
+            // From above, so the ghosts on a plot levelled into a slope show over the terrace before it.
+            StandBefore(player, marker.Transform.Position, house.Transform.Position, Overlook);
+            DemoCheckpoints.Reach(SpotsDemo.UnderWay, GhostsMeshed);
             return;
         }
         if (builtAt < 0)
@@ -100,15 +105,16 @@ public sealed class SpotsDemoDriver : Behaviour
         if (opened) DemoCheckpoints.Reach(SpotsDemo.Offered);
     }
 
-    // Six steps out from the marker on the side away from the plot, looking at the marker. A plot levelled into a
+    // Six steps out from the marker on the side away from the plot, looking at the marker, the eye a rise over the
+    // ground. A plot levelled into a
     // slope lies in a terraced pit: the player then stands on the terrace's ground and looks down into it, rather than
     // inside the terrace facing its dirt.
-    private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot)
+    private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot, float rise = 2f)
     {
         var away = (at - plot) with { Y = 0 };
         away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
         var spot = at + away * 6f;
-        player.Transform.Position = spot with { Y = MathF.Max(at.Y, GroundTop(spot, at.Y)) + 2f };
+        player.Transform.Position = spot with { Y = MathF.Max(at.Y, GroundTop(spot, at.Y)) + rise };
         DemoAim.LookAt(player.GameObject, at);
     }
 
