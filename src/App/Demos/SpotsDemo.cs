@@ -22,21 +22,10 @@ public sealed class SpotsDemo : IDemo
 
     public string? DataFolder => Path.Combine(Path.GetTempPath(), "blockwright-spots-demo");
 
-    // A land whose house plot lies open to a player before its marker: on many others the plot is levelled into a
-    // slope or under a hill's overhang, and the house under way is hidden by the terrain round it.
-    public const int Seed = 1234;
-
     // The blueprints name the house and its income; the decorations give the spot its prices.
-    public void Build()
+    public void Build() => BuildingSpotsDemoScene.Load<SpotsDemoDriver>(SceneName, catalogue =>
     {
-        // Where the demo's world keeps its seed, read as the world starts.
-        var world = Path.Combine(Platform.Core.Application.DataPath, "Worlds", "demo");
-        Directory.CreateDirectory(world);
-        Platform.Storage.AtomicFile.WriteText(Path.Combine(world, "seed.txt"), Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        BuildingSpotsDemoScene.Load<SpotsDemoDriver>(SceneName, catalogue =>
-        {
-            BlueprintShopContent.Catalogue(catalogue);
-            BuildingSpotContent.Catalogue(catalogue);
-        });
-    }
+        BlueprintShopContent.Catalogue(catalogue);
+        BuildingSpotContent.Catalogue(catalogue);
+    });
 }

@@ -106,9 +106,8 @@ public sealed class SpotsDemoDriver : Behaviour
     }
 
     // Six steps out from the marker on the side away from the plot, looking at the marker, the eye a rise over the
-    // ground. A plot levelled into a
-    // slope lies in a terraced pit: the player then stands on the terrace's ground and looks down into it, rather than
-    // inside the terrace facing its dirt.
+    // ground. By a plot levelled into a slope the player stands on the terrace's ground, not inside the terrace facing
+    // its dirt.
     private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot, float rise = 2f)
     {
         var away = (at - plot) with { Y = 0 };

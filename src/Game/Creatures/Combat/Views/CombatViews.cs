@@ -113,14 +113,15 @@ public static class CombatViews
     }
 
 
-    /// The fight's look of the level display: the number in red over a red bar on a dark plate.
+    /// The fight's look of the level display: the number in white over a red bar on a dark plate (red letters on the
+    /// dark plate could hardly be read).
     private static GameObject SurvivalLevel() => Templates.Build(() =>
     {
         var look = ViewKit.FullScreen("SurvivalLevel");
         var plate = ViewKit.Picture("Plate", look.Transform, Vector2.Zero, Vector2.One, Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
-        ViewKit.Label("Level", look.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26, Hurt);
+        ViewKit.Label("Level", look.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26, Color.White);
         ViewKit.Bar("ExpSlider", look.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f), Hurt);
         return look;
     });
