@@ -116,7 +116,7 @@ public static class KitchenViews
     // A level's star as a star, not a plain square of gold.
     private static GameObject Star(Image picture)
     {
-        picture.Sprite = HospitalViews.Star;
+        picture.Sprite = RewardIcons.GoldStar;
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         return picture.GameObject;
