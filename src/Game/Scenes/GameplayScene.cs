@@ -33,6 +33,8 @@ public static class GameplayScene
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
         var player = BuildPlayer(engine.startPlayerPosition);
+        // A planet's land lies below the sea sheet's height.
+        if (!planet) VoxelWorldObjects.BuildWaterPlane();
         if (SurvivalContent.IsCurrent)
         {
             SurvivalContent.BuildWorld(player.GameObject);
