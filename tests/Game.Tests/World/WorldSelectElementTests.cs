@@ -13,13 +13,14 @@ public sealed class WorldSelectElementTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AWorldWithoutAPictureOfItsOwnShowsAPaintedOne()
+    public void AWorldWithoutAPictureShowsTheUnselectedTilesColourInItsPlace()
     {
         var tile = new GameObject("Tile").AddComponent<WorldSelectElement>();
         tile.mainImage = new GameObject("Picture").AddComponent<Image>();
         tile.Init(new WorldData("never-shown", "Never shown", "", false, false, 0, false, false, ""), null, null);
         host.StepFrames(2, 0.02f);
-        Assert.NotNull(tile.mainImage.Sprite);
+        Assert.Null(tile.mainImage.Sprite);
+        Assert.Equal(WorldSelectElement.TableColor(1), tile.mainImage.Color);
     }
 
     [Theory]

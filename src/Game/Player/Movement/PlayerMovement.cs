@@ -5,6 +5,7 @@ using Common.Managers;
 using Common.Managers.Audio;
 using Gameplay;
 using Gameplay.Audio;
+using Platform.Animation;
 using Platform.Audio;
 using Platform.Physics;
 using Platform.Rendering;
@@ -75,6 +76,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public bool stopMoving;
     public CharacterController? controller;
     public CharacterMotor? motor;
+    /// The animator on the camera rig's main camera; its bool "bob" sways the view with the steps.
+    public Animator? cameraAnimator;
     public AudioSource? MovementSource;
     public Transform? cameraTransform;
     public Vector3 lastPosition;
@@ -104,9 +107,6 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public bool inCutscene { get; set; }
 
     public bool movementBlock { get; set; }
-
-    /// Set while the camera bobs with the steps; read by the camera rig's bob.
-    public bool cameraBob { get; private set; }
 
     /// Where the camera looks from; the rig's main camera once there is one.
     public Transform? CameraTransform => cameraTransform ? cameraTransform : cameraTransform = Camera.Main?.Transform;
@@ -203,6 +203,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         playerController = GetComponent<PlayerController>();
         motor = GetComponent<CharacterMotor>();
         MovementSource = GetComponent<AudioSource>();
+        cameraAnimator = CameraRig.Instance?.MainCamera?.GetComponent<Animator>();
         if (controller != null) baseControllerHeight = controller.Height;
         ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
         var config = GlobalSettings.configSettings;

@@ -242,7 +242,21 @@ public static class CustomizationViews
         // The page's tabs are narrow: "Clothes" at the buttons' usual size runs past its edges.
         fragment.clothesButton.GetComponentInChildren<Text>()!.FontSize = 30;
         fragment.petsButton.GetComponentInChildren<Text>()!.FontSize = 30;
+        // A strip across the tabs' feet, between their canvases' orders: the selected tab stands whole over it, the
+        // other is cut by it.
+        var strip = ViewKit.Picture("TabStrip", page.Transform, new Vector2(0.2f, 0.875f), new Vector2(0.42f, 0.91f), PaletteViews.Accent);
+        strip.RaycastTarget = false;
+        SortedCanvas(strip.GameObject, 2);
+        SortedCanvas(fragment.clothesButton.GameObject, 0);
+        SortedCanvas(fragment.petsButton.GameObject, 0);
         return page;
+    }
+
+    private static void SortedCanvas(GameObject holder, int order)
+    {
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = order;
     }
 
     public static GameObject ClothesTab()
