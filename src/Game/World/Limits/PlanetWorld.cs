@@ -7,7 +7,7 @@ using Tessaly;
 
 namespace LimitWorld;
 
-/// A planet world the player made: low clay land inside a round barrier about its start, no chunks beyond it. The
+/// A planet world the player made: low red sand land inside a round barrier about its start, no chunks beyond it. The
 /// player's first planet world is the one whose barrier transmitters near its edge widen.
 public static class PlanetWorld
 {

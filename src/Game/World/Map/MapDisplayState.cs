@@ -134,7 +134,9 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
     {
         var gps = Manager.GetIfPresent<GPSManager>();
         if (gps?.GetRenderer() is not { isActive: true } guidance || view.routeDotTemplate == null || Map == null) return;
-        var line = gps.GetDirections(guidance.posFunction(), gps.TargetPoint);
+        // The guidance's own target: the manager's last target stays where it was when the world has no roads.
+        var target = guidance is GPSLineRendererUpper upper ? upper.Target : gps.TargetPoint;
+        var line = gps.GetDirections(guidance.posFunction(), target);
         for (var i = 1; i < line.Count; i++)
         {
             var from = Map.WorldPointToMapPoint(line[i - 1]);

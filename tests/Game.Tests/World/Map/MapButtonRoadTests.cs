@@ -166,4 +166,23 @@ public sealed class MapButtonRoadTests : IDisposable
             Assert.Contains(icons, i => i.GameObject.Name.StartsWith(icon, StringComparison.Ordinal) && Vector2.Distance(i.AnchorMin, at) < 1e-4f);
         }
     }
+
+    // In a world without roads the guidance runs straight to its target: the map's route showed a stub at the
+    // player's marker, drawn towards the manager's last target, which a roadless world never sets.
+    [Fact]
+    public void WithoutRoadsTheMapsRouteRunsAllTheWayToTheGuidancesTarget()
+    {
+        run.ToGameplay();
+        run.Step(1);
+        var gps = Manager.Get<GPSManager>()!;
+        gps.Load("");
+        var target = new Vector3(96, 14, 96);
+        gps.StartGPS(target);
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        var dots = map.connector!.mapImage.Transform.ToList().Where(t => t.GameObject.Name.StartsWith("RouteDot", StringComparison.Ordinal)).Select(t => ((RectTransform)t).AnchorMin).ToList();
+        var end = Manager.Get<MapManager>()!.WorldPointToMapPoint(target);
+        Assert.Contains(dots, d => Vector2.Distance(d, end) < 0.01f);
+    }
 }
