@@ -120,7 +120,8 @@ public class FlowerTutorialGenerator : TutorialGenerator
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }
-        GetPlayerMovement()?.EnableMovement(false);
+        // Held before the crop: the clicks the steps after the harvest let through neither dig the bed nor build on it.
+        DisablePlayerMovement();
         AimAtFlower();
         runner.autoChangeSteps = true;
     }
@@ -161,7 +162,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
             runner.allowInputThroughMask = true;
             Manager.GetIfPresent<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(STARTING_COINS);
             RestoreCamera();
-            GetPlayerMovement()?.EnableMovement(true);
+            EnablePlayerMovement();
             ActivateHiddenGameplayModules();
             // All is taught: a player who walks off without buying a bed is not taught again.
             ReportDone();
@@ -199,7 +200,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         base.EndTutorial();
         RestoreCamera();
         ActivateHiddenGameplayModules();
-        GetPlayerMovement()?.EnableMovement(true);
+        EnablePlayerMovement();
         if (flower != null) Destroy(flower);
         CloseTutorial();
     }
@@ -287,6 +288,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         if (Manager.GetIfPresent<FarmingManager>() is { } farming) farming.onBuy -= OnBuyAction;
         RestoreCamera();
         ActivateHiddenGameplayModules();
+        SetSteeringSkips(false);
     }
 
     public static GameObject? GetGameplayHarvestButton() => GetModule<FarmButtonModule>()?.harvestButton?.GameObject;

@@ -136,6 +136,29 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
     }
 
+    // The step after the harvest lets clicks through its bright screen; held before the crop, a desktop player's
+    // clicks and right-clicks there neither dig the picked bed nor put a block on it, so the sow button still comes.
+    [Fact]
+    public void ClicksWhileTheHarvestPaysLeaveTheBedForTheSowButton()
+    {
+        boot.Play(boot.ToTitle());
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { currentStep: 3, allowInputThroughMask: true }, 5), "The step after the harvest did not come.");
+        var bed = Engine.PositionToVoxelInfo(Lesson!.flowerPosition - new Vector3(0, 0.5f, 0))!;
+        var soil = bed.GetVoxel();
+        var you = new DesktopPlayer(boot);
+        var middle = new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 2f);
+        you.Click(middle);
+        you.Click(middle, 1);
+        Assert.Equal(soil, bed.GetVoxel());
+        Assert.Equal(0, Engine.PositionToVoxelInfo(Lesson.flowerPosition)!.GetVoxel());
+        PressAtStep(4);
+    }
+
     // Shut in (a house just built round the player) there is no ground in sight for the crop: the welcome waits for
     // it, clicks or not, and the player may walk meanwhile; in the open the crop comes and the lesson goes on.
     [Fact]
