@@ -114,7 +114,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         var last = float.NaN;
         for (var tries = 0; flower == null; tries++)
         {
-            var eyes = Camera.Main?.Transform.Position.Y ?? float.NaN;
+            var eyes = CameraRig.Instance?.Anchor?.Position.Y ?? float.NaN;
             // After five seconds without a good spot, any ground in sight below the eyes will do.
             if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
             last = eyes;
@@ -229,8 +229,10 @@ public class FlowerTutorialGenerator : TutorialGenerator
     /// is picked (the last resort, any depth, takes what it finds).
     private static VoxelInfo? GroundAhead(bool anyDepth)
     {
-        if (CameraRig.Instance?.Anchor is not { } anchor || Camera.Main is not { } camera) return null;
-        var eyes = camera.Transform.Position;
+        // The lesson's view looks from the rig's anchor, wherever the camera stands now (behind the player, in
+        // the third person): the spot must be in sight and reach from there.
+        if (CameraRig.Instance?.Anchor is not { } anchor) return null;
+        var eyes = anchor.Position;
         var reach = anyDepth ? float.PositiveInfinity : CameraEventsSender.Reach(eyes);
         var forward = Vector3.Normalize(anchor.Forward with { Y = 0 });
         for (var turn = 0; turn < 8; turn++)

@@ -2,6 +2,7 @@ using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.Rendering;
 using Platform.Storage;
 using Scenes;
 using States;
@@ -156,6 +157,25 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         you.Click(middle, 1);
         Assert.Equal(soil, bed.GetVoxel());
         Assert.Equal(0, Engine.PositionToVoxelInfo(Lesson.flowerPosition)!.GetVoxel());
+        PressAtStep(4);
+    }
+
+    // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
+    // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
+    [Fact]
+    public void SeenFromBehindTheCropStillComesAheadOfThePlayersEyes()
+    {
+        boot.Play(boot.ToTitle());
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        GameObject.FindFirstObjectByType<QuestsDrawer>()!.ShowIfHidden();
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        var eyes = CameraRig.Instance.Anchor!.Position;
+        var apart = Lesson!.flowerPosition - eyes;
+        Assert.True(new Vector2(apart.X, apart.Z).Length() >= 2, $"The crop at {Lesson.flowerPosition} lies at the feet of the player, whose eyes are at {eyes}.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
         PressAtStep(4);
     }
 
