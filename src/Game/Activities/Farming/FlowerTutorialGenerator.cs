@@ -21,6 +21,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
     private const float AheadOfPlayer = 3f;
     private const float GroundProbe = 64f;
     private const float RIPE_AT_ONCE = 1_000_000f;
+    private const int LandingTries = 50;
 
     public GameObject? flowerMockTemplate;
     public Vector3 flowerPosition;
@@ -108,15 +109,19 @@ public class FlowerTutorialGenerator : TutorialGenerator
         }
     }
 
-    // A player who has just come into the world may still be falling: the crop waits until the eyes stay put.
+    // A player who has just come into the world may still be falling, or hovering over the place they left before
+    // coming down onto it: the crop waits until the eyes stay put where the player stands.
     private IEnumerator SpawnFlowerOnceLanded()
     {
         var last = float.NaN;
+        var landing = 0;
         for (var tries = 0; flower == null; tries++)
         {
             var eyes = CameraRig.Instance?.Anchor?.Position.Y ?? float.NaN;
+            // One who left flying may hover on for good: past ten seconds they are taken as they are.
+            if (PlayerMovement.instance is { ComingDownFromReturn: true } && landing++ < LandingTries) tries = 0;
             // After five seconds without a good spot, any ground in sight below the eyes will do.
-            if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
+            else if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }

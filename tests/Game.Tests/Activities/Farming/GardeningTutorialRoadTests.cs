@@ -179,6 +179,27 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         PressAtStep(4);
     }
 
+    // A returning player hovers a moment above the place they left before coming down onto it: the crop waits for
+    // them to stand there, so it lies below their eyes and the aim meets its bed once they are down.
+    [Fact]
+    public void AReturningPlayerGetsTheCropOnceTheyStandWhereTheyLeft()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        boot.StepFor(1f);
+        boot.QuitAndStartAgain();
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        Assert.True(boot.StepUntil(() => PlayerMovement.instance!.IsGrounded(), 10), "The player never came down.");
+        var eyes = CameraRig.Instance!.Anchor!.Position;
+        Assert.True(Lesson!.flowerPosition.Y < eyes.Y - 1, $"The crop's floor at {Lesson.flowerPosition} is not below the eyes at {eyes} of the player standing.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        PressAtStep(4);
+    }
+
     // Shut in (a house just built round the player) there is no ground in sight for the crop: the welcome waits for
     // it, clicks or not, and the player may walk meanwhile; in the open the crop comes and the lesson goes on.
     [Fact]
