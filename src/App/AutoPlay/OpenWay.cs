@@ -8,7 +8,7 @@ namespace App.AutoPlay;
 /// player stopped by a wall or stuck in a trench turns to walk.</summary>
 public static class OpenWay
 {
-    const int WayCount = 8;
+    const int WayCount = OpenWays.WayCount;
     const int LookAhead = 4;
 
     /// <summary>A point a few blocks off along the most open way, or, for a later try, the next most open.</summary>
@@ -33,28 +33,12 @@ public static class OpenWay
     static Vector3 Feet() => PlayerMovement.instance!.Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
 
     // Each way round the player with how many steps along it stay clear at the feet and at the head.
-    static List<(Vector3 Along, int Clear)>? Clearances()
-    {
-        if (PlayerMovement.instance is null) return null;
-        var feet = Feet();
-        var ways = new List<(Vector3 Along, int Clear)>(WayCount);
-        for (var way = 0; way < WayCount; way++)
-        {
-            var angle = way * MathF.Tau / WayCount;
-            var along = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-            var clear = 0;
-            while (clear < LookAhead && Passable(feet + along * (clear + 1)) && Passable(feet + along * (clear + 1) + Vector3.UnitY)) clear++;
-            ways.Add((along, clear));
-        }
-        return ways;
-    }
+    static List<(Vector3 Along, int Clear)>? Clearances() =>
+        PlayerMovement.instance is null ? null : OpenWays.Around(Feet(), 0, LookAhead, Passable);
 
     // Air, plants and blocks without a collider let the player through; a cell not loaded does not, nor a thing that
     // stands in it (a court's post, a portal's frame), which the blocks do not show.
-    static bool Passable(Vector3 cell) =>
-        Engine.PositionToVoxelInfo(cell) is { } info
-            && (info.GetVoxel() == 0 || info.GetVoxelType() is { } type && (type.isThatFlower || type.VColliderType == ColliderType.none))
-            && !StandingThings.Any(cell, ThingRoom, QueryTriggerInteraction.Ignore);
+    static bool Passable(Vector3 cell) => OpenWays.FreeCell(cell) && !StandingThings.Any(cell, ThingRoom, QueryTriggerInteraction.Ignore);
 
     const float ThingRoom = 0.4f;
 }

@@ -19,6 +19,9 @@ public sealed class CutsceneDemo : IDemo
 
     public string? DataFolder => "demo-cutscene";
 
+    // Its black is all but one colour.
+    public bool FlatBackdrop => true;
+
     public void Build() => DemoGameplayScene.Load(SceneName, _ => { }, machine => HeldLonger(CutsceneViews.Add(machine.Transform.Parent!.GameObject, machine)),
         (movement, controls) =>
         {

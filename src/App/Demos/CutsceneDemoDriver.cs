@@ -13,12 +13,19 @@ public sealed class CutsceneDemoDriver : Behaviour
 {
     public const string CutsceneName = Scenes.CutsceneViews.OVERVIEW;
 
-    private const float DarkFrom = 0.55f;
-    private const float PictureShowsFrom = 0.1f;
-    private const float FadeSeconds = 4f;
+    // How long each moment of the fades is held for its picture: they run on real time, and their ease leaves the
+    // screen nearly black only at the end of the fade to black and the picture nearly whole only at the very end of
+    // the blend, which a slow machine's frames step over.
+    private const float HoldSeconds = 2f;
+    // Where the black is held: its ease gives it 91 % there, the world a faint shade under it (a picture of one flat
+    // colour would say nothing was drawn).
+    private const float NearlyBlack = 0.97f;
+    // Where the picture is held: its ease gives the picture 98 % and the black under 2 % there.
+    private const float NearlyWhole = 0.995f;
 
     private bool shown;
-    private bool fadeLengthened;
+    private float blackFrom = float.NaN;
+    private float pictureFrom = float.NaN;
 
     protected override void Update()
     {
@@ -29,27 +36,28 @@ public sealed class CutsceneDemoDriver : Behaviour
             new ShowCutscene { cutscene = CutsceneName }.Show();
             return;
         }
-        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen)
-        {
-            // The fade to black runs on real time and its ease leaves only its last fifth this dark, which a slow
-            // machine's frames step over: the demo gives it a few seconds, as it holds the view from above longer.
-            if (screen.fadingFirstPart && !fadeLengthened)
-            {
-                fadeLengthened = true;
-                screen.duration = FadeSeconds;
-            }
-            var black = screen.connector?.bg?.Color.A ?? 0f;
-            var picture = screen.connector?.targetImage?.Color.A ?? 0f;
-            // Well into the black while the world still shows through it; wholly black, the picture would show
-            // nothing. Should the frames step past even the longer fade, the black as the picture starts to show through.
-            if (screen.fadingFirstPart && black >= DarkFrom || screen.fadingSecondPart && picture >= PictureShowsFrom)
-                DemoCheckpoints.Reach("faded to black", pictureAfter: 0);
-            // Once the picture shows through the black. The blend runs on real time, and its ease leaves the picture
-            // nearly clear for only its last tenth of a second, which a slow machine's frames step over.
-            if (screen.fadingSecondPart && picture >= 0.4f) DemoCheckpoints.Reach("picture shown");
-        }
+        if (Manager.GetIfPresent<StateMachineManager>()?.currentState is SimpleCutsceneState screen) Hold(screen);
         if (GameObject.FindFirstObjectByType<OverPlayerShot>() is { } shot && shot.GetComponent<Camera>() is { } camera
             && Physics.Raycast(camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0f)), out _, camera.FarClipPlane, 1 << Engine.TerrainLayer))
             DemoCheckpoints.Reach("ground from above");
+    }
+
+    // Each fade is held near its end a while: the black before the picture comes through it, then the picture.
+    private void Hold(SimpleCutsceneState screen)
+    {
+        var now = Time.UnscaledElapsed;
+        if (screen.fadingFirstPart)
+        {
+            if (float.IsNaN(blackFrom)) blackFrom = now;
+            if (now >= blackFrom + HoldSeconds) return;
+            screen.timer = screen.duration * NearlyBlack;
+            DemoCheckpoints.Reach("faded to black");
+            return;
+        }
+        if (!screen.fadingSecondPart) return;
+        if (float.IsNaN(pictureFrom)) pictureFrom = now;
+        if (now >= pictureFrom + HoldSeconds) return;
+        screen.timer = screen.duration * NearlyWhole;
+        DemoCheckpoints.Reach("picture shown");
     }
 }

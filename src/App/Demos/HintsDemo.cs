@@ -28,6 +28,6 @@ public sealed class HintsDemo : IDemo
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
         var hints = DemoGameplayScene.Add<DidYouKnowManager>(root);
-        hints.videoImagePairNames = [new Pair<string, string>("didyouknow_tower.gif", "didyouknow_tower.png")];
+        hints.videoImagePairNames = [new Pair<string, string>(TimeBasedDidYouKnowModule.ShippedVideoName, TimeBasedDidYouKnowModule.ShippedPlayImageName)];
     }, ShellPopupViews.AddStates, (_, controls) => controls.AddComponent<HintsDemoDriver>());
 }

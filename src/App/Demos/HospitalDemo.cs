@@ -39,6 +39,8 @@ public sealed class HospitalDemo : IDemo
     {
         DemoGameplayScene.Add<CommonUIManager>(root);
         DemoGameplayScene.Add<ModelManager>(root);
+        // A cure pays experience, which the hospital's screens and the HUD's level bar show as prestige.
+        DemoGameplayScene.Add<ProgressManager>(root).levelUpNotificationTemplate = ShellViews.LevelUpBanner();
         MobsContent.Fill(DemoGameplayScene.Add<MobsManager>(root));
         PetsContent.Fill(DemoGameplayScene.Add<PetManager>(root));
         HospitalViews.AddManager(type => DemoGameplayScene.Add(root, type));

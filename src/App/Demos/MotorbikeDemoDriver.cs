@@ -26,6 +26,7 @@ public sealed class MotorbikeDemoDriver : Behaviour
     private GameObject? ramp;
     private float road;
     private bool flown;
+    private float highest;
     private bool retrying;
 
     private static float Now => (float)Time.CappedUnscaledElapsed;
@@ -38,6 +39,8 @@ public sealed class MotorbikeDemoDriver : Behaviour
             started = true;
             // The first run's lesson is the traffic demo's to show.
             Platform.Storage.Prefs.SetInt(GameplayState.TUTORIAL_KEY, 1);
+            // The settings' third-person camera, so the bike itself is in the pictures, on the ramp and over it.
+            TrafficGlobalData.cameraMode = CameraMode.TPP;
             racer.Init(new MinigameStartParameter { minigame = CarRacerScene.Minigame() });
             return;
         }
@@ -94,6 +97,7 @@ public sealed class MotorbikeDemoDriver : Behaviour
         {
             rampLaid = true;
             road = at.Y;
+            highest = road;
             ramp = CarRacerContent.Ramp().Spawn(new Vector3(at.X, 0, at.Z + RampAhead), Quaternion.Identity, "traffic_ramp");
             return;
         }
@@ -103,13 +107,15 @@ public sealed class MotorbikeDemoDriver : Behaviour
             DemoCheckpoints.Reach("ramp ahead");
             return;
         }
-        if (!flown && at.Y > road + InTheAir)
+        // Pictured at the top of its flight, where it stands highest over the road.
+        if (!flown && at.Y > road + InTheAir && at.Y < highest)
         {
             flown = true;
             DemoPicture.Take();
             DemoCheckpoints.Reach("bike in the air");
             return;
         }
+        highest = MathF.Max(highest, at.Y);
         if (flown && MathF.Abs(at.Y - road) < OnTheRoad && !DemoCheckpoints.Reached.Contains("bike landed"))
         {
             DemoPicture.Take();

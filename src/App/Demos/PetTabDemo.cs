@@ -11,11 +11,11 @@ public sealed class PetTabDemo : IDemo
 
     public string Name => "pettab";
 
-    public string Description => "The customization page's pets tab: every pet as a cell with its photograph, badge and lock, and a free one chosen into the preview.";
+    public string Description => "The customization page's pets tab: every pet as a cell with its photograph, badge and lock, a free one chosen into the preview, and the same pet back after a turn to the clothes.";
 
     public int SmokeTestFrames => 200;
 
-    public IReadOnlyList<string> Checkpoints => ["pets tab opened", "pet chosen into the preview"];
+    public IReadOnlyList<string> Checkpoints => ["pets tab opened", "pet chosen into the preview", "clothes tab selected, the pet kept", "pets tab again with the same pet"];
 
     public string? DataFolder => "demo-pettab";
 

@@ -6,7 +6,7 @@ using Platform.Rendering;
 
 namespace App.Demos;
 
-/// <summary>A planet world (--demo planet): low clay land inside a round glassy barrier, a transmitter with its beam
+/// <summary>A planet world (--demo planet): low red sand land inside a round glassy barrier, a transmitter with its beam
 /// two blocks inside the rim, then the barrier widened as the transmitter's repair widens it, and the land beyond.</summary>
 public sealed class PlanetDemo : IDemo
 {
@@ -36,6 +36,10 @@ public sealed class PlanetDemo : IDemo
 
             DemoWorld.Build(SpawnReach, 0.4f, addGenerator: PlanetWorld.AddGenerator);
             PlanetWorld.AddBarrier();
+            // Seen from over the rim rather than from the land: the fog, drawn in for a player standing inside, would
+            // hide the land from up here, so it starts past the widened barrier's far side.
+            RenderSettings.FogStartDistance = 170;
+            RenderSettings.FogEndDistance = 280;
 
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             var view = camera.AddComponent<Camera>();
@@ -43,8 +47,8 @@ public sealed class PlanetDemo : IDemo
             view.FieldOfView = 60;
             var orbit = camera.AddComponent<DemoOrbit>();
             orbit.Centre = new Vector3(0, 8, 0);
-            orbit.Radius = 125;
-            orbit.Height = 70;
+            orbit.Radius = 100;
+            orbit.Height = 60;
             orbit.Speed = 4;
             // Looking at the rim where the transmitter stands.
             orbit.Angle = 120;

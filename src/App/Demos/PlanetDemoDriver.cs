@@ -68,6 +68,8 @@ public sealed class PlanetDemoDriver : Behaviour
             widened = true;
             transmitter.HackSucces();
             limited.Expand();
+            // The camera draws back as far as the rim moved out, to see the wider barrier whole as it saw the first.
+            if (GetComponent<DemoOrbit>() is { } orbit) orbit.Radius += limited.GetRadius() - firstRim;
             // The land comes in around the player after a repair; here, around the middle.
             if (loader != null) ChunkManager.SpawnChunks(Engine.PositionToIndex(loader.Transform.Position));
             return;

@@ -18,6 +18,12 @@ public sealed class SpotsDemoDriver : Behaviour
 
     // The question and the ghosts are each shown a moment before the player goes on.
     private const int Look = 20;
+    // How far above its marker a terrace beside a plot may rise.
+    private const int TerraceReach = 24;
+    // How high over the ground the player looks at the house under way.
+    private const float Overlook = 7f;
+    // The ghosts are blocks of the world, built into its chunks' meshes on workers a few frames after they are laid.
+    private const int GhostsMeshed = 12;
 
     private int frame;
     private int askedAt = -1;
@@ -57,8 +63,9 @@ public sealed class SpotsDemoDriver : Behaviour
             (machine.currentState as GenericPopupState)?.connector?.rightButton.OnClick.Invoke();
             if (house.GetBlueprint() == null) return;
             underWayAt = frame;
-            StandBefore(player, marker.Transform.Position, house.Transform.Position);
-            DemoCheckpoints.Reach(SpotsDemo.UnderWay);
+            // From above, so the ghosts on a plot levelled into a slope show over the terrace before it.
+            StandBefore(player, marker.Transform.Position, house.Transform.Position, Overlook);
+            DemoCheckpoints.Reach(SpotsDemo.UnderWay, GhostsMeshed);
             return;
         }
         if (builtAt < 0)
@@ -98,12 +105,24 @@ public sealed class SpotsDemoDriver : Behaviour
         if (opened) DemoCheckpoints.Reach(SpotsDemo.Offered);
     }
 
-    // Six steps out from the marker on the side away from the plot, looking at the marker.
-    private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot)
+    // Six steps out from the marker on the side away from the plot, looking at the marker, the eye a rise over the
+    // ground. By a plot levelled into a slope the player stands on the terrace's ground, not inside the terrace facing
+    // its dirt.
+    private static void StandBefore(PlayerMovement player, Vector3 at, Vector3 plot, float rise = 2f)
     {
         var away = (at - plot) with { Y = 0 };
         away = away.LengthSquared() > 0.01f ? Vector3.Normalize(away) : Vector3.UnitZ;
-        player.Transform.Position = at + away * 6f + Vector3.UnitY * 2f;
+        var spot = at + away * 6f;
+        player.Transform.Position = spot with { Y = MathF.Max(at.Y, GroundTop(spot, at.Y)) + rise };
         DemoAim.LookAt(player.GameObject, at);
+    }
+
+    // The top of the highest built cell in a column, searched from well over the marker down to it.
+    private static float GroundTop(Vector3 column, float marker)
+    {
+        for (var y = (int)MathF.Ceiling(marker) + TerraceReach; y >= marker; y--)
+            if (Engine.PositionToVoxelInfo(column with { Y = y })?.GetVoxel() is { } cell && cell is not (0 or ChunkData.MissingVoxel))
+                return y + 1;
+        return marker;
     }
 }

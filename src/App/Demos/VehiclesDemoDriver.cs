@@ -8,10 +8,11 @@ namespace App.Demos;
 
 /// <summary>Once the ground has its collider: parks a row of cars, a hover car and a hover bike, a plane and a helicopter behind them,
 /// a tank, a field cannon and a skateboard to the left, a delivery van before the row, digs a pond with a boat, a ship and a surfboard on it, lays a long road with traffic on it, puts the player into the first parked car and
-/// holds its gas, up to a steady pace, and its right arrow.</summary>
+/// holds its gas, up to a steady pace, and its right arrow; then puts the player onto the surfboard and holds the stick forward.</summary>
 public sealed class VehiclesDemoDriver : Behaviour
 {
     public const string PARKED = "vehicles parked in view";
+    public const string SURFING = "surfboard throwing spray";
 
     public PlayerMovement? player;
     public int enterAfterParkingFrames = 20;
@@ -19,11 +20,16 @@ public sealed class VehiclesDemoDriver : Behaviour
     public int roadWidth = 5;
 
     private const string Overhead = "Vehicles demo overhead";
+    private const string PondSide = "Vehicles demo pond side";
     private const float DrivePace = 9f;
     private static readonly Vector3 OverheadEye = new(-4, 16, 23);
     private static readonly Vector3 OverheadAim = new(-4, 0, -3);
 
     private readonly List<VehicleController> parked = [];
+    private Surfboard? surfboard;
+    private bool surfing;
+    private int roundAtFrame = -1;
+    private Vector3 pondCorner;
     private int parkedAtFrame = -1;
     private bool driving;
     private Vector3 startForward;
@@ -45,13 +51,21 @@ public sealed class VehiclesDemoDriver : Behaviour
             startForward = parked[0].Transform.Forward;
             driving = true;
         }
-        if (driving && PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerController>()?.usedVehicle != null)
+        if (driving && !surfing && PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerController>()?.usedVehicle != null)
         {
             DemoCheckpoints.Reach("car entered");
             // Round the curve, away from where it started.
-            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0) DemoCheckpoints.Reach("car driven round");
+            if (Vector3.Dot(parked[0].Transform.Forward, startForward) < 0)
+            {
+                DemoCheckpoints.Reach("car driven round");
+                roundAtFrame = roundAtFrame < 0 ? Time.FrameCount : roundAtFrame;
+            }
+            // The round is pictured first.
+            if (roundAtFrame >= 0 && !surfing && Time.FrameCount - roundAtFrame > DemoPicture.Settle + 2) StartSurfing();
         }
-        if (driving && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
+        if (surfing && surfboard != null && surfboard.backEffects.Any(spray => spray.ActiveSelf)) DemoCheckpoints.Reach(SURFING);
+        if (surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { gasPedal: { } gas }) gas.pressed = true;
+        if (driving && !surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
         {
             // Round at a town's pace: at its top speed the car leans far over on its springs in so tight a curve.
             if (arrows.gasPedal != null) arrows.gasPedal.pressed = parked[0].GetComponent<Rigidbody>()?.Velocity.Length() < DrivePace;
@@ -83,6 +97,25 @@ public sealed class VehiclesDemoDriver : Behaviour
         parkedAtFrame = Time.FrameCount;
     }
 
+    // Off the car and onto the surfboard on the pond, the gas held: it runs along the pond with spray at its tail.
+    private void StartSurfing()
+    {
+        if (surfboard == null) return;
+        surfing = true;
+        player!.GetComponent<CameraEventsSender>()?.GetHoverAction<VehicleHoverAction>()?.ForceEnterVehicle(surfboard.GameObject);
+        // Seen from the pond's side, where the follow camera behind the rider would hide the tail's spray below the picture.
+        if (CameraRig.Instance is not { } rig) return;
+        if (rig.FindShot(PondSide) == null)
+        {
+            var shot = new GameObject(PondSide);
+            shot.Transform.SetParent(rig.Transform, false);
+            shot.Transform.Position = pondCorner + new Vector3(-5, 4, 9);
+            shot.Transform.LookAt(pondCorner + new Vector3(1.5f, 0, 9));
+            shot.AddComponent<CameraShot>();
+        }
+        rig.ActivateShot(PondSide);
+    }
+
     private static void Park(string template, Vector3 at, float yaw) =>
         EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quaternion.Euler(0, yaw, 0));
 
@@ -112,15 +145,19 @@ public sealed class VehiclesDemoDriver : Behaviour
     }
 
     /// Two layers of water in the ground, a boat floating on them.
-    private static void DigPond(Vector3 corner)
+    private void DigPond(Vector3 corner)
     {
+        pondCorner = corner;
         for (var x = 0; x < 7; x++)
         for (var z = 0; z < 16; z++)
         for (var y = 0; y < 2; y++)
             Engine.PositionToVoxelInfo(corner + new Vector3(x, -y, z))?.SetVoxel(Engine.usefulIDs.waterBlockID, true, 0);
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Boat)!, corner + new Vector3(3.5f, 0.2f, 4.5f), Quaternion.Identity);
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarShip)!, corner + new Vector3(3.5f, 0.2f, 11.5f), Quaternion.Identity);
-        EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Surfboard)!, corner + new Vector3(1.5f, 0.2f, 8f), Quaternion.Euler(0, 90, 0));
+        // Along the pond, beside the boats, with its length of water ahead.
+        surfboard = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Surfboard)!, corner + new Vector3(1.5f, 0.2f, 5f), Quaternion.Identity).GetComponent<Surfboard>();
+        // The pond lies below the generated sea, whose height the board would rise to.
+        if (surfboard != null) surfboard.waterLevel = corner.Y + 1;
     }
 
     /// A straight road along +z with two traffic cars on it, one behind the other.

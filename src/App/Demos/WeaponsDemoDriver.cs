@@ -18,6 +18,10 @@ public sealed class WeaponsDemoDriver : Behaviour
     public int tankAtFrame = 110;
 
     private const int BoardingFrames = 20;
+    // A quarter of an hour into the night, while the sky still holds some light.
+    private const float DuskPast = 0.01f;
+    // Frames for the blast's sparks to fly out from where the shell landed before it is pictured.
+    private const int BurstSpread = 8;
 
     private readonly List<EnemyMob> zombies = [];
     private VehicleController? tank;
@@ -61,6 +65,8 @@ public sealed class WeaponsDemoDriver : Behaviour
 
     private void StartFight()
     {
+        // The fight is the night's: its banner says the night has come, so the sky has just turned.
+        if (SunController.instance is { } sun) sun.currentTimeOfDay = sun.nightStartTime + DuskPast;
         SurvivalManager.Current?.TakeCombatSemaphore();
         var (forward, side) = Axes();
         // Beside and a little behind the player, off the zombies' way: they would shove it on reaching it.
@@ -106,7 +112,7 @@ public sealed class WeaponsDemoDriver : Behaviour
     {
         foreach (var blast in GameObject.FindObjectsByType<ParticleEmitter>())
             if (blast.Transform.Parent == null && blast.GameObject.Name.StartsWith("ShellBlast", StringComparison.Ordinal))
-                DemoCheckpoints.Reach("shell burst");
+                DemoCheckpoints.Reach("shell burst", BurstSpread);
     }
 
     private (Vector3 Forward, Vector3 Side) Axes()

@@ -7,7 +7,7 @@ using Tessaly;
 
 namespace App.Demos;
 
-/// <summary>A camera flies over a generated block world (--demo world): terrain, water, trees and the day sky; with
+/// <summary>A camera flies over a generated block world (--demo world): terrain, water, trees, the sea's sheet out to the fog beyond the built chunks and the day sky; with
 /// --streets, over the street grid with houses on some chunk corners; with --city, over the first city of a city
 /// world.</summary>
 public sealed class WorldDemo : IDemo
@@ -41,6 +41,8 @@ public sealed class WorldDemo : IDemo
             view.FarClipPlane = 160;
             view.FieldOfView = 70;
             camera.Transform.Rotation = Quaternion.Euler(25, 45, 0);
+            // As in play: beyond the built chunks the sea reaches the fog.
+            Scenes.VoxelWorldObjects.BuildWaterPlane();
             var flight = camera.AddComponent<DemoFlight>();
             // City 0 stands at chunk (5, 5) of every tile; the flight starts outside it, looking at its centre.
             if (city)

@@ -22,8 +22,9 @@ public static class GameplayScene
         var city = CityWorld.IsCurrent;
         var planet = LimitWorld.PlanetWorld.IsCurrent;
         Action<GameObject>? generator = city ? engine => CityWorld.AddGenerator(engine) : planet ? LimitWorld.PlanetWorld.AddGenerator : null;
-        Action<Engine>? configure = city ? CityWorld.StartAtFirstCity : planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
+        Action<Engine>? configure = planet ? LimitWorld.PlanetWorld.StartOnTheLand : null;
         var engine = VoxelWorldObjects.BuildEngine(configure: configure, addGenerator: generator);
+        if (city) engine.GameObject.AddComponent<CityStart>();
         engine.GetComponent<ChunkManager>()!.ChunkObject!.GetComponent<Chunk>()!.fishParticlesSpawner = FishSwarmContent.Spawner();
         LimitWorld.WalledWorld.AddTo();
         LimitWorld.PlanetWorld.AddTo();
@@ -33,6 +34,8 @@ public static class GameplayScene
         // Before the player, whose dispatcher hands the steering its place and dig callbacks when it wakes.
         new GameObject("Steering").AddComponent<TavoSteering>();
         var player = BuildPlayer(engine.startPlayerPosition);
+        // A planet's land lies below the sea sheet's height.
+        if (!planet) VoxelWorldObjects.BuildWaterPlane();
         if (SurvivalContent.IsCurrent)
         {
             SurvivalContent.BuildWorld(player.GameObject);

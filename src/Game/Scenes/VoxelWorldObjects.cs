@@ -97,6 +97,32 @@ public static class VoxelWorldObjects
         return sun;
     }
 
+    /// The sea's far surface: one sheet of the blocks' water a little under the water cells' tops, so built water hides
+    /// it and it shows only where no chunk stands yet. It reaches past the fog's end on every side of the camera.
+    public static Gameplay.WaterPlane BuildWaterPlane()
+    {
+        var holder = new GameObject("WaterPlane");
+        holder.AddComponent<MeshFilter>().SharedMesh = WaterSheet(RenderSettings.FogEndDistance + ChunkData.SideLength);
+        holder.AddComponent<MeshRenderer>().SharedMaterial = BlockMaterials.ForSubmesh(2);
+        return holder.AddComponent<Gameplay.WaterPlane>();
+    }
+
+    // A square around its origin, the water tile repeated once a unit as on the water cells' faces.
+    private static Mesh WaterSheet(float half)
+    {
+        var tile = TilesetLayout.Tile("water") * TilesetLayout.TextureUnit;
+        var span = 2 * half * TilesetLayout.TextureUnit;
+        var mesh = new Mesh("Water sheet")
+        {
+            Vertices = [new(-half, 0, -half), new(-half, 0, half), new(half, 0, half), new(half, 0, -half)],
+        };
+        mesh.Uv = [tile, tile + new Vector2(0, span), tile + new Vector2(span, span), tile + new Vector2(span, 0)];
+        mesh.Uv2 = [tile, tile, tile, tile];
+        mesh.Triangles = [0, 1, 2, 0, 2, 3];
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
     /// The bursts of placing and digging blocks.
     public static void BuildBlockEffects()
     {

@@ -44,8 +44,9 @@ public sealed class MainSceneRun : IDisposable
     }
 
     /// A new world made as a player makes one: the pause menu's Modes tab, Change world, the new-world tile and no
-    /// save, then the name screen, which the caller fills before Create.
-    public void NewWorldFromTheMenu(Action<WorldNameSelect>? fill = null)
+    /// save, then the name screen, which the caller fills before Create. A seed, when given, is the new world's, so
+    /// that its land is the same in every run.
+    public void NewWorldFromTheMenu(Action<WorldNameSelect>? fill = null, int? seed = null)
     {
         GameObject.FindFirstObjectByType<PauseModule>()!.pauseButton!.OnClick.Invoke();
         Screen<PauseState>().fragments.Find(f => f.fragmentName == "Modes")!.button!.OnClick.Invoke();
@@ -56,6 +57,7 @@ public sealed class MainSceneRun : IDisposable
         var name = Screen<WorldNameSelectState>().connector!;
         fill?.Invoke(name);
         name.createButton!.OnClick.Invoke();
+        if (seed is { } drawn) global::Tessaly.Engine.loadedWorldSeed = drawn;
         Step(2);
     }
 

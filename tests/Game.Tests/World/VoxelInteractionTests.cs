@@ -352,6 +352,31 @@ public sealed class VoxelInteractionTests : IDisposable
         Assert.Equal(turns, Quaternion.Dot(before, creature.Transform.Rotation) < 0.99f);
     }
 
+    // Digging removes an aimed car or interactive object, so the place and dig buttons stay for it.
+    [Theory]
+    [InlineData("tag", true)]
+    [InlineData("layer", true)]
+    [InlineData("interactive", true)]
+    [InlineData("plain", false)]
+    public void AimingAtACarOrAnInteractiveObjectKeepsTheLastVoxelSelected(string kind, bool kept)
+    {
+        world.Look(0, 35);
+        var aimed = world.Selected?.voxel;
+        Assert.NotNull(aimed);
+        var thing = new GameObject(kind);
+        if (kind == "tag") thing.Tag = "Vehicle";
+        if (kind == "layer") thing.Layer = HoverActionsConnector.VEHICLE_LAYER;
+        if (kind == "interactive") thing.AddComponent<InteractiveObject>();
+        thing.Transform.Position = new Vector3(8, PlayWorld.GroundTop + 1, 11);
+        var body = thing.AddComponent<Platform.Physics.BoxCollider>();
+        world.Steps(1);
+
+        world.VoxelAction.Update(new RaycastHitInfo(new Platform.Physics.RaycastHit { Collider = body }, null, null));
+
+        Assert.Equal(kept, GameplayFacts.get!.FactExists(Fact.VOXEL_SELECTED));
+        if (kept) Assert.True(VoxelHoverAction.IsSameVoxel(aimed, world.Selected!.voxel));
+    }
+
     [Theory]
     [InlineData("animal", false)]
     [InlineData("tame", true)]

@@ -62,6 +62,41 @@ public class EventRoutingTests
     }
 
     [Fact]
+    public void ANestedCanvasThatOverridesSortingDrawsAndIsHitByItsOrderAmongItsSiblings()
+    {
+        using var ui = new UiScene();
+        Canvas Sorted(string name, int order)
+        {
+            var rt = UiScene.Box(name, ui.Root, 300, 300, 100, 100);
+            rt.GameObject.AddComponent<Image>();
+            var canvas = rt.GameObject.AddComponent<Canvas>();
+            (canvas.OverrideSorting, canvas.SortingOrder) = (true, order);
+            return canvas;
+        }
+        var raised = Sorted("raised", 3);
+        UiScene.Box("plain", ui.Root, 300, 300, 100, 100).GameObject.AddComponent<Image>();
+        Sorted("sunk", 1);
+        // Without the override a canvas inside another keeps its object's place.
+        var kept = UiScene.Box("kept", ui.Root, 300, 300, 100, 100);
+        kept.GameObject.AddComponent<Image>();
+        kept.GameObject.AddComponent<Canvas>().SortingOrder = 9;
+        ui.Step();
+
+        List<string> Hits()
+        {
+            var hits = new List<RaycastResult>();
+            ui.EventSystem.RaycastAll(new PointerEventData(ui.EventSystem) { Position = new Vector2(300, 300) }, hits);
+            return hits.Select(h => h.GameObject!.Name).ToList();
+        }
+        Assert.Equal(["plain", "kept", "sunk", "raised"], ui.Canvas.Graphics.Select(g => g.GameObject.Name));
+        Assert.Equal("raised", Hits()[0]);
+
+        raised.SortingOrder = 0;
+        ui.Step();
+        Assert.Equal(["raised", "plain", "kept", "sunk"], ui.Canvas.Graphics.Select(g => g.GameObject.Name));
+    }
+
+    [Fact]
     public void DragPastTheThresholdCancelsTheClickAndGoesToTheDragHandler()
     {
         using var ui = new UiScene();

@@ -45,10 +45,32 @@ public static class UnreadableData
     public static int ReadIntPref(string key, int defaultValue, string unreadable)
     {
         if (!Prefs.HasKey(key) || Prefs.HoldsInt(key)) return Prefs.GetInt(key, defaultValue);
-        var text = Prefs.HoldsString(key) ? Prefs.GetString(key, "") : Prefs.GetFloat(key).ToString("R", CultureInfo.InvariantCulture);
-        KeepPref(key, text, unreadable, "it holds no whole number");
+        KeepPref(key, StoredText(key), unreadable, "it holds no whole number");
         return defaultValue;
     }
+
+    /// A number of the preferences that <paramref name="sound"/> accepts, or null when there is none; a value of
+    /// another kind, or one it refuses, is kept under its key plus ".unreadable", as text.
+    public static float? ReadFloatPref(string key, Func<float, bool> sound, string unreadable, string refused)
+    {
+        ArgumentNullException.ThrowIfNull(sound);
+        if (!Prefs.HasKey(key)) return null;
+        if (Prefs.HoldsString(key) || Prefs.HoldsInt(key))
+        {
+            KeepPref(key, StoredText(key), unreadable, "it holds no number with a fraction");
+            return null;
+        }
+        var value = Prefs.GetFloat(key);
+        if (sound(value)) return value;
+        KeepPref(key, StoredText(key), unreadable, refused);
+        return null;
+    }
+
+    // A stored value of any kind as text, as it is kept aside.
+    private static string StoredText(string key) =>
+        Prefs.HoldsString(key) ? Prefs.GetString(key, "")
+        : Prefs.HoldsInt(key) ? Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture)
+        : Prefs.GetFloat(key).ToString("R", CultureInfo.InvariantCulture);
 
     /// An entry of a settings store, such as the world's preferences; an unreadable one is kept in the same store.
     public static T? ReadEntry<T>(Settings store, string key, Func<string, T?> read, string unreadable) where T : class

@@ -11,6 +11,8 @@ public class CurrencyItemUI : Behaviour
     public Text? nameText;
     public Text? amountText;
     public Button? addButton;
+    /// Set on a row's template, the row binds itself to it at start.
+    public CurrencyAsset? currencyAsset;
     public CurrencyAsset? currency;
     public bool allowHidingAddButton = true;
 
@@ -36,6 +38,11 @@ public class CurrencyItemUI : Behaviour
             });
         }
         else if (allowHidingAddButton) addButton.GameObject.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        if (currencyAsset != null) Init(currencyAsset, currencyAsset.CanGetMoreCurrency() ? currencyAsset.GetMoreCurrency : null);
     }
 
     protected override void Update() => Refresh();

@@ -10,11 +10,13 @@ public static class CurrencyIcons
     private static Sprite? gem;
     private static Sprite? goldenBlock;
 
+    /// A gold disc with a rim and a struck bar across its face: on a gold button too it reads as a coin, not a ring.
     public static Sprite Coin => coin ??= Paint((x, y) =>
     {
         var d = MathF.Sqrt(x * x + y * y);
         if (d > 1f) return new Color32(0, 0, 0, 0);
-        return d > 0.78f ? new Color32(176, 118, 20, 255) : new Color32(250, 200, 60, 255);
+        if (d > 0.78f) return new Color32(176, 118, 20, 255);
+        return MathF.Abs(x) < 0.16f && MathF.Abs(y) < 0.46f ? new Color32(196, 134, 22, 255) : new Color32(250, 200, 60, 255);
     });
 
     public static Sprite Gem => gem ??= Paint((x, y) =>

@@ -37,6 +37,7 @@ public partial class ProgressManager : Manager
     public bool rewardsShowing;
     public Queue<Routine> levelUpDisplays = new();
     private TopNotification? _levelUpInstance;
+    private bool writeDue;
 
     public int level { get; set; } = 1;
     public int experience { get; set; }
@@ -66,10 +67,16 @@ public partial class ProgressManager : Manager
 
     public void Save()
     {
+        Hold();
+        Prefs.Save();
+    }
+
+    // Into the preferences in memory; they reach the disk with the next save of the preferences.
+    private void Hold()
+    {
         Prefs.SetInt(LevelKey, level);
         Prefs.SetInt(ExperienceKey, experience);
         Prefs.SetInt(ExperienceAllKey, experienceAll);
-        Prefs.Save();
     }
 
     /// Reads the curve from the settings and computes what the current level needs.
@@ -100,13 +107,33 @@ public partial class ProgressManager : Manager
 
     public void IncreaseExperience(int amount)
     {
+        var before = (level, experience, experienceAll);
         experience += amount;
         experienceAll += amount;
         onExpIncrease?.Invoke(amount, experience);
         UniversalEventsMagistral.Instance.RaiseEvent(new Events.ExpEvent { currentExp = experience }, this, UniversalEventsMagistral.EventLifeTime.OneTime);
         CheckForLevelUp();
-        // Saved at once, so a crash loses nothing already granted.
-        Save();
+        // Every placed block is a grant, of nothing for most blocks, and a disk write for each made building wait on the
+        // disk: a grant that changed the progress is held in the preferences at once and written to disk once at the
+        // frame's end, so a crash loses at most the frame; one of nothing has nothing to write.
+        if (before == (level, experience, experienceAll)) return;
+        Hold();
+        writeDue = true;
+    }
+
+    protected override void LateUpdate() => WriteGrants();
+
+    protected override void OnDestroy()
+    {
+        WriteGrants();
+        base.OnDestroy();
+    }
+
+    private void WriteGrants()
+    {
+        if (!writeDue) return;
+        writeDue = false;
+        Prefs.Save();
     }
 
     /// Levels up as often as the experience already held completes a level.

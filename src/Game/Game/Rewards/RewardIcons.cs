@@ -7,6 +7,7 @@ public static class RewardIcons
 {
     private static readonly Color32 Clear = new(0, 0, 0, 0);
     private static Sprite? star;
+    private static Sprite? goldStar;
     private static Sprite? chest;
     private static Sprite? lootbox;
     private static Sprite? energy;
@@ -15,13 +16,18 @@ public static class RewardIcons
     private static Sprite? noAds;
 
     /// Experience: a five-pointed star.
-    public static Sprite Star => star ??= Paint((x, y) =>
+    public static Sprite Star => star ??= FivePointed(new Color32(40, 140, 60, 255), new Color32(110, 220, 90, 255));
+
+    /// A star earned for a level: the same star in gold.
+    public static Sprite GoldStar => goldStar ??= FivePointed(new Color32(196, 134, 22, 255), new Color32(255, 210, 60, 255));
+
+    private static Sprite FivePointed(Color32 rim, Color32 fill) => Paint((x, y) =>
     {
         var angle = MathF.Atan2(y, x) + MathF.PI / 2f;
         var r = MathF.Sqrt(x * x + y * y);
         var edge = 0.45f + 0.5f * MathF.Abs(MathF.Cos(angle * 2.5f));
         if (r > edge) return Clear;
-        return r > edge - 0.15f ? new Color32(40, 140, 60, 255) : new Color32(110, 220, 90, 255);
+        return r > edge - 0.15f ? rim : fill;
     });
 
     public static Sprite Chest => chest ??= Box(new Color32(150, 90, 40, 255), new Color32(230, 190, 60, 255));

@@ -18,7 +18,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
     public bool hasToShowBody = true;
     public bool useAlphaButtons;
     public PatternRepeater? alphaCondition;
-    public float alphaValue = 1f;
+    public float alphaValue = 0.6f;
     public List<GameplaySubstate> substates = new();
     public List<GameplayPopupsController.ActivationTimePopup> activationTimePopups = [];
     public List<GameplayPopupsController.QueuePopup> queuePopups = [];
@@ -49,7 +49,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
 
     float IGameplayScreen.AlphaValue => alphaValue;
 
-    public override int targetFps => 60;
+    public override int targetFps => 30;
 
     public override float timeScale => 1f;
 
@@ -65,6 +65,7 @@ public partial class GameplayState : BrindleUIState<GameplayStateConnector>, IGa
         base.StartState(startParameter);
         TimeScaleHelper.value = 1f;
         GameplayFacts.get?.SetFact(Fact.LOADING, true);
+        if (Tessaly.Engine.EditMode) UpdateEditMode();
         DeveloperModeBehaviour.getQuietly?.AddOnActivatedCallback(OnDeveloperMode);
         substates = GetComponentsInChildren<GameplaySubstate>().ToList();
         currentSubstate = null;

@@ -27,9 +27,9 @@ public class DiggingManager : Manager
     public void StartMinigame(Action? onFinish, Action? onStart)
     {
         var cost = EnergyCost;
+        // A free visit is no start that costs anything: the site that sent the player stays open.
         if (cost < 1)
         {
-            onStart?.Invoke();
             this.onFinish = onFinish;
             StartMinigame(defaultLevel);
             return;

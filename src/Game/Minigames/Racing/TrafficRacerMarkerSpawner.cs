@@ -30,12 +30,9 @@ public class TrafficRacerMarkerSpawner : Behaviour
     public GameObject? carMarker;
     private float nextTry;
     private bool markersShown = true;
-    /// The world the markers were placed in, and the engine last seen built for it: the markers outlive the world, and
-    /// left standing in the next one they would stand at the last one's spots, in the air or in a house's wall, where a
-    /// player walking by is sent into the racer. The world's name changes before its engine is built, so the markers
-    /// are placed anew only once a new engine stands.
-    private string? placedIn;
-    private Engine? placedBy;
+    /// The markers outlive the world, and left standing in the next one they would stand at the last one's spots, in
+    /// the air or in a house's wall, where a player walking by is sent into the racer.
+    private readonly WorldChange placedIn = new();
 
     private static void Show(GameObject? placed, bool shown)
     {
@@ -55,11 +52,7 @@ public class TrafficRacerMarkerSpawner : Behaviour
             Show(carMarker, inWorld);
             Show(marker, inWorld);
         }
-        if (inWorld && Engine.EngineInstance is { } engine && engine != placedBy)
-        {
-            if (placedIn != Engine.WorldId) RemoveMarkers();
-            (placedIn, placedBy) = (Engine.WorldId, engine);
-        }
+        if (inWorld && placedIn.AnotherWorld()) RemoveMarkers();
         if ((marker != null || markerTemplate == null) && (carMarker != null || carMarkerTemplate == null)) return;
         if (Time.Elapsed < nextTry || !inWorld) return;
         var player = PlayerMovement.instance!;

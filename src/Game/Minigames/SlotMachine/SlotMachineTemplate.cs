@@ -39,6 +39,7 @@ public static class SlotMachineTemplate
         collider.Center = new Vector3(0, 1f, 0);
         collider.Size = new Vector3(1.5f, 2f, 0.8f);
         reels.slotsReal = [.. Enumerable.Range(0, Reels).Select(i => body.Transform.Find("reel" + i)?.GameObject)];
+        foreach (var reel in reels.slotsReal.OfType<GameObject>()) SlotReelMarks.Add(reel, table, reels.axis);
         reels.slotsBlured = [.. Enumerable.Range(0, Reels).Select(i => body.Transform.Find("blur" + i)?.GameObject)];
         return machine;
     }

@@ -21,9 +21,17 @@ public class VolleyballCourtSpawner : Behaviour
     public GameObject? signTemplate;
     public GameObject? sign;
     private float nextTry;
+    /// The sign outlives the world: left standing in the next one it would stand at the last one's spot, in the air or
+    /// in a hill, and show on that world's map.
+    private readonly WorldChange placedIn = new();
 
     protected override void Update()
     {
+        if (PlayerMovement.instance is { } walker && walker && placedIn.AnotherWorld() && sign != null)
+        {
+            Destroy(sign);
+            (sign, nextTry) = (null, 0f);
+        }
         if (sign != null || signTemplate == null || Time.Elapsed < nextTry || PlayerMovement.instance is not { } player) return;
         nextTry = Time.Elapsed + RETRY_EVERY;
         // A player still falling from the start's height would have the search look about the sky.

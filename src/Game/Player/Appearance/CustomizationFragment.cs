@@ -30,9 +30,14 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     public GameObject? petsInstance;
     public Button? clothesButton;
     public Button? petsButton;
+    /// Each tab button sits on a canvas of its own: the selected one's higher order draws it over the tab strip.
+    public Canvas? clothesButtonCanvas;
+    public Canvas? petsButtonCanvas;
     public PetRepresentation? petRep;
-    // Further off than a player along the preview camera's aim: a horse is longer and taller than the avatar.
-    public Vector3 petOffset = new(-2.8f, 0.4f, 5.3f);
+    public Vector3 petOffset = new(-2, -0.16f, 3.8f);
+
+    private const int SelectedTabOrder = 3;
+    private const int OtherTabOrder = 1;
 
     private static bool PetsEnabled => (PetsSettingsModule.Current?.GetPetsEnabled() ?? false) && Manager.Contains<PetManager>();
 
@@ -40,14 +45,16 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         base.Init(parameter);
         wasGraphicVisible = PlayerGraphic.controlledPlayerInstance?.graphicRepresentation?.ActiveSelf ?? false;
+        clothesButtonCanvas = clothesButton?.GetComponent<Canvas>();
+        petsButtonCanvas = petsButton?.GetComponent<Canvas>();
         Manager.GetIfPresent<CommonUIManager>()?.SetBackground(false, false);
         preview?.FitPicture();
         wardrobeButton?.OnClick.AddListener(OpenWardrobe);
         SetButtonListeners();
         EnableTabs();
         EnablePetButton();
-        if (clothesTabEnabled || !PetsTabShown) OpenClothesTab();
-        else OpenPetsTab();
+        if (clothesTabEnabled) OpenClothesTab();
+        else if (petsTabEnabled) OpenPetsTab();
     }
 
     private bool PetsTabShown => petsTabEnabled && petsTabTemplate != null && PetsEnabled;
@@ -58,11 +65,17 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
         petsButton?.OnClick.AddListener(OpenPetsTab);
     }
 
-    // A lone page needs no tab buttons.
     public void EnableTabs()
     {
-        clothesButton?.GameObject.SetActive(clothesTabEnabled && PetsTabShown);
-        petsButton?.GameObject.SetActive(petsTabEnabled && clothesTabEnabled);
+        clothesButton?.GameObject.SetActive(clothesTabEnabled);
+        SetOrder(clothesButtonCanvas, clothesTabEnabled ? SelectedTabOrder : OtherTabOrder);
+        petsButton?.GameObject.SetActive(petsTabEnabled);
+        if (petsTabEnabled) SetOrder(petsButtonCanvas, clothesTabEnabled ? OtherTabOrder : SelectedTabOrder);
+    }
+
+    private static void SetOrder(Canvas? canvas, int order)
+    {
+        if (canvas != null) canvas.SortingOrder = order;
     }
 
     /// The pets button stays only while the game has pets.
@@ -85,7 +98,6 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         base.Disable();
         EndHumanRepresentation();
-        EndPetRepresentation();
     }
 
     public override void Destroy()
@@ -116,16 +128,18 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
 
     public void OpenClothesTab()
     {
-        EndPetRepresentation();
-        petsInstance?.SetActive(false);
         if (clothesInstance == null && clothesTabTemplate != null)
         {
             clothesInstance = Instantiate(clothesTabTemplate, Transform);
             clothesInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
             objectsToMoveIfBanner.Add(clothesInstance);
         }
+        HidePetRep();
         InitHumanRepresentation();
+        SetOrder(clothesButtonCanvas, SelectedTabOrder);
+        SetOrder(petsButtonCanvas, OtherTabOrder);
         clothesInstance?.SetActive(true);
+        petsInstance?.SetActive(false);
     }
 
     /// The pets page shows the chosen pet alone in the preview, so the avatar is handed back meanwhile.
@@ -133,19 +147,32 @@ public partial class CustomizationFragment : Fragment, ICustomizationFragment
     {
         if (petsTabTemplate == null || !petsTabEnabled) return;
         EndHumanRepresentation();
-        clothesInstance?.SetActive(false);
+        ShowPetRep();
+        SetOrder(petsButtonCanvas, SelectedTabOrder);
+        if (clothesInstance != null)
+        {
+            SetOrder(clothesButtonCanvas, OtherTabOrder);
+            clothesInstance.SetActive(false);
+        }
         if (petsInstance == null)
         {
             petsInstance = Instantiate(petsTabTemplate, Transform);
             petsInstance.GetComponent<Fragment>()?.Init(new CustomizationStartParameter(this, true));
             objectsToMoveIfBanner.Add(petsInstance);
         }
-        else
-        {
-            petsInstance.SetActive(true);
-            petsInstance.GetComponent<Fragment>()?.UpdateFragment();
-        }
+        petsInstance.SetActive(true);
     }
+
+    /// The chosen pet stays in the preview across tab switches, only hidden while the clothes are shown.
+    public void ShowPetRep()
+    {
+        if (petRep == null) return;
+        petRep.Show();
+        if (rotator != null) rotator.modelToRotate = petRep.fakeParent;
+        preview?.SetFilming(true);
+    }
+
+    public void HidePetRep() => petRep?.Hide();
 
     public void UpdatePetRep(GameObject petTemplate)
     {

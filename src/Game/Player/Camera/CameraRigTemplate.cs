@@ -3,7 +3,8 @@ using Platform.Rendering;
 
 namespace Tessaly;
 
-/// The player's camera rig: a main camera placed by a first-person motor and by two third-person motors.
+/// The player's camera rig: a main camera placed by a first-person motor and by two third-person motors, bobbing
+/// while the player walks.
 public static class CameraRigTemplate
 {
     /// The template the spawner instantiates.
@@ -32,6 +33,7 @@ public static class CameraRigTemplate
         // On foot much of the land in view lies behind the nearest hills.
         view.OcclusionCullingMask = terrain;
         rig.MainCamera = view;
+        CameraBob.AddTo(rig, camera);
         camera.AddComponent<ImageEffectsController>();
         camera.AddComponent<FirstPersonGearCulling>();
         var underwater = camera.AddComponent<UnderwaterDistortionEffect>();

@@ -41,14 +41,19 @@ public class PlayerController : Behaviour
         if (deep) distortion.LerpStrength(movement.underwaterEffectDirection);
     }
 
-    /// A vehicle's own scripts take over: the player's collider, motor and movement stop and the avatar hides.
+    /// A vehicle's own scripts take over: the player's collider, motor and movement stop, the view stops bobbing and
+    /// the avatar hides.
     public void EnablePlayerVehicleScripts(bool enable)
     {
         var controller = GetComponent<CharacterController>();
         if (controller != null) controller.Enabled = enable;
         var motor = GetComponent<CharacterMotor>();
         if (motor != null) motor.Enabled = enable;
-        if (playerMovement != null) playerMovement.Enabled = enable;
+        if (playerMovement != null)
+        {
+            playerMovement.Enabled = enable;
+            if (playerMovement.cameraAnimator != null) playerMovement.cameraAnimator.SetBool(CameraBob.BOB, false);
+        }
         ShowAvatar(enable);
     }
 

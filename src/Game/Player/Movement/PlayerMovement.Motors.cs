@@ -99,7 +99,7 @@ public partial class PlayerMovement
             if (MovementSource != null) MovementSource.Clip = ManagerLookup.Find<ClipsManager>()?.GetClipFor(kind);
             previousSound = kind;
         }
-        cameraBob = moving && allowCameraBob;
+        if (cameraAnimator != null) cameraAnimator.SetBool(CameraBob.BOB, moving && allowCameraBob);
         if (MovementSource != null)
         {
             MovementSource.Enabled = audible && !forceDisableAudio;

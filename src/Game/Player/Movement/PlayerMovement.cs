@@ -5,6 +5,7 @@ using Common.Managers;
 using Common.Managers.Audio;
 using Gameplay;
 using Gameplay.Audio;
+using Platform.Animation;
 using Platform.Audio;
 using Platform.Physics;
 using Platform.Rendering;
@@ -75,6 +76,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public bool stopMoving;
     public CharacterController? controller;
     public CharacterMotor? motor;
+    /// The animator on the camera rig's main camera; its bool "bob" sways the view with the steps.
+    public Animator? cameraAnimator;
     public AudioSource? MovementSource;
     public Transform? cameraTransform;
     public Vector3 lastPosition;
@@ -104,9 +107,6 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     public bool inCutscene { get; set; }
 
     public bool movementBlock { get; set; }
-
-    /// Set while the camera bobs with the steps; read by the camera rig's bob.
-    public bool cameraBob { get; private set; }
 
     /// Where the camera looks from; the rig's main camera once there is one.
     public Transform? CameraTransform => cameraTransform ? cameraTransform : cameraTransform = Camera.Main?.Transform;
@@ -203,6 +203,7 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         playerController = GetComponent<PlayerController>();
         motor = GetComponent<CharacterMotor>();
         MovementSource = GetComponent<AudioSource>();
+        cameraAnimator = CameraRig.Instance?.MainCamera?.GetComponent<Animator>();
         if (controller != null) baseControllerHeight = controller.Height;
         ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
         var config = GlobalSettings.configSettings;
@@ -402,6 +403,32 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
         // A world may start the player in a vehicle or on a mount of its own.
         if (engine.startPlayerVehicleTemplate?.GetComponentInChildren<VehicleController>() is { } vehicle) SpawnAndMountVehicle(vehicle);
         if (engine.startPlayerMountableTemplate?.GetComponentInChildren<Mountable>() is { } mount) SpawnAndMountMountable(mount);
+        if (engine.startPlayerVehicleTemplate == null && engine.startPlayerMountableTemplate == null) StartRoutine(FaceTheOpenOnLanding());
+    }
+
+    /// Steps ahead a new player should see clear; a start with less turns them.
+    public const int OpenViewSteps = 3;
+    private const float LandingWaitSeconds = 60f;
+
+    // The start lands the player wherever the ground lies, a hillside or a tree's foot as likely as a meadow.
+    private System.Collections.IEnumerator FaceTheOpenOnLanding()
+    {
+        for (var waited = 0f; waited < LandingWaitSeconds && !IsGrounded(); waited += Time.UnscaledDeltaTime) yield return null;
+        if (IsGrounded()) FaceTheOpenWay();
+    }
+
+    /// A wall within a few steps before the player turns them to the most open of the eight ways round; a way as
+    /// open as any other keeps the way they face.
+    public void FaceTheOpenWay()
+    {
+        var yaw = Transform.EulerAngles.Y;
+        var feet = Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
+        var ways = OpenWays.Around(feet, yaw, OpenViewSteps, OpenWays.FreeCell);
+        var best = 0;
+        for (var way = 1; way < ways.Count; way++)
+            if (ways[way].Clear > ways[best].Clear) best = way;
+        if (ways[0].Clear >= OpenViewSteps || best == 0) return;
+        Transform.EulerAngles = Transform.EulerAngles with { Y = yaw + best * 360f / OpenWays.WayCount };
     }
 
     /// The first height above a point where the four cells around are free of blocks (water counts as free),

@@ -1,10 +1,10 @@
 namespace Tessaly;
 
-/// A low planet surface: clay over sandstone in long gentle swells a block or two high, no water and no trees.
+/// A low planet surface: red sand over sandstone in long gentle swells a block or two high, no water and no trees.
 public class PlanetTerrainGenerator : CommonTerrainGenerator
 {
     public const int SurfaceHeight = 7;
-    public ushort surfaceBlock = 19;
+    public ushort surfaceBlock = 58;
     public ushort rockBlock = 31;
 
     /// The top cell's height at a column.

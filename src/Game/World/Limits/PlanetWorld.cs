@@ -1,4 +1,5 @@
 using Common.Managers;
+using Common.Utils;
 using Gameplay;
 using Platform.Core;
 using Platform.Storage;
@@ -6,7 +7,7 @@ using Tessaly;
 
 namespace LimitWorld;
 
-/// A planet world the player made: low clay land inside a round barrier about its start, no chunks beyond it. The
+/// A planet world the player made: low red sand land inside a round barrier about its start, no chunks beyond it. The
 /// player's first planet world is the one whose barrier transmitters near its edge widen.
 public static class PlanetWorld
 {
@@ -44,8 +45,11 @@ public static class PlanetWorld
     {
         var sphere = DataAsset.Create<LimitSphere3D>();
         sphere.Name = ShapeName;
-        // A new planet starts at the settings' first size; the size it was widened to stays with it.
-        if (!Prefs.HasKey(sphere.SerializationKey))
+        // A new planet starts at the settings' first size; the size it was widened to stays with it. A stored radius
+        // that holds no land shuts the whole planet, leaving the player in an empty sky: it is damage, kept aside, and
+        // the planet starts at the first size again.
+        if (UnreadableData.ReadFloatPref(sphere.SerializationKey, radius => radius > 0 && float.IsFinite(radius),
+                "The planet's stored barrier radius cannot be a barrier; the planet starts at its first size.", "it is no finite size above 0") is null)
         {
             sphere.radius = Manager.GetIfPresent<ModelManager>()?.GetModule<LimitedWorldModule>()?.GetInitialSize() ?? LimitedWorldModule.DefaultInitialSize;
             sphere.SaveParams();

@@ -134,7 +134,9 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
     {
         var gps = Manager.GetIfPresent<GPSManager>();
         if (gps?.GetRenderer() is not { isActive: true } guidance || view.routeDotTemplate == null || Map == null) return;
-        var line = gps.GetDirections(guidance.posFunction(), gps.TargetPoint);
+        // The guidance's own target: the manager's last target stays where it was when the world has no roads.
+        var target = guidance is GPSLineRendererUpper upper ? upper.Target : gps.TargetPoint;
+        var line = gps.GetDirections(guidance.posFunction(), target);
         for (var i = 1; i < line.Count; i++)
         {
             var from = Map.WorldPointToMapPoint(line[i - 1]);
@@ -294,9 +296,24 @@ public partial class MapDisplayState : BrindleUIState<MapDisplayStateConnector>
             ToastManager.ShowToast(MapTexts.Get("map.teleport.district.locked", "You can't teleport to locked district"));
             return;
         }
-        if (Engine.Player?.Transform is { } player) player.Position = destination;
+        if (!MovePlayerTo(destination)) return;
         AutoRefreshingStock.IncrementStockCountByValue(teleportStockKey, -1, float.NaN, int.MaxValue, InitialTeleports, true);
         Manager.GetIfPresent<StateMachineManager>()?.PopState();
+    }
+
+    /// The player goes to the point, or, seated in a vehicle, the vehicle with the player in it: a seated player moved
+    /// alone is pulled off the seat and the vehicle stays. False with no player to move, so no teleport is spent.
+    public static bool MovePlayerTo(Vector3 destination)
+    {
+        if (Engine.Player?.Transform is not { } player) return false;
+        if (player.GetComponent<PlayerController>() is { isInVehicle: true, usedVehicle: { } vehicle } && vehicle)
+        {
+            vehicle.Transform.Position = destination;
+            if (vehicle.GetComponentInChildren<Platform.Physics.Rigidbody>() is { } body) body.Velocity = Vector3.Zero;
+            return true;
+        }
+        player.Position = destination;
+        return true;
     }
 
     public void OnTeleportBackButton() => connector?.teleportObject?.SetActive(false);

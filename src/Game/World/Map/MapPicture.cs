@@ -41,8 +41,11 @@ public static class MapPicture
         var pixels = new Color32[width * height];
         var streets = generator as CommonTerrainGenerator;
         var cities = generator as BuildingTerrainGenerator;
+        // A planet lays no water below its water height, and its land is clay, not grass.
+        var planet = generator is PlanetTerrainGenerator;
+        int? water = planet ? null : generator.waterHeight;
         // The land's colour is the top block's: grass counts as nature, as the map's colour rules say.
-        var nature = streets != null && Engine.Blocks.Length > streets.otherIDs.grassBlockID && new MapVoxelColorNature().MeetReq(streets.otherIDs.grassBlockID) ? Nature : Ground;
+        var nature = streets != null && !planet && Engine.Blocks.Length > streets.otherIDs.grassBlockID && new MapVoxelColorNature().MeetReq(streets.otherIDs.grassBlockID) ? Nature : Ground;
         for (var j = 0; j < height; j++)
         for (var i = 0; i < width; i++)
         {
@@ -50,19 +53,21 @@ public static class MapPicture
             Color32 colour;
             if (streets != null && streets.IsStreetColumn(seed, x, z)) colour = Road;
             else if (cities != null && cities.IsCityColumn(x, z)) colour = City;
-            else colour = Land(generator.GetWorldHeight(new Vector3(x + seed, 0, z + seed)), generator.waterHeight, nature);
+            else colour = Land(generator.GetWorldHeight(new Vector3(x + seed, 0, z + seed)), water, nature);
             pixels[i + j * width] = colour;
         }
         return pixels;
     }
 
-    // The top block of a column whose first free cell is at this height, as the generator chooses it.
-    private static Color32 Land(int ground, int water, Color32 nature)
+    // The top block of a column whose first free cell is at this height, as the generator chooses it; a world without
+    // water has neither sea nor beach, and its hills are shaded from the bottom of the world.
+    private static Color32 Land(int ground, int? water, Color32 nature)
     {
         if (ground < water) return Water;
         if (ground >= SnowLine) return Snow;
         if (ground - 1 <= water) return Beach;
-        var shade = 1 - HillShade * Math.Clamp((ground - water) / (float)(SnowLine - water), 0, 1);
+        var low = water ?? 0;
+        var shade = 1 - HillShade * Math.Clamp((ground - low) / (float)(SnowLine - low), 0, 1);
         return new Color32((byte)(nature.R * shade), (byte)(nature.G * shade), (byte)(nature.B * shade));
     }
 }

@@ -34,16 +34,19 @@ public class WorldSelectElement : Behaviour
         if (frame != null) frame.Color = TableColor(world.selected ? 0 : 1);
         var gameName = Manager.Get<ConnectionInfoManager>()?.gameName;
         if (nameText != null) nameText.Value = !string.IsNullOrEmpty(gameName) && world.name == gameName ? "The World" : world.name;
-        // A world never photographed nor pictured in the shop shows a painted landscape.
+        // Until a picture arrives, and for a world never photographed nor pictured in the shop, the unselected tile's
+        // colour stands in the picture's place.
         if (mainImage != null)
         {
-            mainImage.Sprite = WorldLandscape.Painted;
-            mainImage.Color = Color.White;
+            mainImage.Sprite = null;
+            mainImage.Color = TableColor(1);
             mainImage.PreserveAspect = true;
         }
         world.TryToGetThumbnail(sprite =>
         {
-            if (mainImage != null && this) mainImage.Sprite = sprite ?? WorldLandscape.Painted;
+            if (mainImage == null || !this) return;
+            mainImage.Sprite = sprite;
+            mainImage.Color = sprite != null ? Color.White : TableColor(1);
         }, EnableCheckmark);
         plusImage?.SetActive(false);
         lastPlayed?.SetActive(world.lastUsed);
@@ -94,7 +97,7 @@ public class WorldSelectElement : Behaviour
         if (downloader) SetProgress(downloader!.GetProgress());
     }
 
-    private static Color TableColor(int position)
+    public static Color TableColor(int position)
     {
         var colors = Manager.Get<ColorManager>()?.colors;
         if (colors != null && position < colors.Length) return colors[position].color;

@@ -12,6 +12,9 @@ public class TimeBasedDidYouKnowModule : ModelModule
     public const string invalidName = "invalidName";
     public const int TipCount = 50;
 
+    public const string ShippedVideoName = "didyouknow_tower.gif";
+    public const string ShippedPlayImageName = "didyouknow_tower.png";
+
     public string mainKey = "didyouknow.popup";
     public int showsCount;
     public OnModuleDownloaded? OnModelModuleDownloaded;
@@ -30,11 +33,12 @@ public class TimeBasedDidYouKnowModule : ModelModule
     {
         descriptions.AddDescription(keyDidYouKnowFirstTime(), 600, ValueRange.Seconds);
         descriptions.AddDescription(keyDidYouKnowTimeDivider(), 900, ValueRange.Period);
-        descriptions.AddDescription(keyDidYouKnowEnabled(), false);
+        // On as shipped, with the tip whose clip and picture ship in the streaming assets, so a player offline meets it too.
+        descriptions.AddDescription(keyDidYouKnowEnabled(), true);
         for (var n = 0; n < TipCount; n++)
         {
-            descriptions.AddDescription(keyDidYouKnowVideoName(n), invalidName);
-            descriptions.AddDescription(keyDidYouKnowPlayImageName(n), invalidName);
+            descriptions.AddDescription(keyDidYouKnowVideoName(n), n == 0 ? ShippedVideoName : invalidName);
+            descriptions.AddDescription(keyDidYouKnowPlayImageName(n), n == 0 ? ShippedPlayImageName : invalidName);
             descriptions.AddDescription(keyDidYouKnowGoToState(n), 0, ValueRange.Of<GoToState>());
             descriptions.AddDescription(keyDidYouKnowGoToFeatureEnabled(n), false);
         }

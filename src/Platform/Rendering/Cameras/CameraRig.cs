@@ -5,8 +5,9 @@ namespace Platform.Rendering;
 /// <summary>
 /// Drives the main camera after an anchor: the motor of the applied preset places the camera each late update,
 /// and the input source's view axes orbit it around the anchor. Named shots under the rig take the camera over
-/// while one is active, and a shake can be laid over whatever places it. The rig woken last is the one in use: a
-/// scene loaded over another with its own rig films with it, and the one before takes over again once it is gone.
+/// while one is active, and a shake or the sway of a view offset can be laid over whatever places it. The rig woken
+/// last is the one in use: a scene loaded over another with its own rig films with it, and the one before takes over
+/// again once it is gone.
 /// </summary>
 public sealed class CameraRig : Behaviour
 {
@@ -16,6 +17,12 @@ public sealed class CameraRig : Behaviour
     public Camera? MainCamera;
     public CameraPreset DefaultPreset = CameraPreset.FPP;
     public CameraInputSource? InputSource;
+
+    /// <summary>
+    /// A part under the main camera whose local position, in the camera's own axes, the rig lays over the camera's
+    /// placement each frame: an animation moving it sways the view without fighting whatever places the camera.
+    /// </summary>
+    public Transform? ViewOffset;
 
     /// <summary>Degrees of orbit per unit of the input source's view axes.</summary>
     public float OrbitSpeed = 1f;
@@ -51,7 +58,7 @@ public sealed class CameraRig : Behaviour
     [NonSerialized] private float shakeStrength;
     [NonSerialized] private float shakeLength;
     [NonSerialized] private float shakeLeft;
-    [NonSerialized] private Vector3 shakeOffset;
+    [NonSerialized] private Vector3 overlayOffset;
 
     protected override void Awake()
     {
@@ -128,14 +135,14 @@ public sealed class CameraRig : Behaviour
         if (ActiveShot != null)
         {
             RunShot(Time.DeltaTime);
-            ApplyShake(Time.DeltaTime, placed: true);
+            ApplyOverlay(Time.DeltaTime, placed: true);
             return;
         }
 
         if (ActiveMotor != null && ActiveMotor.Offset != Vector3.Zero && InputSource != null && InputSource.IsActiveAndEnabled)
             Orbit = new Vector2(Orbit.X + InputSource.ViewX * OrbitSpeed, Math.Clamp(Orbit.Y - InputSource.ViewY * OrbitSpeed, -60f, 60f));
         Place();
-        ApplyShake(Time.DeltaTime, placed: Anchor != null);
+        ApplyOverlay(Time.DeltaTime, placed: Anchor != null);
     }
 
     private bool Activate(CameraShot shot, bool fromActiveShot)
@@ -191,23 +198,25 @@ public sealed class CameraRig : Behaviour
             Activate(shot.Next, fromActiveShot: false);
     }
 
-    // Where nothing placed the camera this frame, last frame's offset is taken back first, so a shake never drifts it.
-    private void ApplyShake(float dt, bool placed)
+    // Where nothing placed the camera this frame, last frame's offset is taken back first, so a shake or a sway never
+    // drifts it.
+    private void ApplyOverlay(float dt, bool placed)
     {
         if (MainCamera == null)
             return;
         var camera = MainCamera.Transform;
         if (!placed)
-            camera.Position -= shakeOffset;
-        shakeOffset = Vector3.Zero;
-        if (shakeLeft <= 0f)
-            return;
-        shakeLeft = MathF.Max(0f, shakeLeft - dt);
-        var amount = shakeStrength * (shakeLeft / shakeLength);
-        var t = (shakeLength - shakeLeft) * 25f;
-        var local = new Vector3(PerlinNoise.Sample(t, 0.5f) - 0.5f, PerlinNoise.Sample(0.5f, t) - 0.5f, 0f) * (2f * amount);
-        shakeOffset = camera.Rotation.Rotate(local);
-        camera.Position += shakeOffset;
+            camera.Position -= overlayOffset;
+        var local = ViewOffset != null ? ViewOffset.LocalPosition : Vector3.Zero;
+        if (shakeLeft > 0f)
+        {
+            shakeLeft = MathF.Max(0f, shakeLeft - dt);
+            var amount = shakeStrength * (shakeLeft / shakeLength);
+            var t = (shakeLength - shakeLeft) * 25f;
+            local += new Vector3(PerlinNoise.Sample(t, 0.5f) - 0.5f, PerlinNoise.Sample(0.5f, t) - 0.5f, 0f) * (2f * amount);
+        }
+        overlayOffset = camera.Rotation.Rotate(local);
+        camera.Position += overlayOffset;
     }
 
     private void Place()

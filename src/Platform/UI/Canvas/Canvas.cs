@@ -12,6 +12,9 @@ public class Canvas : Behaviour
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
     /// <summary>Canvases draw in rising order; the highest is in front and is tested first.</summary>
     public int SortingOrder { get; set; }
+    /// <summary>On a canvas inside another: its tree draws and is hit by its own sorting order among its siblings, the
+    /// siblings without such a canvas counting as order 0, rather than in the place its object has among them.</summary>
+    public bool OverrideSorting { get; set; }
     /// <summary>The camera that shows a world-space canvas and turns pointer positions into rays for it; none means the main camera.</summary>
     public Camera? WorldCamera { get; set; }
 

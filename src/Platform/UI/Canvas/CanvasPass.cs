@@ -66,8 +66,31 @@ internal sealed class CanvasPass
             };
             parent = count++;
         }
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), parent);
+        int children = t.ChildCount;
+        if (!HasSortedChild(t))
+        {
+            for (int i = 0; i < children; i++) Collect(t.GetChild(i), parent);
+            return;
+        }
+        var order = new int[children];
+        var keys = new int[children];
+        for (int i = 0; i < children; i++) (order[i], keys[i]) = (i, SortKey(t.GetChild(i)));
+        // Stable: siblings of one order keep their places among themselves.
+        Array.Sort(order, (a, b) => keys[a] != keys[b] ? keys[a].CompareTo(keys[b]) : a.CompareTo(b));
+        foreach (var i in order) Collect(t.GetChild(i), parent);
     }
+
+    private static bool HasSortedChild(Transform t)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
+            if (SortedCanvas(t.GetChild(i)) != null) return true;
+        return false;
+    }
+
+    private static int SortKey(Transform child) => SortedCanvas(child)?.SortingOrder ?? 0;
+
+    private static Canvas? SortedCanvas(Transform child) =>
+        Active(child.GetComponent<Canvas>()) is { OverrideSorting: true } canvas ? canvas : null;
 
     private static T? Active<T>(T? behaviour) where T : Behaviour => behaviour != null && behaviour.IsActiveAndEnabled ? behaviour : null;
 

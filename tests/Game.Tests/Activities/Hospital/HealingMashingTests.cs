@@ -1,5 +1,6 @@
 using Game.Tests.Creatures.Mobs;
 using Gameplay;
+using Platform.Animation;
 using Platform.Physics;
 
 namespace Game.Tests.Activities.Hospital;
@@ -29,13 +30,19 @@ public sealed class HealingMashingTests : IDisposable
     {
         var patient = MobStage.Creature<AnimalMob>(new Vector3(3, 0.5f, 4));
         var graphics = Graphics(patient.GameObject);
+        var animator = patient.GetComponentInChildren<Animator>() ?? patient.GameObject.AddComponent<Animator>();
+        var own = new AnimatorController("Own");
+        animator.RuntimeAnimatorController = own;
+        graphics.patientAnimator = new AnimatorController("Cure");
 
         graphics.InitGraphics();
+        Assert.Same(graphics.patientAnimator, animator.RuntimeAnimatorController);
         Assert.Equal("Bed", patient.Transform.Parent?.GameObject.Name);
         Assert.Equal(5, patient.GameObject.Layer);
         Assert.True(patient.GetComponent<Rigidbody>()!.IsKinematic);
 
         graphics.OnFinish();
+        Assert.Same(own, animator.RuntimeAnimatorController);
         Assert.Null(patient.Transform.Parent);
         Assert.Equal(new Vector3(3, 0.5f, 4), patient.Transform.Position);
         Assert.Equal(MobsLayer.Mobs, patient.GameObject.Layer);

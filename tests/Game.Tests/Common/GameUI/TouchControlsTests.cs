@@ -369,6 +369,9 @@ public sealed class TouchControlsTests : IDisposable
         stick.gaugeTransform = knob;
         stick.useIndicators = true;
         stick.leftIndicator = ScreenFixture.Child(area.GameObject, "Left").AddComponent<Image>();
+        stick.rightIndicator = ScreenFixture.Child(area.GameObject, "Right").AddComponent<Image>();
+        stick.upIndicator = ScreenFixture.Child(area.GameObject, "Up").AddComponent<Image>();
+        stick.downIndicator = ScreenFixture.Child(area.GameObject, "Down").AddComponent<Image>();
         area.GameObject.SetActive(true);
         return (stick, area);
     }
@@ -390,15 +393,28 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-11f, 0.8f)]
-    [InlineData(-10f, 0.4f)]
-    public void LeftIndicatorLightsPastTheThreshold(float x, float alpha)
+    [InlineData("left", -11f, 0f, 0.8f)]
+    [InlineData("left", -10f, 0f, 0.4f)]
+    [InlineData("right", 10.5f, 0f, 0.8f)]
+    [InlineData("right", 10f, 0f, 0.4f)]
+    [InlineData("up", 0f, 10.5f, 0.8f)]
+    [InlineData("up", 0f, 10f, 0.4f)]
+    [InlineData("down", 0f, -10.5f, 0.8f)]
+    [InlineData("down", 0f, -10f, 0.4f)]
+    public void EachIndicatorLightsOnlyPastTheThreshold(string side, float x, float y, float alpha)
     {
         var (stick, _) = Stick();
 
-        stick.SetGaugePosition(new Vector2(x, 0));
+        stick.SetGaugePosition(new Vector2(x, y));
 
-        Assert.Equal(alpha, stick.leftIndicator!.Color.A);
+        var indicator = side switch
+        {
+            "left" => stick.leftIndicator,
+            "right" => stick.rightIndicator,
+            "up" => stick.upIndicator,
+            _ => stick.downIndicator,
+        };
+        Assert.Equal(alpha, indicator!.Color.A);
     }
 
     [Fact]

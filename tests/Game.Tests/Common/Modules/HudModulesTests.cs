@@ -157,6 +157,20 @@ public sealed class HudModulesTests : IDisposable
     }
 
     [Fact]
+    public void ForcingTheCurrentSubstateActivatesItAgainWithoutAWarning()
+    {
+        var gameplay = StartGameplay();
+        var first = gameplay.GetModules().OfType<VehicleButtonModule>().Single();
+        using var log = new LogCapture();
+
+        gameplay.SetSubstate(GameplayState.Substates.WALKING, force: true);
+
+        Assert.Empty(log.Warnings);
+        Assert.False(first);
+        Assert.Equal(2, VehicleButtonModule.Inits);
+    }
+
+    [Fact]
     public void HideAndShowRecreateModulesThatReadTheCurrentFacts()
     {
         var gameplay = StartGameplay();

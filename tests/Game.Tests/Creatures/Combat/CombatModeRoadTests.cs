@@ -79,6 +79,22 @@ public sealed class CombatModeRoadTests : IDisposable
         Assert.False(gun);
     }
 
+    [Fact]
+    public void ThePlayersBodyPassesItsHitsAndHealsToThePlayersOwnHealth()
+    {
+        boot.Play(boot.ToTitle());
+        var health = PlayerWeaponController.Current!.health!;
+        var body = PlayerGraphic.controlledPlayerInstance!.GetComponent<PlayerHealthController>()!;
+        Assert.Same(health, body.cover);
+
+        body.ApplyDamage(3);
+        Assert.Equal(health.MaxHealth - 3, health.healthLeft);
+        Assert.Equal(health.healthLeft, body.GetLeftHealth());
+
+        body.Heal();
+        Assert.Equal(health.MaxHealth, health.healthLeft);
+    }
+
     // Turns the player to a side with air ahead, so the target does not stand inside a hill.
     private void FaceOpenAir()
     {

@@ -137,4 +137,17 @@ public sealed class SurvivalHudTests : IDisposable
         Assert.Same(player, facts.GetFactContext<SurvivalHealth>(Fact.SURVIVAL_HEALTH)!.healthComponent);
         Assert.True(facts.FactExists(Fact.SURVIVAL_ARMOR));
     }
+
+    // In a boarded tank the use button, the way out, showed on the crosshair: the fight's screen laid its loader over
+    // the whole screen, where the gameplay screen keeps it at the right.
+    [Fact]
+    public void TheFightsScreenKeepsTheUseButtonOffTheCrosshair()
+    {
+        var view = global::Scenes.CombatViews.ModulesView<GameplayStateConnector>("Fight", [global::Scenes.HudViews.USE_ACTION]);
+
+        var loader = (RectTransform)view.Transform.Find(global::Scenes.HudViews.USE_ACTION + "Loader")!;
+
+        Assert.Equal(new Vector2(1, 0), loader.AnchorMin);
+        Assert.Equal(new Vector2(1, 0), loader.AnchorMax);
+    }
 }

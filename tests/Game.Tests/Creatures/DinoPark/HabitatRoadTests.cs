@@ -331,6 +331,30 @@ public sealed class DinoCareRoadTests : IDisposable
     }
 
     [Fact]
+    public void AWashPaysForAThirdOfItsBubblesAtMostOnceASecond()
+    {
+        var care = PlacedRaptor();
+        care.activity = HabitatDwellerActivity.Cleaning;
+        care.OnUse();
+        Assert.True(boot.StepUntil(() => boot.Current is DinoWashState, 3));
+        var wash = (DinoWashState)boot.Current!;
+        boot.StepFor(1.1f);
+        void Wash(int bubbles)
+        {
+            for (var i = 0; i < bubbles; i++) wash.OnBubbleWashed();
+        }
+
+        Wash(17);
+        Assert.Equal(0f, wash.currentProgressMade);
+        // Within the second after a payment the bubbles only add up.
+        Wash(17);
+        Assert.Equal(17f, wash.currentProgressMade);
+        boot.StepFor(1.1f);
+        Wash(1);
+        Assert.Equal(0f, wash.currentProgressMade);
+    }
+
+    [Fact]
     public void TheFirstWashTeachesSoapThenWaterAndHoldsTheOtherButtonsMeanwhile()
     {
         Prefs.DeleteKey(DinoWashState.TUTORIAL_KEY);

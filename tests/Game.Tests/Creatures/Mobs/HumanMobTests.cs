@@ -21,13 +21,27 @@ public class HumanMobTests
     // Slots of 1, 3 and the rest: the last skin's own weight is never needed.
     [InlineData(0f, 0)]
     [InlineData(0.19f, 0)]
+    [InlineData(0.2f, 1)]
     [InlineData(0.5f, 1)]
+    [InlineData(0.8f, 2)]
     [InlineData(1f, 2)]
     public void ASkinIsRolledOverTheGenderWeights(float random, int skin)
     {
         using var stage = new MobStage();
         Skins();
         Assert.Equal(skin, HumanMob.FindRandomSkin(random));
+    }
+
+    // A skin of no weight has a slot of no width, which no roll lands in: people never wear the player's own skins.
+    [Fact]
+    public void NoRollLandsOnASkinOfNoWeight()
+    {
+        using var stage = new MobStage();
+        var list = Skins();
+        list.possibleSkins.Insert(0, new SkinList.Skin(3, new Texture2D(1, 1), Gender.PLAYERONLY));
+        list.genderProbabilities[Gender.PLAYERONLY] = 0;
+
+        Assert.NotEqual(Gender.PLAYERONLY, list.possibleSkins[HumanMob.FindRandomSkin(0f)].gender);
     }
 
     [Fact]

@@ -34,10 +34,13 @@ public sealed class FirstPetChoiceRoadTests : IDisposable
         var flow = first.connector!.customizationEngineFragment!;
         var tab = Assert.IsType<TabInfoPet>(flow.tabInfos[1]);
         Assert.Null(tab.petRep);
+        var title = first.connector.GetComponentsInChildren<Platform.UI.Text>().Single(t => t.GameObject.Name == "Title" && t.Transform.Parent == first.connector.Transform);
+        Assert.Equal("Choose your look", title.Value);
 
         first.connector.applyButton!.OnClick.Invoke();
         boot.StepFor(0.3f);
         Assert.Same(tab, flow.currentTabInfo);
+        Assert.Equal("Choose your pet", title.Value);
         var page = flow.spawnedWindows[1].GetComponent<CustomizationPetsTabFragment>()!;
         var catalogue = Manager.Get<PetManager>()!.petsList!.petsList;
         var cells = Cells(page);

@@ -2,6 +2,7 @@ using Common.Managers;
 using Game.Tests.World;
 using Gameplay;
 using Platform.Storage;
+using Platform.UI;
 using States;
 
 namespace Game.Tests.Creatures.Pets;
@@ -64,6 +65,7 @@ public sealed class PetsTabRoadTests : IDisposable
         run.Machine.PushState<ChangeClothesState>();
         var clothes = run.Screen<ChangeClothesState>().changeClothesFragment!.GetComponent<CustomizationFragment>()!;
         Assert.False(clothes.petsButton!.GameObject.ActiveSelf);
+        Assert.True(clothes.clothesButton!.GameObject.ActiveSelf);
         Assert.True(clothes.clothesInstance!.ActiveSelf);
         clothes.OpenPetsTab();
         Assert.Null(clothes.petsInstance);
@@ -75,6 +77,48 @@ public sealed class PetsTabRoadTests : IDisposable
         var pause = GameObject.FindFirstObjectByType<CustomizationFragment>()!;
         Assert.True(pause.petsButton!.GameObject.ActiveSelf);
         Assert.True(pause.clothesButton!.GameObject.ActiveSelf);
+    }
+
+    private static int DrawIndex(Component c) =>
+        c.GetComponentInParent<Canvas>()!.RootCanvas.Graphics.ToList().FindIndex(g => g.GameObject == c.GameObject);
+
+    [Fact]
+    public void TheSelectedTabStandsOverTheStripAndTheChosenPetWaitsHiddenBehindTheClothes()
+    {
+        OpenPauseCustomization();
+        var page = GameObject.FindFirstObjectByType<CustomizationFragment>()!;
+        var strip = page.Transform.Find("TabStrip")!.GetComponent<Image>()!;
+        FreeCell().petItemButton!.OnClick.Invoke();
+        var pet = page.petRep!;
+        Assert.Equal((3, 1), (page.petsButtonCanvas!.SortingOrder, page.clothesButtonCanvas!.SortingOrder));
+        run.Step(0.1f);
+        Assert.True(DrawIndex(page.petsButton!.TargetGraphic!) > DrawIndex(strip));
+        Assert.True(DrawIndex(page.clothesButton!.TargetGraphic!) < DrawIndex(strip));
+
+        page.clothesButton.OnClick.Invoke();
+        Assert.Equal((3, 1), (page.clothesButtonCanvas.SortingOrder, page.petsButtonCanvas.SortingOrder));
+        Assert.Same(pet, page.petRep);
+        Assert.False(pet.fakeParent!.ActiveSelf);
+        run.Step(0.1f);
+        Assert.True(DrawIndex(page.clothesButton.TargetGraphic!) > DrawIndex(strip));
+
+        page.petsButton.OnClick.Invoke();
+        Assert.Same(pet, page.petRep);
+        Assert.True(pet.fakeParent.ActiveSelf);
+        Assert.Same(pet.fakeParent, page.rotator!.modelToRotate);
+        Assert.Null(page.humanRep);
+    }
+
+    [Fact]
+    public void AScreenWithoutClothesShowsThePetsButtonAloneAsSelected()
+    {
+        run.Machine.PushState<ChangePetState>();
+        var page = run.Screen<ChangePetState>().changePetFragment!.GetComponent<CustomizationFragment>()!;
+        Assert.False(page.clothesButton!.GameObject.ActiveSelf);
+        Assert.True(page.petsButton!.GameObject.ActiveSelf);
+        Assert.Equal(3, page.petsButtonCanvas!.SortingOrder);
+        Assert.True(page.petsInstance!.ActiveSelf);
+        Assert.Null(page.humanRep);
     }
 
     [Fact]

@@ -195,6 +195,60 @@ public sealed class BoatTests : IDisposable
     }
 
     [Fact]
+    public void TheControllerHoldsTheBoatEveryFrameItsStickAimsAtTheBeachAndLetsItGoBackOverTheWater()
+    {
+        // A unit from the shore: the probe a unit ahead lands on the beach.
+        var boat = Driven(new Vector3(8.5f, WaterTop, 9.4f));
+        var controller = boat.GetComponent<BoatController>()!;
+        input.Value = new Vector2(0, 1);
+        // The controller may look before the boat has read the stick of its frame.
+        Steps(1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Steps(1);
+            Assert.Equal(VoxelWorld.Dirt, controller.voxelId);
+            Assert.Equal(Vector3.Zero, boat.body!.Velocity);
+        }
+
+        input.Value = new Vector2(0, -1);
+        Steps(30);
+
+        Assert.Equal(VoxelWorld.Water, controller.voxelId);
+        Assert.True(boat.body!.Velocity.Z < -0.05f);
+    }
+
+    [Fact]
+    public void TheDigitOneSquaresTheDriverUpWithTheWorld()
+    {
+        var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f));
+        var player = new GameObject("Player");
+        player.Transform.Rotation = Quaternion.Euler(10, 70, 5);
+        boat.player = player;
+        Steps(1);
+        Assert.NotEqual(Quaternion.Identity, player.Transform.Rotation);
+
+        Platform.Input.Input.Virtual!.PressKey(Platform.Input.KeyCode.Alpha1);
+        Steps(1);
+
+        Assert.Equal(Quaternion.Identity, player.Transform.Rotation);
+    }
+
+    [Fact]
+    public void TheWaterSheetFollowsTheCameraAtItsOwnHeight()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Platform.Rendering.Camera.MainCameraTag };
+        camera.AddComponent<Platform.Rendering.Camera>();
+        camera.Transform.Position = new Vector3(30, 40, -7);
+        var sheet = new GameObject("WaterPlane").AddComponent<WaterPlane>();
+        Steps(1);
+        Assert.Equal(new Vector3(30, 10.45f, -7), sheet.Transform.Position);
+
+        camera.Transform.Position = new Vector3(-5, 2, 60);
+        Steps(1);
+        Assert.Equal(new Vector3(-5, 10.45f, 60), sheet.Transform.Position);
+    }
+
+    [Fact]
     public void AParkedBoatStaysPutAndUpright()
     {
         var boat = Driven(new Vector3(8.5f, WaterTop, 4.5f));

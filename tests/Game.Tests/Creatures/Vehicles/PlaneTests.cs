@@ -85,6 +85,24 @@ public sealed class PlaneTests : IDisposable
     }
 
     [Fact]
+    public void AWallBeforeTheNoseTakesAFifthMoreOfTheThrustEachStep()
+    {
+        var plane = Flown(new Vector3(0, 40, 0));
+        plane.isThrustHold = true;
+        ground.Steps(20);
+        plane.isThrustHold = false;
+        var wall = new GameObject("Wall");
+        wall.Transform.Position = plane.Transform.Position + plane.Transform.Forward * 1.2f;
+        wall.AddComponent<BoxCollider>().Size = new Vector3(20, 20, 0.2f);
+        var held = plane.thrust;
+
+        ground.Steps(1);
+
+        Assert.True(plane.forwardObstalce);
+        Assert.Equal(held * plane.config!.dumpValue * 0.8f, plane.thrust, 3);
+    }
+
+    [Fact]
     public void LiftComesFromTheSpeedAlongTheNoseWhicheverWayThePlaneFaces()
     {
         // Nose along world x: the lift must not depend on the world's z.

@@ -176,4 +176,56 @@ public sealed class SkateboardTests : IDisposable
         Assert.Equal(SkateboardTemplate.SurfTuning.turnStrength, afloat, 3);
         Assert.Equal(2 * afloat, onWater.body.AngularVelocity.Y, 3);
     }
+    [Theory]
+    [InlineData(-2f, true)]   // against the rider's forward: spray at the nose
+    [InlineData(2f, false)]   // along it: spray at the tail
+    public void TheSprayShowsAtTheBoardsTrailingEnd(float speedAlongRider, bool backward)
+    {
+        world.Fill(new Vector3Int(4, 5, 14), new Vector3Int(12, 7, 22), PlayWorld.Water);
+        world.Steps(5);
+        var board = RiddenSurfboard(new Vector3(8, PlayWorld.GroundTop - 0.4f, 18));
+        var riderForward = board.playerGraphic!.Forward;
+        board.body!.Velocity = riderForward * speedAlongRider;
+        board.thrust = 10f;
+
+        board.AddForces();
+
+        Assert.Equal(backward, Assert.Single(board.frontEffects).ActiveSelf);
+        Assert.Equal(!backward, Assert.Single(board.backEffects).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(7, true)]    // one cell of water over the ground: the shallows' surf
+    [InlineData(5, false)]   // three cells deep: flat water
+    public void TheShallowsAreAWaveThatFreesTheHeightWhileFlatWaterKeepsItAsItIs(int waterFrom, bool wave)
+    {
+        world.Fill(new Vector3Int(4, waterFrom, 14), new Vector3Int(12, 7, 22), PlayWorld.Water);
+        world.Steps(5);
+        var board = RiddenSurfboard(new Vector3(8, PlayWorld.GroundTop - 0.4f, 18));
+        world.Steps(3);
+        Assert.Equal(wave, board.rampIndicator!.active);
+
+        board.body!.Constraints |= RigidbodyConstraints.FreezePositionY;
+        board.SetConstraints();
+
+        Assert.Equal(!wave, board.body.Constraints.HasFlag(RigidbodyConstraints.FreezePositionY));
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]    // under the water level: lifted
+    [InlineData(-0.5f, false)]  // over it: nothing lifts it
+    public void OnlyABoardUnderTheWaterLevelIsLifted(float levelAboveBoard, bool lifted)
+    {
+        world.Fill(new Vector3Int(4, 7, 14), new Vector3Int(12, 7, 22), PlayWorld.Water);
+        world.Steps(5);
+        var board = RiddenSurfboard(new Vector3(8, PlayWorld.GroundTop - 0.4f, 18));
+        world.Steps(3);
+        board.waterLevel = board.Transform.Position.Y + levelAboveBoard;
+        board.body!.Velocity = Vector3.Zero;
+        var before = board.body.Velocity.Y;
+
+        world.Steps(1);
+
+        Assert.Equal(lifted, board.body.Velocity.Y > before + 0.01f);
+    }
 }

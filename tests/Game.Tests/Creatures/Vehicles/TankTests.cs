@@ -102,6 +102,11 @@ public sealed class TankTests : IDisposable
         return (hull.GetComponent<TankMark>()!, cannons.First(c => c.GameObject.Name == "Ahead"), cannons.First(c => c.GameObject.Name == "Turned"), hull.GetComponentInChildren<TankMachineGun>()!);
     }
 
+    // Boarded, the player's arms hung in the air before the turret: the tank's weapons are fired from inside.
+    [Fact]
+    public void TheWarTanksWeaponsHideThePlayersHands() =>
+        Assert.All(WarTank().GetComponentsInChildren<TankWeapon>(true), weapon => Assert.True(weapon.hidePlayerHands, weapon.GameObject.Name));
+
     [Fact]
     public void TheWeaponRowSwitchesBetweenTheFirstCannonAndTheMachineGun()
     {

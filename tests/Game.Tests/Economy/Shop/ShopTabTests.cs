@@ -87,6 +87,27 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void ARowGivenItsCurrencyOnTheTemplateBindsItselfAtStartWithItsWayToGetMore()
+    {
+        using var world = new CurrencyWorld();
+        var wallet = new TestWallet { canGetMore = true };
+        var template = new GameObject("Row");
+        template.SetActive(false);
+        var ui = template.AddComponent<CurrencyItemUI>();
+        ui.amountText = template.AddComponent<Text>();
+        ui.addButton = new GameObject("Add").AddComponent<Button>();
+        ui.currencyAsset = wallet;
+
+        template.SetActive(true);
+        world.Host.Step();
+        ui.addButton.OnClick.Invoke();
+
+        Assert.Same(wallet, ui.currency);
+        Assert.Equal("0", ui.amountText.Value);
+        Assert.Equal(1, wallet.offers);
+    }
+
+    [Fact]
     public void TheHudCounterFollowsEveryBalanceChange()
     {
         using var world = new CurrencyWorld();

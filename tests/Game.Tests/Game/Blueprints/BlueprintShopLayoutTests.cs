@@ -24,10 +24,11 @@ public sealed class BlueprintShopLayoutTests : IDisposable
     private static bool Inside(Rect inner, Rect outer) =>
         inner.XMin >= outer.XMin - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMin >= outer.YMin - 0.5f && inner.YMax <= outer.YMax + 0.5f;
 
+    // On the shipped screen every card shows whole as the page opens, its button too; a lower screen scrolls.
     [Theory]
-    [InlineData(1280, 1024)]
-    [InlineData(1280, 720)]
-    public void EveryCardShowsInsideThePageAndItsPictureLeavesItsLevelFree(int width, int height)
+    [InlineData(1280, 1024, false)]
+    [InlineData(1280, 720, true)]
+    public void EveryCardShowsInsideThePageAndItsPictureLeavesItsLevelFree(int width, int height, bool scrolls)
     {
         run.ToGameplay();
         Screen.SetSize(width, height);
@@ -42,6 +43,7 @@ public sealed class BlueprintShopLayoutTests : IDisposable
         {
             // A card out of sight is brought into the page by its list's scrolling: the last row at its end.
             var list = view.GetComponentInParent<ScrollRect>();
+            if (!scrolls) Assert.True(Inside(Box(view), page), $"The {name} card {Box(view)} is cut by its page {page}.");
             if (!Inside(Box(view), page) && list != null)
             {
                 list.VerticalNormalizedPosition = 0;

@@ -39,10 +39,11 @@ public sealed class BlueprintChooseTests : IDisposable
             new() { blueprintName = "hut", category = gardens, size = Footprint },
             new() { blueprintName = "house_upgrade", category = houses, size = Footprint },
             new() { blueprintName = "garden", category = gardens, size = new Vector3Int(7, 1, 5) },
+            new() { blueprintName = "tower", category = houses, size = new Vector3Int(5, 2, 5) },
         ];
         places = Manager.Get<StaticPlaceManager>()!;
         catalogue = Manager.Get<ItemConfig>()!;
-        catalogue.items = [Entry("house"), Entry("hut", 40), Entry("house_upgrade", 120, level: 3), Entry("garden", 20)];
+        catalogue.items = [Entry("house"), Entry("hut", 40), Entry("house_upgrade", 120, level: 3), Entry("garden", 20), Entry("tower")];
     }
 
     public void Dispose()
@@ -90,7 +91,7 @@ public sealed class BlueprintChooseTests : IDisposable
     {
         var plot = Plot(categories);
 
-        // A kind no table names counts as no kind at all; the garden is wider than the plot.
+        // A kind no table names counts as no kind at all; the garden is wider than the plot, the tower taller.
         Assert.Equal(offered, string.Join(",", BlueprintChooseState.Cards(plot).Select(c => c.BlueprintData!.GetName())));
     }
 

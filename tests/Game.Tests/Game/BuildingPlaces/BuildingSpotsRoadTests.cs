@@ -256,7 +256,7 @@ public sealed class BuildingSpotsRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheBuiltLogHutOpensTheBlueprintShopFromItsOwnMarker()
+    public void TheBuiltLogHutOpensTheBlueprintShopFromItsOwnMarkerWhichThenRestsTwoSeconds()
     {
         var places = PlacesWithTheHouseBuilt();
         BackInTheWorld();
@@ -275,5 +275,18 @@ public sealed class BuildingSpotsRoadTests : IDisposable
         run.Step(0.5f);
         // Standing on it does not open it again.
         Assert.IsType<GameplayState>(run.Machine.currentState);
+
+        // Off and on again within its two seconds' rest: still shut; after the rest it opens once more.
+        var on = Player.Position;
+        Player.Position = on + new Vector3(6, 0, 0);
+        run.Step(0.2f);
+        Player.Position = on;
+        run.Step(0.2f);
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        Player.Position = on + new Vector3(6, 0, 0);
+        run.Step(1.5f);
+        Player.Position = on;
+        run.Step(0.2f);
+        Assert.IsType<BlueprintsShopState>(run.Machine.currentState);
     }
 }

@@ -37,42 +37,14 @@ public sealed class EdgeArrowLayoutTests : IDisposable
             target.Transform.Position = camera.Position + new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * 30;
             boot.Env.Host.Step(0.02f);
             Assert.True(arrow.GameObject.ActiveInHierarchy);
-            var drawn = Corners(arrow.rectTransform!);
+            var drawn = HudDrawing.Corners(arrow.rectTransform!);
             foreach (var button in GameObject.FindObjectsByType<Button>())
             {
                 if (!button.GameObject.ActiveInHierarchy || button.GetComponentInParent<GameplayModule>() is not { } owner) continue;
-                var (left, bottom, right, top) = Corners((RectTransform)button.Transform);
-                if (drawn.Left < right && left < drawn.Right && drawn.Bottom < top && bottom < drawn.Top && !DrawnLater(button.Transform, arrow.Transform))
+                if (HudDrawing.Meet(drawn, HudDrawing.Corners((RectTransform)button.Transform)) && !HudDrawing.DrawnLater(button.Transform, arrow.Transform))
                     faults.Add($"{owner.GetType().Name}/{button.GameObject.Name} at {degrees}°");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    // The canvas is drawn in its hierarchy's order, depth first: compare the two paths of sibling places from the root.
-    private static bool DrawnLater(Transform one, Transform other)
-    {
-        var (a, b) = (Path(one), Path(other));
-        for (var i = 0; i < Math.Min(a.Count, b.Count); i++)
-            if (a[i] != b[i]) return a[i] > b[i];
-        return a.Count > b.Count;
-    }
-
-    private static List<int> Path(Transform transform)
-    {
-        var path = new List<int>();
-        for (var at = transform; at != null; at = at.Parent) path.Insert(0, at.GetSiblingIndex());
-        return path;
-    }
-
-    // The box round the rectangle as drawn, turned or not.
-    private static (float Left, float Bottom, float Right, float Top) Corners(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var corner in corners)
-            (left, bottom, right, top) = (MathF.Min(left, corner.X), MathF.Min(bottom, corner.Y), MathF.Max(right, corner.X), MathF.Max(top, corner.Y));
-        return (left, bottom, right, top);
     }
 }

@@ -93,23 +93,60 @@ public class ProgressManagerTests
     }
 
     [Fact]
-    public void AGrantIsStoredAtOnceAndReadBackAfterARestart()
+    public void AGrantIsStoredAtOnceAndReadBackAfterARestart() => InADataFolder(dir =>
+    {
+        using (var world = new ProgressWorld(dataDir: dir))
+        {
+            world.Progress.IncreaseExperience(310);
+            Assert.Equal((2, 10), (Prefs.GetInt(ProgressManager.LevelKey), Prefs.GetInt(ProgressManager.ExperienceKey)));
+        }
+        using var again = new ProgressWorld(dataDir: dir);
+        Assert.Equal((2, 10, 310, 345), (again.Progress.level, again.Progress.experience, again.Progress.experienceAll, again.Progress.experienceNeededToNextLevel));
+    });
+
+    // Every placed block is a grant (of nothing, for plain blocks): a disk write for each made building wait on the disk.
+    [Fact]
+    public void TheFramesGrantsReachTheDiskTogetherAtItsEndNotEachByItself() => InADataFolder(dir =>
+    {
+        using var world = new ProgressWorld(dataDir: dir);
+        world.Progress.IncreaseExperience(310);
+        for (var i = 0; i < 100; i++) world.Progress.IncreaseExperience(0);
+        Assert.Equal((0, 0), OnDisk(dir));
+        world.Host.Step();
+        // What a game started after a crash now would read.
+        Assert.Equal((2, 310), OnDisk(dir));
+    });
+
+    [Fact]
+    public void AGrantOfNothingStillTellsItsListenersAndWritesNothingToDisk() => InADataFolder(dir =>
+    {
+        using var world = new ProgressWorld(dataDir: dir);
+        var counter = ProgressCounter.GetKey(ProgressCounter.Countables.BLOCK_PLACED);
+        Prefs.SetInt(counter, 5);
+        for (var i = 0; i < 100; i++) world.Progress.IncreaseExperience(0);
+        world.Host.Step();
+        Assert.Equal(100, world.Raised.Count);
+        using var stored = new PrefsStore(Path.Combine(dir, Prefs.FileName));
+        Assert.False(stored.HasKey(counter));
+    });
+
+    private static void InADataFolder(Action<string> test)
     {
         var dir = Path.Combine(Path.GetTempPath(), "progress-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var world = new ProgressWorld(dataDir: dir))
-            {
-                world.Progress.IncreaseExperience(310);
-                Assert.Equal((2, 10), (Prefs.GetInt(ProgressManager.LevelKey), Prefs.GetInt(ProgressManager.ExperienceKey)));
-            }
-            using var again = new ProgressWorld(dataDir: dir);
-            Assert.Equal((2, 10, 310, 345), (again.Progress.level, again.Progress.experience, again.Progress.experienceAll, again.Progress.experienceNeededToNextLevel));
+            test(dir);
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    private static (int Level, int All) OnDisk(string dir)
+    {
+        using var stored = new PrefsStore(Path.Combine(dir, Prefs.FileName));
+        return (stored.GetInt(ProgressManager.LevelKey, 0), stored.GetInt(ProgressManager.ExperienceAllKey, 0));
     }
 
     [Fact]

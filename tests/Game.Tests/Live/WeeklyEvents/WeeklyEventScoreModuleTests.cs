@@ -82,4 +82,26 @@ public sealed class WeeklyEventScoreModuleTests : IDisposable
             GameplayFacts.get.RemoveFact(Fact.IN_TUTORIAL);
         }
     }
+
+    // A lesson that starts, or a HUD hidden while the clock runs, as the batch is posted must not leave its number up
+    // for good.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheScoreGoesOnceItsBatchIsPostedThoughTheHudWasHiddenOrALessonBegan(bool hud)
+    {
+        Events.OnBlockPut();
+        boot.StepFor(0.1f);
+        Assert.True(Module.GameObject.ActiveSelf);
+        var shell = Module.Transform.Parent!.GameObject;
+        if (hud) shell.SetActive(false);
+        else GameplayFacts.get!.AddFact(Fact.IN_TUTORIAL, null);
+        Assert.True(boot.StepUntil(() => Posts == 1, 3));
+        boot.StepFor(0.5f);
+        if (hud) shell.SetActive(true);
+        else GameplayFacts.get!.RemoveFact(Fact.IN_TUTORIAL);
+        boot.StepFor(1f);
+
+        Assert.False(Module.GameObject.ActiveInHierarchy, $"\"{Module.scoreText!.Value}\" stayed over the world after its batch was posted.");
+    }
 }

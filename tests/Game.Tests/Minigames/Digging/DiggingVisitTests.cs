@@ -20,7 +20,7 @@ public sealed class DiggingVisitTests : IDisposable
     private bool InTheDiggingScene() => boot.Current is DummyState && DiggingMinigameManager.get != null;
 
     [Fact]
-    public void AFreeVisitStartsTheSitesRestAsThePlayerWalksIn()
+    public void AFreeVisitLeavesTheSiteOpenAndGoesDigging()
     {
         var player = PlayerMovement.instance!.Transform;
         var site = GameObject.Instantiate(Resources.Load<GameObject>(DiggingViews.SITE)!, player.Position + 4 * player.Forward, Quaternion.Identity).GetComponent<DiggingMinigameMarker>()!;
@@ -28,8 +28,8 @@ public sealed class DiggingVisitTests : IDisposable
 
         site.Open();
 
-        Assert.False(site.openable);
-        Assert.True(site.unlockTime > WallClock.Now);
+        Assert.True(site.openable);
+        Assert.False(site.unlockTime > WallClock.Now);
         Assert.True(boot.StepUntil(InTheDiggingScene, 10), "The digging scene did not open.");
         Assert.Equal(DiggingMinigameManager.BasePicks, DiggingMinigameManager.get!.PicksAvailable);
     }
@@ -45,7 +45,8 @@ public sealed class DiggingVisitTests : IDisposable
             finished++;
             gameplayAsked = boot.Machine.IsStateInStack<GameplayState>() || boot.Current is LoadLevelState;
         }, () => started++);
-        Assert.Equal(1, started);
+        // Free, so nothing was spent to start.
+        Assert.Equal(0, started);
         Assert.True(boot.StepUntil(InTheDiggingScene, 10), "The digging scene did not open.");
         Assert.Equal(0, finished);
 

@@ -223,6 +223,22 @@ public sealed class HiddenObjectsTests : IDisposable
         Assert.True(Vector3.Dot(eye.Forward, forward) > 0.5f, "The viewpoint does not look over the spot.");
     }
 
+    // The hint lies over the world, snow as likely as grass: its white words stand on a dark plate of their own.
+    [Fact]
+    public void TheHintStandsOnADarkPlate()
+    {
+        var screen = Open();
+        var hint = screen.connector!.GetComponentsInChildren<Text>(true).Single(t => t.Value == "Tap the things the people ask for!");
+        Assert.True(boot.StepUntil(() => hint.IsActiveAndEnabled, 5), "The hint did not show.");
+        var words = ((RectTransform)hint.Transform).WorldRect;
+
+        static bool Covers(Platform.Mathematics.Rect outer, Platform.Mathematics.Rect inner) =>
+            outer.XMin <= inner.XMin && outer.XMax >= inner.XMax && outer.YMin <= inner.YMin && outer.YMax >= inner.YMax;
+        var plate = hint.GetComponentsInParent<Image>().FirstOrDefault(i => i.IsActiveAndEnabled && Covers(((RectTransform)i.Transform).WorldRect, words));
+        Assert.True(plate != null, "The hint's words stand on the bare world.");
+        Assert.True(plate!.Color.A > 0.6f && plate.Color.R + plate.Color.G + plate.Color.B < 1.2f, $"The hint's plate {plate.Color} is not dark.");
+    }
+
     [Fact]
     public void WithoutItsStartParameterTheScreenClosesAtOnce()
     {

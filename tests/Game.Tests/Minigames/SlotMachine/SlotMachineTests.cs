@@ -182,4 +182,31 @@ public sealed class SlotMachineTests : IDisposable
         for (var i = 0; i < 30; i++) host.Step(0.1f);
         Assert.Equal(7, Assert.Single(machine.paid).Count);
     }
+
+    // A stopped reel shows at its front the picture of the mark it stopped on, each mark its own picture, so a row of
+    // the same pictures is seen to win.
+    [Fact]
+    public void AReelStoppedOnAMarkShowsThatMarksPictureAtItsFront()
+    {
+        SlotMachineTemplate.Register();
+        var machine = EngineObject.Instantiate(Resources.Load<GameObject>(SlotMachineTemplate.TEMPLATE)!);
+        var controller = machine.GetComponent<SpinableMachineController>()!;
+        var table = controller.rewardsConfig!;
+        var pictures = new HashSet<Platform.Rendering.Sprite>();
+        foreach (var reel in controller.slotsReal.OfType<GameObject>())
+        {
+            for (var mark = 0; mark < table.slotsCount; mark++)
+            {
+                reel.Transform.LocalEulerAngles = controller.axis * (360f / table.slotsCount) * mark;
+                var front = reel.Transform.Parent!;
+                float Ahead(int m) => front.InverseTransformPoint(reel.Transform.Find("Mark" + m + "/Picture")!.Position).Z
+                    - front.InverseTransformPoint(reel.Transform.Position).Z;
+                var shown = Enumerable.Range(0, table.slotsCount).MaxBy(Ahead);
+                Assert.Equal(mark, shown);
+                Assert.True(Ahead(mark) > 0.15f, $"Mark {mark}'s picture lies inside its reel.");
+                pictures.Add(reel.Transform.Find("Mark" + mark + "/Picture")!.GetComponent<Platform.Rendering.SpriteRenderer>()!.Sprite!);
+            }
+        }
+        Assert.Equal(table.slotsCount, pictures.Count);
+    }
 }

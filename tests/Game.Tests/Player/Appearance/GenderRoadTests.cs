@@ -21,6 +21,9 @@ public sealed class GenderRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => boot.Current is GenericPopupState, 5), "The gender question did not come up.");
         var question = (GenericPopupState)boot.Current!;
         Assert.Equal("choose your gender!", question.connector!.message.defaultText);
+        // The question stands on a solid panel: the world behind does not show through it.
+        var panel = question.connector.message.GetComponentInParent<Platform.UI.Image>()!;
+        Assert.Equal(1f, panel.Color.A);
         Assert.Equal("female", question.connector.leftButtonText.defaultText);
         question.connector.leftButton.OnClick.Invoke();
         Assert.True(boot.StepUntil(() => boot.Current is InitCustomizationState, 5), "The first clothes did not come up after the answer.");

@@ -75,6 +75,18 @@ public sealed class HudInfoSettingsTests : IDisposable
     }
 
     [Fact]
+    public void AsShippedTipsAreOnAndListTheTipWhoseClipAndPictureShipWithTheGame()
+    {
+        Prefs.SetInt(PlayerSession.SESSION_NO_ID, 2);
+        var module = Module<TimeBasedDidYouKnowModule>();
+
+        Assert.True(module.HasToShowDidYouKnow(601));
+        var pair = Assert.Single(module.GetVideoImagePairNames());
+        Assert.True(File.Exists(Path.Combine(Platform.Core.Application.StreamingAssetsPath, pair.First)), pair.First);
+        Assert.True(File.Exists(Path.Combine(Platform.Core.Application.StreamingAssetsPath, pair.Second)), pair.Second);
+    }
+
+    [Fact]
     public void OnlyTipsWithBothNamesAreListedAndNamesAreEscapedInTheAddress()
     {
         var module = Module<TimeBasedDidYouKnowModule>(s =>

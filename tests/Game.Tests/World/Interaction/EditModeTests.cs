@@ -64,4 +64,7 @@ public sealed class EditModeTests : IDisposable
         var player = Engine.Player!.Transform.Position;
         Assert.All(drops, at => Assert.InRange(Vector3.Distance(at, player), 0f, 1f));
     }
+
+    [Fact]
+    public void PlayRunsAtThirtyFramesASecond() => Assert.Equal(30, Platform.Core.Application.TargetFrameRate);
 }

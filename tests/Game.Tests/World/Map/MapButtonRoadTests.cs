@@ -2,6 +2,7 @@ using Common.Managers;
 using Gameplay;
 using Platform.UI;
 using States;
+using Tessaly;
 
 namespace Game.Tests.World.Map;
 
@@ -104,6 +105,42 @@ public sealed class MapButtonRoadTests : IDisposable
         run.Step(0.3f);
         Assert.IsType<GameplayState>(run.Machine.currentState);
     }
+    // Go at the race's badge spent a teleport and left a player seated in a car where he sat: the car goes, with the
+    // player in it, as a player on foot goes, and the count drops by one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GoAtABadgeTakesThePlayerThereAndSpendsOneTeleport(bool inACar)
+    {
+        run.ToGameplay();
+        run.Step(3);
+        var player = PlayerMovement.instance!;
+        GameObject? car = null;
+        if (inACar)
+        {
+            car = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Car)!, player.Transform.Position + new Vector3(0, 1, 4), Quaternion.Identity);
+            VehicleHoverAction.OfPlayer()!.ForceEnterVehicle(car);
+            run.Step(0.5f);
+            Assert.True(player.GetComponent<PlayerController>()!.isInVehicle);
+        }
+        var race = GameObject.FindObjectsByType<global::Minigames.Racing.RaceGraphics>().First(r => r.race != null).Transform.Position;
+        var teleports = MapDisplayState.TeleportCount;
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        var badge = map.connector!.mapImage.Transform.ToList().Select(t => (RectTransform)t).First(t => t.GameObject.Name.StartsWith("RaceIcon", StringComparison.Ordinal));
+
+        map.TryShowTeleportButton(badge.WorldRect.Center);
+        map.connector.teleportButton!.OnClick.Invoke();
+        run.Step(0.3f);
+
+        Assert.IsType<GameplayState>(run.Machine.currentState);
+        var moved = inACar ? car!.Transform.Position : player.Transform.Position;
+        Assert.True(new Vector2(moved.X - race.X, moved.Z - race.Z).Length() < 2, $"{(inACar ? "the car" : "the player")} is at {moved}, the race at {race}");
+        if (inACar) Assert.True(Vector3.Distance(player.Transform.Position, moved) < 3, $"the player is at {player.Transform.Position}, out of the car at {moved}");
+        Assert.Equal(teleports - 1, MapDisplayState.TeleportCount);
+    }
+
     // Players looked for the races and the volleyball court for an hour: each activity standing in the world has its
     // icon on the map, where it stands.
     [Fact]
@@ -128,5 +165,24 @@ public sealed class MapButtonRoadTests : IDisposable
             var at = mapManager.WorldPointToMapPoint(thing!.Transform.Position);
             Assert.Contains(icons, i => i.GameObject.Name.StartsWith(icon, StringComparison.Ordinal) && Vector2.Distance(i.AnchorMin, at) < 1e-4f);
         }
+    }
+
+    // In a world without roads the guidance runs straight to its target: the map's route showed a stub at the
+    // player's marker, drawn towards the manager's last target, which a roadless world never sets.
+    [Fact]
+    public void WithoutRoadsTheMapsRouteRunsAllTheWayToTheGuidancesTarget()
+    {
+        run.ToGameplay();
+        run.Step(1);
+        var gps = Manager.Get<GPSManager>()!;
+        gps.Load("");
+        var target = new Vector3(96, 14, 96);
+        gps.StartGPS(target);
+        MapDisplayState.Open();
+        run.Step(0.3f);
+        var map = Assert.IsType<MapDisplayState>(run.Machine.currentState);
+        var dots = map.connector!.mapImage.Transform.ToList().Where(t => t.GameObject.Name.StartsWith("RouteDot", StringComparison.Ordinal)).Select(t => ((RectTransform)t).AnchorMin).ToList();
+        var end = Manager.Get<MapManager>()!.WorldPointToMapPoint(target);
+        Assert.Contains(dots, d => Vector2.Distance(d, end) < 0.01f);
     }
 }

@@ -96,4 +96,18 @@ public sealed class MapPictureTests : IDisposable
         Assert.True(kinds.Count > (streets ? 3 : 2), $"{kinds.Count} colours");
         Assert.Equal(streets, kinds.Contains(MapPicture.Road));
     }
+
+    // The planet's land lies below the usual water height, where it lays no water: its map was a blue square.
+    [Fact]
+    public void APlanetIsDryClayLandWithNoSeaOrBeach()
+    {
+        var planet = new GameObject("Planet").AddComponent<PlanetTerrainGenerator>();
+
+        var pixels = MapPicture.Pixels(map, planet, 4, out _, out _);
+
+        Assert.True(PlanetTerrainGenerator.SurfaceHeight < planet.waterHeight);
+        Assert.DoesNotContain(MapPicture.Water, pixels);
+        Assert.DoesNotContain(MapPicture.Beach, pixels);
+        Assert.All(pixels, p => Assert.True(p.R > p.G, $"a green pixel {p} on the clay"));
+    }
 }

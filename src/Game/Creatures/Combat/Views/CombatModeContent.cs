@@ -99,6 +99,8 @@ public static class CombatModeContent
         health.MaxHealth = PLAYER_HEALTH;
         var hands = player.AddComponent<PlayerWeaponController>();
         hands.maxHealthVisualisation = PLAYER_HEALTH;
+        // After the hands, whose health the body passes its hits and heals to.
+        player.GetComponentInChildren<PlayerGraphic>(true)?.GameObject.AddComponent<PlayerHealthController>();
     }
 
     /// Every gun and vehicle of the weapon list, in the shop's order.

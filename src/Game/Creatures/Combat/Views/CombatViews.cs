@@ -113,27 +113,29 @@ public static class CombatViews
     }
 
 
-    /// The fight's look of the level display: the number in red over a red bar on a dark plate.
+    /// The fight's look of the level display: the number in white over a red bar on a dark plate (red letters on the
+    /// dark plate could hardly be read).
     private static GameObject SurvivalLevel() => Templates.Build(() =>
     {
         var look = ViewKit.FullScreen("SurvivalLevel");
         var plate = ViewKit.Picture("Plate", look.Transform, Vector2.Zero, Vector2.One, Plate);
         plate.PreserveAspect = false;
         plate.RaycastTarget = false;
-        ViewKit.Label("Level", look.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26, Hurt);
+        ViewKit.Label("Level", look.Transform, new Vector2(0, 0.4f), Vector2.One, "LEVEL 1", 26, Color.White);
         ViewKit.Bar("ExpSlider", look.Transform, new Vector2(0.06f, 0.12f), new Vector2(0.94f, 0.36f), new Color(0, 0, 0, 0.5f), Hurt);
         return look;
     });
 
     private static GameObject SurvivalGameplayView() => ModulesView<GameplayStateConnector>("SurvivalGameplayView", SurvivalModules);
 
-    /// A full-screen view with one loader per HUD module, in drawing order.
+    /// A full-screen view with one loader per HUD module, in drawing order, each where the gameplay screen has it: the
+    /// use button of a boarded tank waits at the right, not on the crosshair.
     public static GameObject ModulesView<TConnector>(string name, IEnumerable<string> modules) where TConnector : Common.Managers.States.UI.UIConnector, new()
     {
         var view = ViewKit.FullScreen(name);
         view.AddComponent<TConnector>();
         foreach (var path in modules)
-            ViewKit.FullScreen(path + "Loader", view.Transform).AddComponent<ModuleLoader>().path = path;
+            HudViews.Loader(path, view.Transform).AddComponent<ModuleLoader>().path = path;
         return view;
     }
 

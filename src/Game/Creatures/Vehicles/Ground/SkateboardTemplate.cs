@@ -1,3 +1,4 @@
+using Common.Behaviours;
 using Platform.Animation;
 using Platform.Physics;
 using Platform.Rendering;
@@ -51,11 +52,31 @@ public static class SkateboardTemplate
         return board;
     }
 
+    /// How far under the surfboard its wave sensor reaches: a bottom that near, the shallows' surf, is a wave.
+    public const float WaveReach = 1.5f;
+
     public static GameObject BuildSurfboard(string name) => Board<Surfboard>(name, "surfboard", SurfTuning, board =>
     {
         board.jumpForce = 5f;
         board.buoyancyForce = 40f;
+        board.rampIndicator = Sensor(board.GameObject, "WaveSensor", new Vector3(0, -WaveReach / 2, 0), new Vector3(0.4f, WaveReach, 1.2f));
+        board.frontEffects = [Spray(board.GameObject, "NoseSpray", new Vector3(0, 0.3f, 0.8f), 1)];
+        board.backEffects = [Spray(board.GameObject, "TailSpray", new Vector3(0, 0.3f, -0.8f), -1)];
     });
+
+    // White water thrown up and out over the board's end, falling back; hidden until the board is pushed.
+    private static GameObject Spray(GameObject root, string name, Vector3 at, float outwards)
+    {
+        var holder = new GameObject(name);
+        holder.Transform.SetParent(root.Transform, false);
+        holder.Transform.LocalPosition = at;
+        holder.Transform.LocalRotation = Quaternion.Euler(20 * outwards, 0, 0);
+        var spray = SmokePlume.Add(holder, 70f, 0.8f, 4f, 0.2f, new Color(0.95f, 0.98f, 1f, 1f), new Color(0.85f, 0.92f, 1f, 0.2f));
+        spray.GravityModifier = 1f;
+        spray.ConeAngle = 35f;
+        holder.SetActive(false);
+        return holder;
+    }
 
     private static GameObject Board<T>(string name, string modelName, HoverVehicleConfig tuning, Action<T> fill) where T : Skateboard, new() => Templates.Build(() =>
     {

@@ -84,18 +84,19 @@ public class Surfboard : Skateboard
         ClampAndDamp(riderForward);
     }
 
+    /// A wave or the air frees the board's height; flat water leaves it as it is and only straightens the rider.
     public override void SetConstraints()
     {
         if (body == null) return;
-        body.Constraints &= ~RigidbodyConstraints.FreezePositionY;
-        if (playerGraphic == null || !IsOnWater) return;
         if (OnWave)
         {
+            body.Constraints &= ~RigidbodyConstraints.FreezePositionY;
             var from = maincollider != null ? maincollider.Transform.Position : Transform.Position;
-            if (Physics.Raycast(from, -Vector3.UnitY, out var hit, TiltRayLength, layerMask, QueryTriggerInteraction.Ignore))
+            if (playerGraphic != null && Physics.Raycast(from, -Vector3.UnitY, out var hit, TiltRayLength, layerMask, QueryTriggerInteraction.Ignore))
                 TiltRider(hit.Normal, toNormalRotationSpeed);
         }
-        else TiltRider(Vector3.UnitY, toWorldUpRotationSpeed);
+        else if (!IsOnWater) body.Constraints &= ~RigidbodyConstraints.FreezePositionY;
+        else if (playerGraphic != null) TiltRider(Vector3.UnitY, toWorldUpRotationSpeed);
     }
 
     private void TiltRider(Vector3 up, float speed)

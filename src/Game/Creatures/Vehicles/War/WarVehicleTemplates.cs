@@ -83,6 +83,8 @@ public static class WarVehicleTemplates
         cannon.verticalRotationMult = 0f;
         var gun = hull.Find("turret/machineGun")!.GameObject.AddComponent<TankMachineGun>();
         gun.id = 12;
+        // The avatar rides inside: its hands would hang in the air before the turret.
+        gun.hidePlayerHands = true;
         gun.horizontalRotationObject = gun.verticalRotationObject = gun.GameObject;
         gun.muzzle = hull.Find("turret/machineGun/gunMuzzle")!.GameObject;
         gun.shootTrailTemplate = CreatureTemplates.Tracer;
@@ -177,6 +179,8 @@ public static class WarVehicleTemplates
     {
         var cannon = pitch.GameObject.AddComponent<T>();
         cannon.id = id;
+        // Fired from inside, not held: the avatar's hands stay out of the view.
+        cannon.hidePlayerHands = true;
         cannon.horizontalRotationObject = yaw?.GameObject;
         cannon.verticalRotationObject = pitch.GameObject;
         cannon.muzzle = muzzle.GameObject;
@@ -187,7 +191,8 @@ public static class WarVehicleTemplates
         cannon.damage = 8f;
         cannon.baseExplosionDmg = 2f;
         cannon.projectileTemplate = Resources.Load<GameObject>(ShellPath);
-        cannon.explosionTemplate = Templates.Build(() => BurstEffect.Build("ShellBlast", new Color(1f, 0.6f, 0.2f, 1f), 50, 1f, 5f, 0.3f, 180f));
+        // A blast a few blocks across, seen from the turret as far as the cannon reaches.
+        cannon.explosionTemplate = Templates.Build(() => BurstEffect.Build("ShellBlast", new Color(1f, 0.6f, 0.2f, 1f), 90, 1.2f, 9f, 0.9f, 180f));
         return cannon;
     }
 }

@@ -1,4 +1,5 @@
 using Common.Gameplay;
+using Platform.Input;
 using Platform.Physics;
 using Platform.Rendering;
 using Tessaly;
@@ -105,6 +106,8 @@ public class Boat : VehicleController
             steeringWheel.Transform.LocalRotation = initialSteeringWheelRotation * Quaternion.Euler(steeringWheelRotationAxis * (steringWheelMaxAngle * stick.X));
         if (VehicleFallGuard.HasFallen(Transform.Position)) Transform.Position = VehicleFallGuard.Rescued(Transform.Position);
         InformOnMovement();
+        // On a keyboard the digit one squares the driver up with the world again.
+        if (player != null && Input.GetKeyDown(KeyCode.Alpha1)) player.Transform.Rotation = Quaternion.Identity;
     }
 
     protected override void FixedUpdate()

@@ -35,7 +35,8 @@ public static class BlueprintShopViews
         ];
     }
 
-    private static readonly Vector2 BlueprintCellSize = new(250, 330);
+    // Two rows fit the page on the shipped screen, so no card is cut at its foot.
+    private static readonly Vector2 BlueprintCellSize = new(250, 290);
     private static readonly Vector2 FurnitureCardSize = new(200, 250);
     private static readonly Vector2 CardSpacing = new(16, 16);
     private static readonly Vector2 PageMin = new(0.03f, 0.04f);

@@ -272,7 +272,8 @@ public static class RewardViews
         var root = ViewKit.Area(name, null, new Vector2(0.25f, 0.2f), new Vector2(0.75f, 0.8f));
         root.AddComponent<Image>().Color = Panel;
         var popup = root.AddComponent<DefaultUniversalPopup>();
-        ViewKit.Label("Title", root.Transform, new Vector2(0, 0.8f), new Vector2(1, 0.97f), title, 34, Accent);
+        // Clear of the close button on its right, and as far in on the left so it stays centred; a long title shrinks.
+        ViewKit.Label("Title", root.Transform, new Vector2(0.13f, 0.8f), new Vector2(0.87f, 0.97f), title, 34, Accent);
         popup.returnButton = ViewKit.Button("Return", root.Transform, new Vector2(0.88f, 0.86f), new Vector2(0.98f, 0.98f), "X", Tile);
         return (root, popup);
     }

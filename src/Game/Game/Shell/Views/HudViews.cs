@@ -146,11 +146,12 @@ public static class HudViews
         ? PlayHud.Rect(path + "Loader", view, new Vector2(1, 0), PlayHud.CornerControl(2, 2) + new Vector2(-14, 0), new Vector2(110, 100)).GameObject
         : ViewKit.FullScreen(path + "Loader", view);
 
-    /// Moves the use button beside the object it uses; the first child of the screen, so it lies under the rest.
+    /// Moves the use button beside the object it uses; the last child of the screen, so the rest of the HUD, which
+    /// its place round the middle may meet (the Fight button, the quest panel, the counters), never hides it.
     public static void AddContextModules(Transform view)
     {
         var holder = ViewKit.FullScreen("ContextModules", view);
-        holder.Transform.SetAsFirstSibling();
+        holder.Transform.SetAsLastSibling();
         holder.SetActive(false);
         var system = holder.AddComponent<ModernUI.States.ContextModulesSystem>();
         system.controllerTemplate = Templates.Build(() =>

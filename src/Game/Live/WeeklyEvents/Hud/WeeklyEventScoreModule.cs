@@ -65,12 +65,24 @@ public class WeeklyEventScoreModule : GameplayModule
 
     public void OnScoreSent(int score, string source)
     {
-        if (!this || InTutorial) return;
-        GameObject.SetActive(true);
+        if (!this) return;
         keptScore = 0;
+        // A batch posted during a lesson goes unseen, and takes the number shown before the lesson with it.
+        if (InTutorial)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        GameObject.SetActive(true);
         if (scoreText != null) scoreText.Value = Label(score, source);
         StopRoutine(bump);
         bump = StartRoutine(BumpAndJump());
+    }
+
+    // A posted batch whose flight a hidden HUD cut short leaves no number behind when the HUD comes back.
+    protected override void OnUpdate()
+    {
+        if (keptScore == 0 && !IsBumping) GameObject.SetActive(false);
     }
 
     public IEnumerator Bump()

@@ -113,6 +113,15 @@ public static class KitchenViews
         chapter.levelsHolder = holder.Transform;
     }
 
+    // A level's star as a star, not a plain square of gold.
+    private static GameObject Star(Image picture)
+    {
+        picture.Sprite = RewardIcons.GoldStar;
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        return picture.GameObject;
+    }
+
     private static void LevelButton(GameObject obj)
     {
         obj.UseTransform<RectTransform>();
@@ -121,7 +130,7 @@ public static class KitchenViews
         level.button = obj.AddComponent<Button>();
         level.text = ViewKit.Label("Number", obj.Transform, new Vector2(0, 0.3f), Vector2.One, "1", 22, new Color(0.15f, 0.1f, 0.05f));
         level.stars = [.. Enumerable.Range(0, 3).Select(k =>
-            ViewKit.Picture("Star" + k, obj.Transform, new Vector2(0.05f + k * 0.31f, 0.02f), new Vector2(0.33f + k * 0.31f, 0.3f), new Color(1f, 0.95f, 0.3f)).GameObject)];
+            Star(ViewKit.Picture("Star" + k, obj.Transform, new Vector2(0.05f + k * 0.31f, 0.02f), new Vector2(0.33f + k * 0.31f, 0.3f), Color.White)))];
         level.lockObject = ViewKit.Picture("Lock", obj.Transform, new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), new Color(0.2f, 0.2f, 0.2f, 0.8f)).GameObject;
     }
 
@@ -298,8 +307,7 @@ public static class KitchenViews
         connector.level = KitchenUpgradesView.Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.82f), new Vector2(0.95f, 0.96f), "level {0} completed!", 44, Tomato), "cooking.level.completed");
         connector.stars = [.. Enumerable.Range(0, 3).Select(k =>
         {
-            var star = ViewKit.Picture("Star" + k, panel.Transform, new Vector2(0.25f + k * 0.18f, 0.64f), new Vector2(0.39f + k * 0.18f, 0.8f), new Color(1f, 0.85f, 0.2f));
-            return star.GameObject;
+            return Star(ViewKit.Picture("Star" + k, panel.Transform, new Vector2(0.25f + k * 0.18f, 0.64f), new Vector2(0.39f + k * 0.18f, 0.8f), Color.White));
         })];
         ViewKit.Label("EarnedCaption", panel.Transform, new Vector2(0.1f, 0.53f), new Vector2(0.5f, 0.63f), "Earned", 30, Color.Black);
         connector.earnings = ViewKit.Label("Earned", panel.Transform, new Vector2(0.5f, 0.53f), new Vector2(0.9f, 0.63f), "0", 34, Color.Black);

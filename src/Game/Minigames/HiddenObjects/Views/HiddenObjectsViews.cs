@@ -50,8 +50,12 @@ public static class HiddenObjectsViews
         connector.comboMeter = ViewKit.Bar("ComboMeter", top.Transform, new Vector2(0.45f, 0.2f), new Vector2(0.97f, 0.45f), new Color(0.2f, 0.2f, 0.25f), Accent);
         var combo = ViewKit.Label("Combo", top.Transform, new Vector2(0.45f, 0.5f), new Vector2(0.97f, 0.95f), "COMBO x2", 28, new Color(1f, 0.55f, 0.2f));
         connector.comboIndicator = ViewKit.Translated(combo, "hidden.object.combo").GameObject;
-        var hint = ViewKit.Label("Hint", view.Transform, new Vector2(0.2f, 0.04f), new Vector2(0.8f, 0.11f), "Tap the things the people ask for!", 28);
-        connector.tutorialObject = ViewKit.Translated(hint, "hidden.object.hint").GameObject;
+        // The hint lies over the world, where snow or sky may be behind it: its words stand on a plate of their own.
+        var plate = ViewKit.Picture("Hint", view.Transform, new Vector2(0.2f, 0.03f), new Vector2(0.8f, 0.12f), PaletteViews.Panel);
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        ViewKit.Translated(ViewKit.Label("Words", plate.Transform, new Vector2(0.02f, 0), new Vector2(0.98f, 1), "Tap the things the people ask for!", 28), "hidden.object.hint");
+        connector.tutorialObject = plate.GameObject;
         connector.returnButton = ViewKit.Button("ReturnButton", view.Transform, new Vector2(0.02f, 0.88f), new Vector2(0.12f, 0.97f), "X", new Color(0.9f, 0.9f, 0.9f));
         return view;
     }

@@ -82,6 +82,21 @@ public static class CarRacerContent
         var slope = board.AddComponent<BoxCollider>();
         (slope.Center, slope.Size) = (new Vector3(0, -0.1f, 0), new Vector3(RampWidth, 0.2f, length));
         MinigameModelPart.Add(board.Transform, "Deck", new BoxMeshBuilder().Box(new Vector3(-RampWidth / 2, -0.2f, -length / 2), new Vector3(RampWidth / 2, 0, length / 2)), new Color(0.95f, 0.62f, 0.15f));
+        // Dark bands across the deck and a solid wedge under it: seen from behind the bike it reads as a slope, not
+        // as a flat patch on the road.
+        var bands = new BoxMeshBuilder();
+        for (var band = 0; band < 3; band++)
+        {
+            var from = -length / 2 + (band * 2 + 0.6f) * length / 7;
+            bands.Box(new Vector3(-RampWidth / 2, 0, from), new Vector3(RampWidth / 2, 0.02f, from + length / 7));
+        }
+        MinigameModelPart.Add(board.Transform, "Bands", bands, new Color(0.25f, 0.2f, 0.15f));
+        float left = -RampWidth / 2, right = RampWidth / 2, low = -RampLength / 2, high = RampLength / 2;
+        var wedge = new BoxMeshBuilder()
+            .Quad(new(left, 0, high), new(left, RampRise, high), new(left, 0, low), new(left, 0, low))
+            .Quad(new(right, 0, low), new(right, RampRise, high), new(right, 0, high), new(right, 0, high))
+            .Quad(new(right, 0, high), new(right, RampRise, high), new(left, RampRise, high), new(left, 0, high));
+        MinigameModelPart.Add(ramp.Transform, "Wedge", wedge, new Color(0.6f, 0.36f, 0.1f));
         var lip = new GameObject("Lip") { Tag = MotorCollisions.RAMP_END_TAG };
         lip.Transform.SetParent(ramp.Transform, false);
         var edge = lip.AddComponent<BoxCollider>();

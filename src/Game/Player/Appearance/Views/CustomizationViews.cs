@@ -21,9 +21,9 @@ public static class CustomizationViews
         Resources.RegisterTemplate(PAGE, Page);
         Resources.RegisterTemplate(PLAYER_PAGE, PlayerPage);
         Resources.RegisterTemplate(FIRST_CUSTOMIZATION, () => FlowView<InitCustomizationStateConnector>("FirstCustomizationView",
-            (c, flow, apply) => (c.customizationEngineFragment, c.applyButton) = (flow, apply), FirstCustomizationTabs));
+            (c, flow, apply) => (c.customizationEngineFragment, c.applyButton) = (flow, apply), FirstCustomizationTabs, FirstCustomizationTitle));
         Resources.RegisterTemplate(BABY_CUSTOMIZATION, () => FlowView<BabyCustomizationStateConnector>("BabyCustomizationView",
-            (c, flow, apply) => (c.customization, c.applyButton) = (flow, apply), BabyTabs));
+            (c, flow, apply) => (c.customization, c.applyButton) = (flow, apply), BabyTabs, _ => LookTitle));
         DressupViews.Register();
     }
 
@@ -58,6 +58,10 @@ public static class CustomizationViews
         return [clothes, PetsViews.FirstCustomizationTab()];
     }
 
+    private static string FirstCustomizationTitle(CustomizationTabInfo page) => page is TabInfoPet ? "Choose your pet" : LookTitle;
+
+    private const string LookTitle = "Choose your look";
+
     private static CustomizationTabInfo[] BabyTabs()
     {
         var clothes = DataAsset.Create<TabInfoBaby>();
@@ -71,7 +75,8 @@ public static class CustomizationViews
             ? new Color32(90, 150, 230, 255) : new Color32(0, 0, 0, 0));
 
     /// A flow screen: the preview on the left, the pages on the right, the tab buttons above and the apply button below.
-    private static GameObject FlowView<TConnector>(string name, Action<TConnector, CustomizationEngineFragment, Button> wire, Func<CustomizationTabInfo[]> tabs)
+    private static GameObject FlowView<TConnector>(string name, Action<TConnector, CustomizationEngineFragment, Button> wire, Func<CustomizationTabInfo[]> tabs,
+        Func<CustomizationTabInfo, string> titleOf)
         where TConnector : Common.Managers.States.UI.UIConnector, new()
     {
         var view = ViewKit.FullScreen(name);
@@ -102,7 +107,10 @@ public static class CustomizationViews
             return tab;
         });
         flow.tabInfos = tabs();
-        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.02f, 0.87f), new Vector2(0.42f, 0.98f), "Choose your look", 40, PaletteViews.Accent);
+        var title = ViewKit.Label("Title", view.Transform, new Vector2(0.02f, 0.87f), new Vector2(0.42f, 0.98f), titleOf(flow.tabInfos[0]), 40, PaletteViews.Accent);
+        var naming = view.AddComponent<CustomizationFlowTitle>();
+        (naming.flow, naming.text) = (flow, title);
+        foreach (var page in flow.tabInfos) naming.titles[page] = titleOf(page);
         // The title and the tabs come down below the ad banner's strip, and the pages give up that much of their top.
         MoveIfBannerEnabled.MakeRoom(title.GameObject, MoveIfBannerEnabled.Mode.MOVE);
         MoveIfBannerEnabled.MakeRoom(row, MoveIfBannerEnabled.Mode.MOVE);
@@ -234,7 +242,21 @@ public static class CustomizationViews
         // The page's tabs are narrow: "Clothes" at the buttons' usual size runs past its edges.
         fragment.clothesButton.GetComponentInChildren<Text>()!.FontSize = 30;
         fragment.petsButton.GetComponentInChildren<Text>()!.FontSize = 30;
+        // A strip across the tabs' feet, between their canvases' orders: the selected tab stands whole over it, the
+        // other is cut by it.
+        var strip = ViewKit.Picture("TabStrip", page.Transform, new Vector2(0.2f, 0.875f), new Vector2(0.42f, 0.91f), PaletteViews.Accent);
+        strip.RaycastTarget = false;
+        SortedCanvas(strip.GameObject, 2);
+        SortedCanvas(fragment.clothesButton.GameObject, 0);
+        SortedCanvas(fragment.petsButton.GameObject, 0);
         return page;
+    }
+
+    private static void SortedCanvas(GameObject holder, int order)
+    {
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = order;
     }
 
     public static GameObject ClothesTab()

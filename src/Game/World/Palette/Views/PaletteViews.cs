@@ -210,7 +210,8 @@ public static class PaletteViews
     {
         var view = ViewKit.FullScreen("GenericPopupView");
         var connector = view.AddComponent<GenericPopupStateConnector>();
-        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), Panel);
+        // Solid: a question asked over the world (the gender, at the first start) shows none of it through its panel.
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.3f, 0.3f), new Vector2(0.7f, 0.7f), Panel with { A = 1 });
         panel.PreserveAspect = false;
         connector.title = Translated(ViewKit.Label("Title", panel.Transform, new Vector2(0.05f, 0.75f), new Vector2(0.95f, 0.95f), "", 34, Accent));
         connector.message = Translated(ViewKit.Label("Message", panel.Transform, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.72f), "", 28));

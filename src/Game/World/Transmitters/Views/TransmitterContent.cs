@@ -13,7 +13,7 @@ public static class TransmitterContent
     private static readonly Color Metal = new(0.62f, 0.64f, 0.68f);
     private static readonly Color Dish = new(0.9f, 0.9f, 0.92f);
     private static readonly Color Lamp = new(0.95f, 0.25f, 0.2f);
-    private static readonly Color Beam = new(1f, 0.85f, 0.3f, 0.35f);
+    private static readonly Color Beam = new(1f, 0.8f, 0.2f, 0.6f);
 
     /// The block table reads the template when the engine starts, so it is registered before any world.
     public static void Register() => Resources.RegisterTemplate(TEMPLATE, () => Templates.Build("Transmitter", Mast));
@@ -42,12 +42,13 @@ public static class TransmitterContent
         part.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Lit")!) { Name = name, Color = colour };
     }
 
-    /// A tall beam of light over a transmitter still to repair, seen from across the planet.
+    /// A tall beam of light over a transmitter still to repair, seen from across the planet: a block wide, so the far
+    /// rim's beam is still a few pixels across.
     public static GameObject Highlight() => Templates.Build("Transmitter beam", beam =>
     {
         var light = new GameObject("Beam");
         light.Transform.SetParent(beam.Transform, false);
-        light.AddComponent<MeshFilter>().SharedMesh = new BoxMeshBuilder().Box(new Vector3(-0.25f, 2.5f, -0.25f), new Vector3(0.25f, 40f, 0.25f)).Build("Beam");
+        light.AddComponent<MeshFilter>().SharedMesh = new BoxMeshBuilder().Box(new Vector3(-0.6f, 2.5f, -0.6f), new Vector3(0.6f, 40f, 0.6f)).Build("Beam");
         light.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Unlit/Transparent")!) { Name = "Beam", Color = Beam };
     });
 

@@ -26,7 +26,8 @@ public static class MashingViews
         AddTutorial(state.GameObject);
     }
 
-    // The first duel on this device points at the bar and both buttons; the screen starts it and gives it its targets.
+    // The first mashing game on this device, whichever it is (a duel, a dish, a cure), points at the bar and both
+    // buttons, so its words fit them all; the screen starts it and gives it its targets.
     private static void AddTutorial(GameObject holder)
     {
         var runner = holder.AddComponent<GenericTutorial>();
@@ -36,7 +37,7 @@ public static class MashingViews
         runner.customShapeSprite = TutorialViews.HoleSprite();
         runner.tutorialSteps =
         [
-            Step("tapping.tutorial.bar", "Fill the bar to win the duel! Your opponent pulls it back.", GenericTutorial.Shape.RECT),
+            Step("tapping.tutorial.bar", "Fill the bar to win! It keeps sinking back, so keep tapping.", GenericTutorial.Shape.RECT),
             Step("tapping.tutorial.right", "Tap as fast as you can! The D and right arrow keys tap too.", GenericTutorial.Shape.CIRCLE),
             Step("tapping.tutorial.left", "Tap both buttons to go faster! The A and left arrow keys tap too.", GenericTutorial.Shape.CIRCLE),
         ];

@@ -1,0 +1,78 @@
+using System.Collections;
+using Common.Managers;
+using Gameplay;
+using Minigames.Racing;
+using ModernUI.States;
+using Platform.UI;
+using States;
+using Tessaly;
+
+namespace App.AutoPlay.Activities;
+
+/// <summary>The world map from the HUD's Map, a click on a street race's badge, Go: the map closes, the player comes
+/// down where the badge stood, and the map counts one teleport less. The race's pad, landed on, opens its start
+/// screen, which is left by its way out.</summary>
+public static class MapGo
+{
+    const string Activity = "a Go at a race's badge on the map";
+    /// <summary>How far from the badge's point the player may stand: the badge is a few blocks wide on the map.</summary>
+    const float AtTheBadge = 3f;
+    const float ComesDownWithin = 15f;
+
+    public static IEnumerator Play(AutoPlayRun run)
+    {
+        if (run.Stopped) yield break;
+        run.Begin(Activity, typeof(MapDisplayState), typeof(RaceStartState));
+        yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play was not on top for {Activity}");
+        RaceGraphics? race = null;
+        yield return Round.Nearest<RaceGraphics>(run, r => r.race != null, "race marker", r => race = r);
+        if (race == null || run.Stopped) yield break;
+        yield return AutoPlayRun.WaitFor(() => !ScreenLook.NoticeShowing, ScreenLook.NoticesGoWithin, _ => { });
+        var opener = ScreenLook.Labelled("Map");
+        if (opener == null)
+        {
+            run.Fault($"the HUD showed no \"Map\" button (the screen is {ScreenLook.Describe()})");
+            yield break;
+        }
+        yield return run.Hands.ClickOnHud(opener, "the HUD's Map");
+        yield return run.Until(() => AutoPlayRun.Top is MapDisplayState, "the HUD's Map opened no map");
+        if (AutoPlayRun.Top is not MapDisplayState { connector: { } map }) yield break;
+        // The badges come one by one on a map that opened a moment ago.
+        yield return AutoPlayRun.Seconds(1f);
+        var target = race.Transform.Position;
+        var mapPoint = Manager.GetIfPresent<MapManager>()!.WorldPointToMapPoint(target);
+        var badge = map.mapImage.Transform.ToList().Select(t => (RectTransform)t)
+            .Where(t => t.GameObject.Name.StartsWith("RaceIcon", StringComparison.Ordinal))
+            .OrderBy(t => Vector2.Distance(t.AnchorMin, mapPoint)).FirstOrDefault();
+        if (badge == null || Vector2.Distance(badge.AnchorMin, mapPoint) > 1e-3f)
+        {
+            run.Picture("map-without-the-race");
+            run.Fault($"the map showed no race badge where the race at {target} stands");
+            yield break;
+        }
+        var teleports = MapDisplayState.TeleportCount;
+        Log.Info($"Autoplay clicks the race's badge on the map, for the race at {target}, with {teleports} teleports.");
+        yield return run.Hands.ClickAt(badge.WorldRect.Center);
+        // The Go comes up where the click was, drawn from the next frame on.
+        yield return run.Until(() => map.teleportObject is { ActiveSelf: true } && map.teleportButton is { } go && ScreenLook.ReachablePoint(go) != null,
+            "a click on the map's race badge offered no Go to click");
+        run.Picture("map-go");
+        if (map.teleportButton == null || run.Stopped) yield break;
+        yield return run.Hands.Click(map.teleportButton, "the map's Go");
+        yield return run.Until(() => AutoPlayRun.Top is not MapDisplayState, "the map's Go left the map open");
+        bool there = false;
+        // Set down high over the point, the player comes down there onto the race's pad, which stands on the ground.
+        yield return AutoPlayRun.WaitFor(() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge
+            && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge, ComesDownWithin, t => there = t);
+        run.Picture("map-went");
+        var at = PlayerMovement.instance?.Transform.Position;
+        if (!there) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {target}");
+        if (MapDisplayState.TeleportCount != teleports - 1) run.Fault($"the map's Go took the teleports from {teleports} to {MapDisplayState.TeleportCount}");
+        else Log.Info($"Autoplay went by the map to {at}, by the race at {target}; {MapDisplayState.TeleportCount} teleports are left.");
+        // Come down onto the pad, the race offers itself: the player leaves it, as one who only went to look.
+        yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is RaceStartState, 2f, _ => { });
+        if (AutoPlayRun.Top is RaceStartState) yield return Round.Leave(run, "the race's start screen", () => AutoPlayRun.Top is RaceStartState);
+    }
+
+    static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+}
