@@ -16,6 +16,7 @@ public static class FirstSession
         run.Begin("the way in", [.. FrontDoor.Screens, typeof(Gameplay.TutorialGenerator)]);
         yield return FrontDoor.Play(run, () => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround() || Steps.Onboarding.Started, WayInWithin);
         yield return Steps.Onboarding.Play(run);
+        yield return Gardening.Play(run);
         // The HUD's Place and Dig change what the view aims at: the noted edits come after them.
         yield return HudButtons.Play(run);
         yield return Edits.Play(run);

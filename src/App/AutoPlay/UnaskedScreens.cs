@@ -82,6 +82,25 @@ public static class UnaskedScreens
     public static TutorialGenerator? LessonRunning(AutoPlayRun run) =>
         GameObject.FindObjectsByType<TutorialGenerator>().FirstOrDefault(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true } && !run.AskedFor(t));
 
+    /// <summary>Reads a lesson to its end as a player who wants it does: a click on each of its marks, at the crosshair
+    /// for a thing in the world; one that does not end so is sat through.</summary>
+    public static IEnumerator ReadThrough(AutoPlayRun run, TutorialGenerator lesson)
+    {
+        var deadline = Deadline.In(60f);
+        while (lesson && lesson.genericTutorial is { isRunning: true } runner && !deadline.Passed)
+        {
+            var step = runner.currentStep;
+            yield return AutoPlayRun.Seconds(0.5f);
+            if (GenericTutorial.AimingAtAThing == runner) yield return run.Hands.ClickWorld(0);
+            else if (Steps.Onboarding.OverlayButton() is { } mark) yield return run.Hands.Click(mark, $"the mark of the lesson {lesson.GetType().Name}");
+            else break;
+            bool moved = false;
+            yield return AutoPlayRun.WaitFor(() => !lesson || lesson.genericTutorial is not { isRunning: true } r || r.currentStep != step, 5f, m => moved = m);
+            if (!moved) break;
+        }
+        if (lesson && lesson.genericTutorial is { isRunning: true }) yield return SitThrough(run, lesson);
+    }
+
     /// <summary>Presses the lesson's buttons (next, or its skip) until it is over, as a player reading past it does.</summary>
     public static IEnumerator SitThrough(AutoPlayRun run, TutorialGenerator lesson)
     {

@@ -60,7 +60,7 @@ public static class HudButtons
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
     }
 
-    /// <summary>The first world's story follows the onboarding, one lesson after another: a player reads past them.
+    /// <summary>The first world's story follows the onboarding, one lesson after another: a player reads them through.
     /// The step playing asks for the lessons, so none counts as come by itself.</summary>
     public static IEnumerator ReadTheStory(AutoPlayRun run)
     {
@@ -70,7 +70,7 @@ public static class HudButtons
             yield return AutoPlayRun.WaitFor(() => Lessons.Any(), 1.5f, m => more = m);
             if (!more || Lessons.FirstOrDefault() is not { } lesson) break;
             Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} that came after the onboarding.");
-            yield return UnaskedScreens.SitThrough(run, lesson);
+            yield return UnaskedScreens.ReadThrough(run, lesson);
         }
     }
 
@@ -117,6 +117,8 @@ public static class HudButtons
             Button? way = null;
             yield return UnaskedScreens.AwaitWayOut(() => AutoPlayRun.Top != screen, w => way = w);
             if (AutoPlayRun.Top != screen) continue;
+            // The combat mode's way back to building is its Build button; its Home leaves for another world.
+            if (screen is CombatSate && ScreenLook.Labelled("Build") is { } build) way = build;
             if (way != null) yield return run.Hands.Click(way, $"{ScreenLook.Label(way)} of {screen.GetType().Name}");
             else yield return run.Hands.Tap(KeyCode.Escape);
             bool left = false;

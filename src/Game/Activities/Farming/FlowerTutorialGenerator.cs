@@ -21,6 +21,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
     private const float AheadOfPlayer = 3f;
     private const float GroundProbe = 64f;
     private const float RIPE_AT_ONCE = 1_000_000f;
+    private const int LandingTries = 50;
 
     public GameObject? flowerMockTemplate;
     public Vector3 flowerPosition;
@@ -108,19 +109,24 @@ public class FlowerTutorialGenerator : TutorialGenerator
         }
     }
 
-    // A player who has just come into the world may still be falling: the crop waits until the eyes stay put.
+    // A player who has just come into the world may still be falling, or hovering over the place they left before
+    // coming down onto it: the crop waits until the eyes stay put where the player stands.
     private IEnumerator SpawnFlowerOnceLanded()
     {
         var last = float.NaN;
+        var landing = 0;
         for (var tries = 0; flower == null; tries++)
         {
-            var eyes = Camera.Main?.Transform.Position.Y ?? float.NaN;
+            var eyes = CameraRig.Instance?.Anchor?.Position.Y ?? float.NaN;
+            // One who left flying may hover on for good: past ten seconds they are taken as they are.
+            if (PlayerMovement.instance is { ComingDownFromReturn: true } && landing++ < LandingTries) tries = 0;
             // After five seconds without a good spot, any ground in sight below the eyes will do.
-            if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
+            else if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }
-        GetPlayerMovement()?.EnableMovement(false);
+        // Held before the crop: the clicks the steps after the harvest let through neither dig the bed nor build on it.
+        DisablePlayerMovement();
         AimAtFlower();
         runner.autoChangeSteps = true;
     }
@@ -161,7 +167,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
             runner.allowInputThroughMask = true;
             Manager.GetIfPresent<CraftSoftCurrencyManager>()?.OnCurrencyAmountChange(STARTING_COINS);
             RestoreCamera();
-            GetPlayerMovement()?.EnableMovement(true);
+            EnablePlayerMovement();
             ActivateHiddenGameplayModules();
             // All is taught: a player who walks off without buying a bed is not taught again.
             ReportDone();
@@ -199,7 +205,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         base.EndTutorial();
         RestoreCamera();
         ActivateHiddenGameplayModules();
-        GetPlayerMovement()?.EnableMovement(true);
+        EnablePlayerMovement();
         if (flower != null) Destroy(flower);
         CloseTutorial();
     }
@@ -228,8 +234,10 @@ public class FlowerTutorialGenerator : TutorialGenerator
     /// is picked (the last resort, any depth, takes what it finds).
     private static VoxelInfo? GroundAhead(bool anyDepth)
     {
-        if (CameraRig.Instance?.Anchor is not { } anchor || Camera.Main is not { } camera) return null;
-        var eyes = camera.Transform.Position;
+        // The lesson's view looks from the rig's anchor, wherever the camera stands now (behind the player, in
+        // the third person): the spot must be in sight and reach from there.
+        if (CameraRig.Instance?.Anchor is not { } anchor) return null;
+        var eyes = anchor.Position;
         var reach = anyDepth ? float.PositiveInfinity : CameraEventsSender.Reach(eyes);
         var forward = Vector3.Normalize(anchor.Forward with { Y = 0 });
         for (var turn = 0; turn < 8; turn++)
@@ -287,6 +295,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
         if (Manager.GetIfPresent<FarmingManager>() is { } farming) farming.onBuy -= OnBuyAction;
         RestoreCamera();
         ActivateHiddenGameplayModules();
+        SetSteeringSkips(false);
     }
 
     public static GameObject? GetGameplayHarvestButton() => GetModule<FarmButtonModule>()?.harvestButton?.GameObject;

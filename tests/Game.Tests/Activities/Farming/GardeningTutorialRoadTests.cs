@@ -2,6 +2,7 @@ using Common.Facts;
 using Common.Managers;
 using Game.Tests.Game;
 using Gameplay;
+using Platform.Rendering;
 using Platform.Storage;
 using Scenes;
 using States;
@@ -134,6 +135,69 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         Assert.True(boot.StepUntil(() => Lesson == null, 15), "The lesson did not end.");
         Assert.False(GameplayFacts.get!.FactExists(Fact.IN_TUTORIAL));
         Assert.True(Manager.Get<TutorialManager>()!.TutorialFinished(TutorialContent.GARDENING));
+    }
+
+    // The step after the harvest lets clicks through its bright screen; held before the crop, a desktop player's
+    // clicks and right-clicks there neither dig the picked bed nor put a block on it, so the sow button still comes.
+    [Fact]
+    public void ClicksWhileTheHarvestPaysLeaveTheBedForTheSowButton()
+    {
+        boot.Play(boot.ToTitle());
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        Assert.True(boot.StepUntil(() => Lesson?.genericTutorial is { currentStep: 3, allowInputThroughMask: true }, 5), "The step after the harvest did not come.");
+        var bed = Engine.PositionToVoxelInfo(Lesson!.flowerPosition - new Vector3(0, 0.5f, 0))!;
+        var soil = bed.GetVoxel();
+        var you = new DesktopPlayer(boot);
+        var middle = new Vector2(Platform.Core.Screen.Width / 2f, Platform.Core.Screen.Height / 2f);
+        you.Click(middle);
+        you.Click(middle, 1);
+        Assert.Equal(soil, bed.GetVoxel());
+        Assert.Equal(0, Engine.PositionToVoxelInfo(Lesson.flowerPosition)!.GetVoxel());
+        PressAtStep(4);
+    }
+
+    // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
+    // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
+    [Fact]
+    public void SeenFromBehindTheCropStillComesAheadOfThePlayersEyes()
+    {
+        boot.Play(boot.ToTitle());
+        CameraRig.Instance!.ApplyPreset(CameraPreset.TPP_Follow);
+        GameObject.FindFirstObjectByType<QuestsDrawer>()!.ShowIfHidden();
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        var eyes = CameraRig.Instance.Anchor!.Position;
+        var apart = Lesson!.flowerPosition - eyes;
+        Assert.True(new Vector2(apart.X, apart.Z).Length() >= 2, $"The crop at {Lesson.flowerPosition} lies at the feet of the player, whose eyes are at {eyes}.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        PressAtStep(4);
+    }
+
+    // A returning player hovers a moment above the place they left before coming down onto it: the crop waits for
+    // them to stand there, so it lies below their eyes and the aim meets its bed once they are down.
+    [Fact]
+    public void AReturningPlayerGetsTheCropOnceTheyStandWhereTheyLeft()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        boot.StepFor(1f);
+        boot.QuitAndStartAgain();
+        Prefs.SetInt(FlowerTutorialGenerator.WANTED_KEY, 1);
+        boot.Play(boot.ToTitle());
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        Assert.True(boot.StepUntil(() => PlayerMovement.instance!.IsGrounded(), 10), "The player never came down.");
+        var eyes = CameraRig.Instance!.Anchor!.Position;
+        Assert.True(Lesson!.flowerPosition.Y < eyes.Y - 1, $"The crop's floor at {Lesson.flowerPosition} is not below the eyes at {eyes} of the player standing.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        PressAtStep(4);
     }
 
     // Shut in (a house just built round the player) there is no ground in sight for the crop: the welcome waits for

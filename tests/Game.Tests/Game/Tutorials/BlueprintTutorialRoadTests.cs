@@ -386,4 +386,27 @@ public sealed class BlueprintTutorialRoadTests : IDisposable
         boot.StepFor(1f);
         Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
     }
+
+    // The lesson from the HUD's button taught the list's steps as well: at the next launch the player's own first
+    // press of the button opens the list with no lesson over it.
+    [Fact]
+    public void AfterTheOpenBuildLessonTheNextLaunchsFirstPressOfBuildGivesNoLesson()
+    {
+        boot.Play(boot.ToTitle());
+        Force<OpenBuildTutorialGenerator>(TutorialContent.OPEN_BUILD);
+        WaitForText("Let's start rebuilding the base!");
+        Tap();
+        WaitForText("First select a building");
+        Tap();
+        BuildStepEndsTheLesson();
+
+        boot.QuitAndStartAgain();
+        boot.Play(boot.ToTitle());
+        var button = GameObject.FindFirstObjectByType<BlueprintButtonModule>()!.blueprintButton!;
+        Assert.True(boot.StepUntil(() => HideShowGameplayButtons.instance?.blueprintButton != null, 5), "The HUD's keeper never found the button.");
+        button.OnClick.Invoke();
+        Assert.True(boot.StepUntil(() => boot.Current is ModernUI.States.ModernBlueprintsShopState, 5), "The HUD button did not open the list.");
+        boot.StepFor(1f);
+        Assert.Null(GameObject.FindFirstObjectByType<BlueprintListTutorialGenerator>());
+    }
 }

@@ -244,9 +244,16 @@ public static class TutorialContent
         var autofill = Entry(BLUEPRINT_AUTOFILL, parts.Template<BlueprintAutofillTutorialGenerator>(BLUEPRINT_AUTOFILL), Req<NeverFulfilledTutorialReq>());
         autofill.onCompleteActions.Add(DataAsset.Create<UnlockBlueprintAutofillOnComplete>());
         yield return autofill;
-        yield return Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),
+        var fromTheList = Entry(SELECT_AND_BUILD, parts.Template<SelectAndBuildBlueprintTutorialGenerator>(SELECT_AND_BUILD, t => t.blueprintToBuild = FIRST_BLUEPRINT),
             Req<NeverFulfilledTutorialReq>());
-        yield return Entry(OPEN_BUILD, parts.Template<OpenBuildTutorialGenerator>(OPEN_BUILD), Req<NeverFulfilledTutorialReq>());
+        yield return fromTheList;
+        // The lesson from the HUD's button presses that button for the player and goes on as the list's lesson does:
+        // the player's own next press of it is not taught the list again.
+        var fromTheButton = Entry(OPEN_BUILD, parts.Template<OpenBuildTutorialGenerator>(OPEN_BUILD), Req<NeverFulfilledTutorialReq>());
+        var taught = DataAsset.Create<OtherTutorialTaughtOnComplete>();
+        taught.taught = fromTheList;
+        fromTheButton.onCompleteActions.Add(taught);
+        yield return fromTheButton;
     }
 
     /// The gardening lesson finds the beds' grid of the pause menu by these paths.
