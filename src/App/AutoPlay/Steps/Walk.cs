@@ -248,6 +248,8 @@ public static class Walk
         if (hover is null || hover.IsMobHit() || hover.IsInteractiveObjectHit() || hover.IsCarHit() || hover.IsBlueprintHit())
         {
             Log.Info("Autoplay's walk does not dig: its aim rests on something that is no block.");
+            // A frame passes all the same: a walk whose every way down is refused would otherwise turn without drawing.
+            yield return null;
             yield break;
         }
         yield return run.Hands.HoldButton(0, DigFor);
