@@ -28,7 +28,7 @@ public static class Gardening
     public static IEnumerator Play(AutoPlayRun run)
     {
         run.Begin("the gardening lesson", typeof(TutorialGenerator), typeof(PauseState));
-        yield return HudButtons.ReadTheStory(run);
+        yield return HudButtons.ReadTheStory(run, everyMark: true);
         yield return run.Until(() => AutoPlayRun.Top is GameplayState, "play did not come back for the menu's Flowers tab");
         if (!Onboarding.Over || Lesson != null || run.Stopped) yield break;
         Button? menu = null;

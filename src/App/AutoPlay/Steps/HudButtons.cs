@@ -60,9 +60,10 @@ public static class HudButtons
         if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return run.Hands.Tap(KeyCode.F);
     }
 
-    /// <summary>The first world's story follows the onboarding, one lesson after another: a player reads them through.
+    /// <summary>The first world's story follows the onboarding, one lesson after another: a player reads past them, or,
+    /// <paramref name="everyMark"/>, reads them through mark by mark (a skip there ends the lessons behind them too).
     /// The step playing asks for the lessons, so none counts as come by itself.</summary>
-    public static IEnumerator ReadTheStory(AutoPlayRun run)
+    public static IEnumerator ReadTheStory(AutoPlayRun run, bool everyMark = false)
     {
         for (var read = 0; read < StoryLessons && !run.Stopped; read++)
         {
@@ -70,7 +71,7 @@ public static class HudButtons
             yield return AutoPlayRun.WaitFor(() => Lessons.Any(), 1.5f, m => more = m);
             if (!more || Lessons.FirstOrDefault() is not { } lesson) break;
             Log.Info($"Autoplay reads the lesson {lesson.GetType().Name} that came after the onboarding.");
-            yield return UnaskedScreens.ReadThrough(run, lesson);
+            yield return everyMark ? UnaskedScreens.ReadThrough(run, lesson) : UnaskedScreens.SitThrough(run, lesson);
         }
     }
 
