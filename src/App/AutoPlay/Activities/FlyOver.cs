@@ -114,7 +114,7 @@ public static class FlyOver
 
     /// <summary>F until the flight is on or off as wanted: a tap the world did not take (a screen over it for the
     /// frames of the tap) is tapped again.</summary>
-    static IEnumerator Fly(AutoPlayRun run, bool on)
+    public static IEnumerator Fly(AutoPlayRun run, bool on)
     {
         for (var tries = 0; tries < SwitchTries && Flying != on; tries++)
         {

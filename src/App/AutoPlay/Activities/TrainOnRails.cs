@@ -293,15 +293,21 @@ public static class TrainOnRails
     {
         bool OnIt() => Hover is { } hover && hover.hitInfo.voxelHit is { } hit && Engine.VoxelInfoToPosition(hit) == cell
             && hit.adjacentIndex.y == hit.index.y + 1 && hit.GetAdjacentVoxel() == 0 && hover.CanAddBlock(hit) && Edits.AimsAtTheBlockItself(hover, hit);
+        var rose = false;
         for (var attempt = 1; attempt <= PutTries && !run.Stopped; attempt++)
         {
             var deadline = run.PlayFor(AimWithin);
             var steady = 0;
             while (!run.Past(deadline) && !run.Stopped)
             {
-                if (Edits.DigAwayACreatureInTheAim(run) is { } dig)
+                // A creature on the ground in the aim (a zombie that chases the player, a pet that follows) stays in
+                // it wherever the player steps, and the mouse cannot dig it away: the player flies up over it and
+                // looks down past it.
+                if (!rose && Hover is { } hover && hover.IsMobHit() && !Risen(cell, top))
                 {
-                    yield return dig;
+                    rose = true;
+                    yield return Rise(run, cell, top);
+                    deadline = run.PlayFor(AimWithin);
                     steady = 0;
                     continue;
                 }
@@ -314,7 +320,8 @@ public static class TrainOnRails
                 }
                 yield return null;
             }
-            // A creature that stays when dug (a date who follows the player) is stepped round, one side then the other.
+            // A creature still in the aim (one that wandered into the view from above too) is stepped round, one side
+            // then the other.
             if (Hover is { } blocked && blocked.IsMobHit())
             {
                 Log.Info($"Autoplay finds no aim at the top of {cell} past {Edits.DescribeAim()}; it steps aside.");
@@ -325,6 +332,30 @@ public static class TrainOnRails
             yield return run.Hands.Hold(KeyCode.S, StepBack);
         }
         answer(false);
+    }
+
+    // Feet this high over the top of the track's ground: the view down onto the track passes over the head of a
+    // creature that came under the player, and the farthest rail stays within reach.
+    const float RiseOver = 2.5f;
+    const float RiseWithin = 5f;
+
+    static bool Risen(Vector3 cell, float top) =>
+        PlayerMovement.instance is not { } player || player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET >= cell.Y + top + RiseOver;
+
+    /// <summary>Flying, up with the jump key until the feet are that high over the top aimed at, or a roof holds the
+    /// rise.</summary>
+    static IEnumerator Rise(AutoPlayRun run, Vector3 cell, float top)
+    {
+        Log.Info($"Autoplay finds a creature in its aim at the top of {cell} ({Edits.DescribeAim()}); it flies up over it.");
+        yield return FlyOver.Fly(run, true);
+        var deadline = run.PlayFor(RiseWithin);
+        while (!Risen(cell, top) && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        {
+            // Pressed again each frame: something that came by itself lets go of the keys.
+            run.Device.PressKey(KeyCode.Space);
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.Space);
     }
 
     /// <summary>Aimed at, the rail offers the trains on the HUD's Use; the card of this name puts its car on the rail.</summary>

@@ -128,10 +128,6 @@ public static class Edits
         Log.Info($"Autoplay dug the block at {cell}.");
     }
 
-    /// <summary>A creature in the aim that goes when dug (a zombie, a wild animal; not a pet) is dug away with the left
-    /// button held, as a player clears the way before building; the dig, or null when no such creature is there.</summary>
-    public static IEnumerator? DigAwayACreatureInTheAim(AutoPlayRun run) => CreatureInTheAim() is { } mob ? DigAway(run, mob) : null;
-
     /// <summary>The creature the view's aim meets that goes when dug, or null.</summary>
     public static Mob? CreatureInTheAim() =>
         Hover is { } hover && hover.IsMobHit() && hover.HitObject?.GetComponentInParent<Mob>() is { } mob && hover.CanBeDespawned(mob) ? mob : null;
