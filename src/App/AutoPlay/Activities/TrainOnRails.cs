@@ -76,7 +76,15 @@ public static class TrainOnRails
         yield return Aim();
         // The engine is ridden as any mount is: aimed at, it offers itself on the HUD's Use.
         var offered = false;
-        yield return AutoPlayRun.WaitFor(() => GameplayFacts.get?.FactExists(Fact.IN_FRONT_OF_MOUNTABLE_MOB) == true, AutoPlayRun.AnswerWithin, o => offered = o);
+        bool Offered() => GameplayFacts.get?.FactExists(Fact.IN_FRONT_OF_MOUNTABLE_MOB) == true;
+        yield return AutoPlayRun.WaitFor(Offered, AutoPlayRun.AnswerWithin, o => offered = o);
+        // A creature that came between takes the aim, as at the rails: the player flies up over it and looks again.
+        if (!offered && Hover is { } hover && hover.IsMobHit() && hover.HitObject?.GetComponentInParent<TrainMountable>() == null && !Risen(track[0] - Vector3.UnitY, GroundTop))
+        {
+            yield return Rise(run, track[0] - Vector3.UnitY, GroundTop);
+            yield return Aim();
+            yield return AutoPlayRun.WaitFor(Offered, AutoPlayRun.AnswerWithin, o => offered = o);
+        }
         if (!offered)
         {
             run.Picture("engine-not-offered");
@@ -440,5 +448,7 @@ public static class TrainOnRails
         // Off the train as off any mount: its Use (the HUD's "Get off" is the driven vehicle's).
         yield return HudUse.PressUntil(run, "the ridden train's Use that gets off", () => !InTrain, () => AutoPlayRun.Seconds(0.2f));
         if (InTrain) run.Fault($"the ridden train's Use did not let the player off (the screen is {ScreenLook.Describe()})");
+        // Flown up over a creature to lay the track, the player comes down again beside it.
+        else if (GlobalSettings.mode == GlobalSettings.MovingMode.FLYING) yield return Walk.Land(run, "the track");
     }
 }
