@@ -160,10 +160,11 @@ public static class HospitalCures
         if (!run.Stopped) run.Fault($"no sick animal for {what} stood in the world, about the player nor on new ground {Looks - 1} times further on");
     }
 
-    /// <summary>How often the animals are looked for, and how far on new ground lies: a few chunks, which bring their
-    /// own animals as they load.</summary>
+    /// <summary>How often the animals are looked for, and how far on new ground lies: past the ground loaded about the
+    /// player, whose animals all fell sick as the hospital opened and may all have died of it on a slow machine; the
+    /// ground beyond loads as the player comes, with its own animals, which fall sick as they come.</summary>
     const int Looks = 3;
-    static float NewGroundAfter => 3 * Engine.ChunkSideLength;
+    static float NewGroundAfter => (Engine.ChunkSpawnDistance + 1) * Engine.ChunkSideLength;
 
     /// <summary>About level with the player and near: walked to straight away.</summary>
     static bool Level(Patient p) => PlayerMovement.instance is not { } player || MathF.Abs(p.Transform.Position.Y - player.Transform.Position.Y) < LevelWithin
