@@ -10,7 +10,9 @@ public static class VolleyballSign
 {
     const float Into = 0.6f;
     const float AreaMiddle = 1f;
-    const int WalksIn = 3;
+    // On rough ground round the sign a walk may stop short of it, and a popup that comes as the player lands in it
+    // keeps its list shut: a player steps out and in again, a few times.
+    const int WalksIn = 5;
     const float OpensWithin = 2f;
     const float StepBack = 3f;
     const float WellOff = 6f;
