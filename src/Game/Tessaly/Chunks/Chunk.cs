@@ -172,13 +172,13 @@ public class Chunk : Behaviour, IPoolAble
         if (collider) collider!.SharedMesh = null;
     }
 
-    /// The objects a chunk keeps go when it is rebuilt or let go; a player held in one of them (at a machine, say) is
-    /// let out first, or it would go with them.
+    /// A player held in one of the chunk's objects (at a machine, say) is let out before they go, or it would go too.
     public static void LetThePlayerOut(Transform chunk)
     {
         if (Engine.Player is { } player && player.Transform.IsChildOf(chunk)) player.StandFree();
     }
 
+    /// The objects a chunk keeps go when it is rebuilt or let go; the player never with them.
     public static void DestroyChildren(Transform chunk)
     {
         LetThePlayerOut(chunk);
