@@ -28,5 +28,13 @@ public static class CityVisit
             run.Fault("the City world's ring completed with no meshed chunk");
         if (HudButtons.InVehicle) yield return HudButtons.GetOff(run);
         yield return StreetRace.Play(run);
+        if (run.Stopped) yield break;
+        // Set down on the race's marker after the race, the player steps well off it and looks round before the menu:
+        // touched again, the marker opens its start screen over whatever screen is on top.
+        yield return run.Hands.Hold(Platform.Input.KeyCode.S, StepOffTheMarker);
+        yield return AutoPlayRun.Seconds(LooksRound);
     }
+
+    const float StepOffTheMarker = 1.5f;
+    const float LooksRound = 2f;
 }
