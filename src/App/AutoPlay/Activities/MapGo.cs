@@ -19,6 +19,7 @@ public static class MapGo
     const float AtTheBadge = 3f;
     const float ComesDownWithin = 15f;
     const float OntoThePad = 1f;
+    const float StandsStillFor = 1f;
 
     public static IEnumerator Play(AutoPlayRun run)
     {
@@ -62,7 +63,18 @@ public static class MapGo
         yield return run.Hands.Click(map.teleportButton, "the map's Go");
         yield return run.Until(() => AutoPlayRun.Top is not MapDisplayState, "the map's Go left the map open");
         bool There() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge;
-        bool Landed() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge && Steps.FrontDoor.StandsOnBuiltGround();
+        // Stood still on the ground by the badge for a while: just set down high, the player still counts as grounded.
+        var (height, since) = (float.NaN, run.Clock);
+        bool Landed()
+        {
+            if (PlayerMovement.instance is not { } p || Flat(p.Transform.Position - target) >= AtTheBadge || !Steps.FrontDoor.StandsOnBuiltGround())
+            {
+                height = float.NaN;
+                return false;
+            }
+            if (!(MathF.Abs(p.Transform.Position.Y - height) < 0.05f)) (height, since) = (p.Transform.Position.Y, run.Clock);
+            return run.Clock - since > StandsStillFor;
+        }
         // Set down high over the point, the player comes down there onto the race's pad, which stands on the ground.
         yield return AutoPlayRun.WaitFor(() => There() || Landed(), ComesDownWithin, _ => { });
         run.Picture("map-went");
