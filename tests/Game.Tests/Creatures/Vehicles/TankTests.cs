@@ -18,6 +18,28 @@ public sealed class TankTests : IDisposable
         return tank;
     }
 
+    // 6000 of thrust on 300 of hull against a drag of 3 and the hull's friction settles near 3.6 blocks a second:
+    // from a standstill, 1.5 s cover about 4.8 blocks.
+    [Theory]
+    [InlineData(0.02f)] // one physics step a frame
+    [InlineData(0.1f)]  // a slow frame of five
+    public void WHeldOnLevelGroundDrivesTheTankAsFarAsItsThrustAllows(float frame)
+    {
+        var input = CarGround.DrivingInput();
+        var tank = WarTank();
+        tank.isInUse = true;
+        tank.body!.UseGravity = false;
+        tank.colliderStatic!.SetActive(false);
+        ground.Steps(25);
+        var from = tank.Transform.Position;
+
+        input.Value = new Vector2(0, 1);
+        for (var t = 0f; t < 1.5f - frame / 2; t += frame) ground.World.Host.Step(frame);
+
+        var moved = tank.Transform.Position - from;
+        Assert.True(moved.Z > 4f, $"W held for 1.5 s took the tank {moved.Z} blocks ahead.");
+    }
+
     private static float Scroll(GameObject track) => track.GetComponent<Renderer>()!.Material!.MainTextureOffset.Y;
 
     [Fact]

@@ -15,7 +15,7 @@ public static class WarVehicleTemplates
     /// The cannons' flying shell, made with the fighting content.
     public const string ShellPath = "Weapons/Shell";
 
-    /// Our own tuning: a heavy hull that creeps, turns on the spot and climbs a block on its springs.
+    /// Our own tuning: a heavy hull that creeps and turns on the spot, on the usual spring reach.
     public static readonly HoverVehicleConfig TankTuning = new()
     {
         mass = 300f,
@@ -26,8 +26,12 @@ public static class WarVehicleTemplates
         turnStrength = 1.2f,
         maxVelocity = 8f,
         hoverForce = 5000f,
-        hoverHeight = 1.1f,
     };
+
+    // The springs sit over the tracks' bottom where their push falls to nothing, their reach times itself, so the
+    // tracks ride on the ground. Set higher than their reach, they kept pushing the hull up until every ray missed;
+    // it fell back, and each step in the air cut the thrust a hundredfold.
+    private static float TankSpringHeight => TankTuning.hoverHeight * TankTuning.hoverHeight;
 
     /// Our own tuning for the ship: a long hull on the water, slower to turn than a boat.
     public static readonly BoatVehicleConfig ShipTuning = new()
@@ -96,7 +100,7 @@ public static class WarVehicleTemplates
         // First, so the hull finds the gathered weapon row when it starts.
         root.AddComponent<WeaponizedVehicle>();
         var tank = root.AddComponent<TankMark>();
-        tank.skeleton = HoverVehicleSkeleton.Build(root, 1f, (-1.3f, 1.5f), (1.3f, 1.5f), (-1.3f, 0f), (1.3f, 0f), (-1.3f, -1.5f), (1.3f, -1.5f));
+        tank.skeleton = HoverVehicleSkeleton.Build(root, TankSpringHeight, (-1.3f, 1.5f), (1.3f, 1.5f), (-1.3f, 0f), (1.3f, 0f), (-1.3f, -1.5f), (1.3f, -1.5f));
         tank.config = TankTuning;
         tank.body = body;
         tank.mainMesh = model;
