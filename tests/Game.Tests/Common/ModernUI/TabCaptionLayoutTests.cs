@@ -30,30 +30,13 @@ public sealed class TabCaptionLayoutTests : IDisposable
         foreach (var tab in shown)
         {
             var caption = tab.button!.GetComponentsInChildren<Text>().Single(t => t.Value.Length > 0);
-            var button = Box((RectTransform)tab.button.Transform);
-            var ink = Ink(caption);
+            var button = Box(tab.button);
+            var ink = TextInk.Of(caption);
             Assert.True(ink.XMin >= button.XMin + Margin && ink.XMax <= button.XMax - Margin,
                 $"The tab caption \"{caption.Value}\" {ink} reaches the edge of its button {button}.");
             Assert.True(caption.EffectiveFontSize >= LeastSize, $"The tab caption \"{caption.Value}\" is drawn at {caption.EffectiveFontSize}.");
         }
     }
 
-    private static Rect Box(RectTransform piece)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        piece.GetWorldCorners(corners);
-        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
-    }
-
-    // Where the caption's letters lie on the screen, not its rectangle.
-    private static Rect Ink(Text text)
-    {
-        var rect = text.RectTransform.Rect;
-        var matrix = text.Transform.LocalToWorldMatrix;
-        var lines = text.LayoutLines();
-        Assert.NotEmpty(lines);
-        var low = Vector3.Transform(new Vector3(rect.X + lines.Min(l => l.Left), rect.Y, 0), matrix);
-        var high = Vector3.Transform(new Vector3(rect.X + lines.Max(l => l.Left + l.Width), rect.Y + rect.Height, 0), matrix);
-        return Rect.MinMax(low.X, low.Y, high.X, high.Y);
-    }
+    private static Rect Box(Component piece) => ((RectTransform)piece.Transform).WorldRect;
 }
