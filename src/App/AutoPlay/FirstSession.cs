@@ -22,6 +22,8 @@ public static class FirstSession
         yield return Edits.Play(run);
         yield return Purchases.Play(run);
         yield return BuildABlueprint.Play(run);
+        // The finished house brings the first achievement's banner.
+        yield return AchievementClaim.Play(run);
         yield return PauseTabs.Play(run);
         yield return Steps.Worlds.MakeASecondAndGoBack(run);
         yield return FreePlay.Play(run, PlayMinutes);

@@ -6,14 +6,14 @@ namespace App.AutoPlay;
 
 /// <summary>
 /// The long scripted session (--autoplay long): about ten minutes of play in the window as a desktop player, with
-/// checks that run beside it. A first session goes in through the whole onboarding, plays the gardening lesson,
-/// clicks every HUD button, opens every pause tab, buys one thing of each kind, makes a second world and goes back to
-/// the first, and quits by closing the window; the next session on the same data folder comes back as a returning
-/// player and checks that the place, the facing, the edits and the inventory are as left, that one who left walking
-/// lands by themselves, and that no lesson finished before comes back. Anything that came by itself is closed and
-/// counted, so a session fails on a popup shown more than twice, two at once, a screen stuck for 5 s of game time, a raw
-/// translation key on the screen, a HUD coin counter that does not come to the purse after a payment or an error line in
-/// the log.
+/// checks that run beside it. A first session goes in through the whole onboarding, plays the gardening lesson, clicks
+/// every HUD button, buys one thing of each kind, builds a house and claims the achievement's banner it brings (then
+/// clicks the HUD again), opens every pause tab, makes a second world and goes back to the first, and quits by closing
+/// the window; the next session on the same data folder comes back as a returning player and checks that the place, the
+/// facing, the edits and the inventory are as left, that one who left walking lands by themselves, and that no lesson
+/// finished before comes back. Anything that came by itself is closed and counted, so a session fails on a popup shown
+/// more than twice, two at once, a screen stuck for 5 s of game time, a raw translation key on the screen, a HUD coin
+/// counter that does not come to the purse after a payment or an error line in the log.
 /// </summary>
 public sealed class LongAutoPlay : Behaviour
 {

@@ -212,6 +212,13 @@ public class Hammertime : UsableAnimation
         facts?.RemoveFact(Fact.IN_FRONT_OF_INTERACTIVE_OBJECT);
     }
 
+    /// A machine taken down during a game (its chunk made anew) ends the game: the player is not left held by nothing.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (minigameActive) Quit();
+    }
+
     public void PlaySound(GameSound sound, float pitch, float volume)
     {
         if (Manager.GetIfPresent<ClipsManager>()?.GetClipFor(sound) is not { } clip) return;

@@ -157,7 +157,7 @@ public class Chunk : Behaviour, IPoolAble
         world.ChunksToMesh.Remove(this);
         world.ChunksToRemove.Remove(this);
         Fresh = animate = Spawned = false;
-        for (var i = Transform.ChildCount - 1; i >= 0; i--) DestroyImmediate(Transform.GetChild(i).GameObject);
+        DestroyChildren(Transform);
         Transform.Position = new Vector3(1000, 10000, 1000);
         ClearMeshes();
         ChunkManager.operationsCounter++;
@@ -170,5 +170,18 @@ public class Chunk : Behaviour, IPoolAble
         if (filter) filter!.SharedMesh = null;
         var collider = GetComponent<MeshCollider>();
         if (collider) collider!.SharedMesh = null;
+    }
+
+    /// A player held in one of the chunk's objects (at a machine, say) is let out before they go, or it would go too.
+    public static void LetThePlayerOut(Transform chunk)
+    {
+        if (Engine.Player is { } player && player.Transform.IsChildOf(chunk)) player.StandFree();
+    }
+
+    /// The objects a chunk keeps go when it is rebuilt or let go; the player never with them.
+    public static void DestroyChildren(Transform chunk)
+    {
+        LetThePlayerOut(chunk);
+        for (var i = chunk.ChildCount - 1; i >= 0; i--) DestroyImmediate(chunk.GetChild(i).GameObject);
     }
 }

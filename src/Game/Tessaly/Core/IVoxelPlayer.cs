@@ -9,4 +9,7 @@ public interface IVoxelPlayer
 
     /// <summary>How far below the surface of its water, from 0 to 1; 0 out of water.</summary>
     float UnderwaterDepth();
+
+    /// <summary>Off whatever carries it and back in the world's own scene, so nothing taken down takes it along.</summary>
+    void StandFree() => Transform.SetParent(null, true);
 }

@@ -91,6 +91,7 @@ public class ChunkMeshCreator : Behaviour, IMeshCreator
     private void RebuildMesh()
     {
         var transform = chunk!.Transform;
+        Chunk.LetThePlayerOut(transform);
         for (var i = transform.ChildCount - 1; i >= 0; i--)
         {
             var child = transform.GetChild(i).GameObject;

@@ -215,7 +215,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         var chunkData = data.chunkData!;
         chunkData.AppliedMeshRequest = data.preparedRequest;
         data.chunk = ChunkManager.GetChunkComponent(chunkData.ChunkIndex);
-        if (data.chunk) DestroyChildren(data.chunk!);
+        if (data.chunk) Chunk.DestroyChildren(data.chunk!.Transform);
 
         addedCustoms.Clear();
         CustomPass(data, separate: false);
@@ -284,7 +284,7 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
         chunk.AppliedMeshRequest = ++chunk.MeshRequests;
         var spawned = ChunkManager.GetChunkComponent(chunk.ChunkIndex);
         if (!spawned) return;
-        DestroyChildren(spawned!);
+        Chunk.DestroyChildren(spawned!.Transform);
         ChunkManager.RegisterSpawnedChunkData(chunk);
         Engine.ChunkManagerInstance!.ReleaseChunk(spawned!);
     }
@@ -304,11 +304,5 @@ public partial class GreedyMeshCreator : Behaviour, IMeshCreator
             var placed = CreateCustomMesh(data, type, x, y, z, chunkData.GetVoxelRotation(x, y, z), separate);
             if (!separate && placed) addedCustoms.Add(flat);
         }
-    }
-
-    private static void DestroyChildren(Chunk chunk)
-    {
-        var transform = chunk.Transform;
-        for (var i = transform.ChildCount - 1; i >= 0; i--) EngineObject.DestroyImmediate(transform.GetChild(i).GameObject);
     }
 }

@@ -89,4 +89,36 @@ public sealed class HammertimeTests : IDisposable
         Assert.Null(machine.returnContext);
         Assert.True(boot.StepUntil(() => boot.Current is GameplayState { currentSubstate.substate: GameplayState.Substates.WALKING }, 2));
     }
+
+    // Anything that changes a block of the machine's chunk (a crop or a tree growing, a house filling) makes the
+    // chunk's objects anew, the machine with them.
+    [Fact]
+    public void AChunkRebuiltDuringAGameEndsItAndKeepsThePlayerWithANewMachineInTheCell()
+    {
+        var player = PlayerMovement.instance!;
+        var forward = player.Transform.Forward;
+        var ahead = MathF.Abs(forward.X) > MathF.Abs(forward.Z) ? new Vector3(MathF.Sign(forward.X), 0, 0) : new Vector3(0, 0, MathF.Sign(forward.Z));
+        var cell = Engine.PositionToVoxelInfo(player.Transform.Position + ahead * 3)!;
+        Voxel.PlaceBlock(cell, 1601);
+        boot.StepFor(1);
+        var machine = GameObject.FindFirstObjectByType<Hammertime>()!;
+        machine.OnUse();
+        boot.StepFor(0.5f);
+        Assert.True(player.heldByScene, "The game did not hold the player.");
+
+        // A cell of the same chunk.
+        cell.GetNearbyVoxelInfo(cell.index.x > 0 ? -1 : 1, 0, 0)!.SetVoxel(Engine.usefulIDs.dirtBlockID, updateMesh: true, 0);
+        boot.StepFor(0.5f);
+
+        Assert.True(player, "The player went with the machine.");
+        Assert.Same(player, PlayerMovement.instance);
+        Assert.False(player.heldByScene, "The player is still held by a machine that is gone.");
+        Assert.Null(player.Transform.Parent);
+        Assert.True(boot.StepUntil(() => boot.Machine.GetStateInstance<GameplayState>()!.currentSubstate?.substate == GameplayState.Substates.WALKING, 2));
+        Assert.False(GameplayFacts.get!.FactExists(Fact.RETURN_BUTTON_ACTIVATED));
+        var remade = GameObject.FindFirstObjectByType<Hammertime>();
+        Assert.True(remade != null && remade != machine, "No new machine stands in the cell.");
+        remade!.OnUse();
+        Assert.True(remade.minigameActive, "The new machine does not start a game.");
+    }
 }
