@@ -8,11 +8,14 @@ using Tessaly;
 namespace App.Demos;
 
 /// <summary>The least gameplay for a demo over a generated world: managers with a state machine that starts on the
-/// gameplay screen, the world, the sun, the player and the HUD; each demo adds its managers, screens and driver.</summary>
+/// gameplay screen, the world, the sun, the player and the HUD; each demo adds its managers, screens and driver.
+/// With <c>worldScene</c> the world is a scene of its own, as in the game: the loading screen builds it before the
+/// gameplay screen, a minigame with a scene of its own takes it down, and the way back builds it again (and calls
+/// <c>addDriver</c> again with the new player).</summary>
 public static class DemoGameplayScene
 {
     public static void Load(string sceneName, Action<GameObject> addManagers, Action<GameObject> addStates, Action<PlayerMovement, GameObject> addDriver,
-        bool flatWorld = false)
+        bool flatWorld = false, bool worldScene = false)
     {
         MainScene.Register();
         SceneManager.Register(sceneName, _ =>
@@ -31,20 +34,33 @@ public static class DemoGameplayScene
             gameplay.AddComponent<GameplayState>().uiTemplateResource = MainScene.GAMEPLAY_VIEW;
             machine.startingState = gameplay.GetComponent<GameplayState>();
             ShellViews.AddWalkingSubstate(gameplay.GetComponent<GameplayState>()!);
+            if (worldScene)
+            {
+                var loading = ViewKit.AddState<LoadLevelState>(machine.GameObject);
+                loading.uiTemplateResource = StartupViews.LEVEL_LOADING;
+                machine.startingState = loading;
+                // What the screen shows while a minigame's scene takes its parameter.
+                ViewKit.AddState<DummyState>(machine.GameObject).uiTemplate = Templates.Build("DummyView", view => view.AddComponent<DummyStateConnector>());
+            }
             addStates(machine.GameObject);
             root.AddComponent<ManagersContainer>();
-
-            DemoWorld.Build(4, 0.4f, flatWorld);
-            SelectedBlockGraphic.CreateOutline();
-            new GameObject("Steering").AddComponent<TavoSteering>();
-            var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
-            movement.GameObject.AddComponent<DemoDryStart>();
-            var controls = new GameObject("Controls");
-            controls.AddComponent<ExampleInventory>();
-            controls.AddComponent<GameplaySceneHud>();
-            addDriver(movement, controls);
+            if (!worldScene) BuildWorld(flatWorld, addDriver);
         });
+        if (worldScene) SceneManager.Register(GameplayScene.NAME, _ => BuildWorld(flatWorld, addDriver));
         SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
+    }
+
+    private static void BuildWorld(bool flatWorld, Action<PlayerMovement, GameObject> addDriver)
+    {
+        DemoWorld.Build(4, 0.4f, flatWorld);
+        SelectedBlockGraphic.CreateOutline();
+        new GameObject("Steering").AddComponent<TavoSteering>();
+        var movement = PlayerTemplate.Build(new Vector3(8, 80, 8));
+        movement.GameObject.AddComponent<DemoDryStart>();
+        var controls = new GameObject("Controls");
+        controls.AddComponent<ExampleInventory>();
+        controls.AddComponent<GameplaySceneHud>();
+        addDriver(movement, controls);
     }
 
     /// The world's chunks made round the player as it moves, so the scene has ground under the HUD.

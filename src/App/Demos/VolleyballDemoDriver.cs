@@ -1,22 +1,41 @@
+using Common.Managers;
+using Common.Managers.States;
+using Gameplay;
 using Gameplay.Volleyball;
-using Scenes;
+using States;
+using Tessaly;
 using UEM;
 
 namespace App.Demos;
 
-/// <summary>Plays the player's side as a player would, through the match screen: the stick brings the character just
-/// short of the ball, the jump button is held when the ball comes down to it; each ended match is followed by the next.</summary>
+/// <summary>Plays volleyball from the world as a player does: onto the court's sign, the first court's PLAY, the
+/// store's tutorial read and its PLAY pressed; in the match the stick brings the character just short of the ball and
+/// the jump button is held when the ball comes down to it; back in the world the result popup is read once the ground
+/// under it is built, and the win's next match is played. Each screen is looked at a moment on the real clock.</summary>
 public sealed class VolleyballDemoDriver : Behaviour
 {
+    public const string WinShown = "win popup shown";
+
+    public static readonly string[] Checkpoints = ["challenge list shown", "serve ready", "ball hit", "point scored", "match over", WinShown, "next match over"];
+
     // The character stands this far short of the ball, so the ball leaves its head towards the net.
     private const float Lead = 0.4f;
-    private int points;
-    private int matches;
-    private bool ended;
     // The winner's cheer is in full swing this long after the last point, well before the court closes.
     private const float CheerShown = 0.6f;
+    private const float Look = 1.2f;
+    // The camera's height over the player's origin, near enough for the turn back towards the start.
+    private const float Eye = 0.6f;
+
+    private int points;
+    private int matches;
+    private bool onTheSign;
     private VolleyballMinigameManager? judged;
     private float endedAt = float.NaN;
+    private State? looked;
+    private float lookedSince;
+    private int picturedAt = -1;
+
+    private static State? Top => Manager.GetIfPresent<StateMachineManager>()?.currentState;
 
     protected override void Start()
     {
@@ -45,35 +64,89 @@ public sealed class VolleyballDemoDriver : Behaviour
         DemoPicture.Take();
     }
 
-    private void OnEnded(EventContext context)
-    {
-        points = 0;
-        ended = true;
-    }
+    private void OnEnded(EventContext context) => points = 0;
 
     protected override void Update()
     {
-        // The match's own way out unloads its scene; the next match loads it again.
-        if (ended && !SceneManager.GetSceneByName(VolleyballScene.NAME).IsLoaded)
+        if (VolleyballMinigameManager.instance is { } match)
         {
-            ended = false;
-            SceneManager.LoadSceneAsync(VolleyballScene.NAME, LoadSceneMode.Additive);
+            Play(match);
+            return;
         }
+        switch (Top)
+        {
+            case GameplayState when !onTheSign:
+                WalkToTheSign();
+                break;
+            case VolleyballChallengesState list when Rows(list) is { Count: 5 } rows && LookedAt(list, "challenge list shown"):
+                rows[0].bottomButton!.OnClick.Invoke();
+                break;
+            // The store's first-visit lesson, page by page.
+            case UniversalPopupState popup when popup.GetPopup()?.GetActionButton("OkButton") is { } ok && LookedAt(popup, null):
+                ok.OnClick.Invoke();
+                break;
+            case VolleyballStoreState { connector.playButton: { IsActiveAndEnabled: true } play } store when LookedAt(store, null):
+                play.OnClick.Invoke();
+                break;
+            // The prize over the world it is paid in, once the ground under the popup is built.
+            case UniversalPopupState popup when popup.GetPopup()?.GetActionButton("DoublePrizeButton") is not null
+                && App.AutoPlay.Steps.FrontDoor.GroundBuiltUnder() && LookedAt(popup, WinShown):
+                popup.GetPopup()!.GetActionButton("PlayNextButton")!.OnClick.Invoke();
+                break;
+        }
+    }
+
+    // Onto the sign's pad, where its trigger opens the list, once the sign stands by the grounded player.
+    private void WalkToTheSign()
+    {
+        if (GameObject.FindFirstObjectByType<VolleyballCourtSpawner>()?.sign is not { } sign || PlayerMovement.instance is not { } player || !player.IsGrounded()) return;
+        onTheSign = true;
+        var start = player.Transform.Position;
+        player.Transform.Position = sign.Transform.Position + new Vector3(0f, 0.5f, 0f);
+        // Turned back towards the start: the game brings the player back from the match where they stood and as they
+        // faced, and a world paused under the result popup builds only the chunks next to the player.
+        DemoAim.LookAt(player.GameObject, start, player.Transform.Position + Vector3.UnitY * Eye);
+    }
+
+    // True once the screen has been looked at a while and, with a checkpoint, pictured: the moment to press on it.
+    private bool LookedAt(State screen, string? checkpoint)
+    {
+        if (!ReferenceEquals(screen, looked))
+        {
+            (looked, lookedSince, picturedAt) = (screen, Time.UnscaledElapsed, -1);
+            return false;
+        }
+        if (Time.UnscaledElapsed - lookedSince < Look) return false;
+        if (picturedAt < 0)
+        {
+            picturedAt = Time.FrameCount;
+            if (checkpoint != null) DemoCheckpoints.Reach(checkpoint);
+            return false;
+        }
+        if (Time.FrameCount <= picturedAt + DemoPicture.Settle) return false;
+        looked = null;
+        return true;
+    }
+
+    private void Play(VolleyballMinigameManager match)
+    {
         // Pictured while the board still holds the final score and the winner cheers: leaving the court clears the board.
-        if (VolleyballMinigameManager.instance is { gameEnded: true } over && over != judged)
+        if (match is { gameEnded: true } && match != judged)
         {
             if (float.IsNaN(endedAt)) endedAt = Time.Elapsed;
             if (Time.Elapsed - endedAt < CheerShown) return;
-            judged = over;
+            judged = match;
             endedAt = float.NaN;
             DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over", pictureAfter: 0);
         }
-        if (VolleyballMinigameManager.instance is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } player } match
-            || match.gameEnded) return;
+        if (match is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } character } || match.gameEnded) return;
         var at = ball.Transform.Position;
-        var gap = at.X - Lead - player.Transform.Position.X;
+        var gap = at.X - Lead - character.Transform.Position.X;
         var ours = at.X < match.playerXLimit;
         stick.Value = ours && MathF.Abs(gap) > 0.15f ? new Vector2(MathF.Sign(gap), 0f) : Vector2.Zero;
         jump.pressed = ours && MathF.Abs(gap) < 0.8f && at.Y < 5.2f;
     }
+
+    private static List<VolleyBallChallengeUIItem> Rows(VolleyballChallengesState list) =>
+        list.connector?.challengesSpawnPoint is { } rows ? [.. rows.GetComponentsInChildren<VolleyBallChallengeUIItem>()] : [];
 }

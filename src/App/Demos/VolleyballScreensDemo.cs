@@ -21,7 +21,14 @@ public sealed class VolleyballScreensDemo : IDemo
 
     public string? DataFolder => "demo-volleyballscreens";
 
-    public void Build() => DemoGameplayScene.Load(SceneName, root =>
+    public void Build() => DemoGameplayScene.Load(SceneName, AddManagers, AddStates, (player, controls) =>
+    {
+        DemoGameplayScene.SpawnGround(player);
+        controls.AddComponent<VolleyballScreensDemoDriver>();
+    }, flatWorld: true);
+
+    /// <summary>The world's volleyball with its balls, paid in coins, and the player's looks.</summary>
+    public static void AddManagers(GameObject root)
     {
         AppearanceDemoScene.AddManagers(root);
         VolleyballContent.Catalogue(DemoGameplayScene.Add<ItemConfig>(root));
@@ -30,15 +37,13 @@ public sealed class VolleyballScreensDemo : IDemo
         coins.currency = CurrencyHud.Currency("soft");
         coins.baseSprite = CurrencyIcons.Coin;
         VolleyballContent.AddManager(type => DemoGameplayScene.Add(root, type), coins);
-    }, machine =>
+    }
+
+    /// <summary>The volleyball menus and the popups their tutorials use.</summary>
+    public static void AddStates(GameObject machine)
     {
         MainScene.AddPaletteStates(machine);
         RewardViews.Popups(machine);
         VolleyballScreenViews.AddStates(machine);
-    }, (player, controls) =>
-    {
-        Tessaly.Engine.ChunkManagerInstance?.StartChunkSpawning();
-        player.GameObject.AddComponent<Tessaly.ChunkLoader>();
-        controls.AddComponent<VolleyballScreensDemoDriver>();
-    }, flatWorld: true);
+    }
 }

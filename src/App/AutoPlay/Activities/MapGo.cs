@@ -18,6 +18,8 @@ public static class MapGo
     /// <summary>How far from the badge's point the player may stand: the badge is a few blocks wide on the map.</summary>
     const float AtTheBadge = 3f;
     const float ComesDownWithin = 15f;
+    const float OntoThePad = 1f;
+    const float StandsStillFor = 1f;
 
     public static IEnumerator Play(AutoPlayRun run)
     {
@@ -60,13 +62,32 @@ public static class MapGo
         if (map.teleportButton == null || run.Stopped) yield break;
         yield return run.Hands.Click(map.teleportButton, "the map's Go");
         yield return run.Until(() => AutoPlayRun.Top is not MapDisplayState, "the map's Go left the map open");
-        bool there = false;
+        bool There() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge;
+        // Stood still on the ground by the badge for a while: just set down high, the player still counts as grounded.
+        var (height, since) = (float.NaN, run.Clock);
+        bool Landed()
+        {
+            if (PlayerMovement.instance is not { } p || Flat(p.Transform.Position - target) >= AtTheBadge || !Steps.FrontDoor.StandsOnBuiltGround())
+            {
+                height = float.NaN;
+                return false;
+            }
+            if (!(MathF.Abs(p.Transform.Position.Y - height) < 0.05f)) (height, since) = (p.Transform.Position.Y, run.Clock);
+            return run.Clock - since > StandsStillFor;
+        }
         // Set down high over the point, the player comes down there onto the race's pad, which stands on the ground.
-        yield return AutoPlayRun.WaitFor(() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge
-            && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge, ComesDownWithin, t => there = t);
+        yield return AutoPlayRun.WaitFor(() => There() || Landed(), ComesDownWithin, _ => { });
         run.Picture("map-went");
+        if (!There() && Landed() && AutoPlayRun.Top is GameplayState)
+        {
+            // The click on the badge is a pixel of the map: the Go may set the player down on the ledge beside a pad that
+            // stands lower, who steps down to it, as a player does.
+            Log.Info($"Autoplay came down by the race at {target} on ground above it, at {PlayerMovement.instance!.Transform.Position}; it walks down to the race.");
+            yield return Steps.Walk.To(run, target, OntoThePad, "the race's pad below");
+            yield return AutoPlayRun.WaitFor(There, ComesDownWithin, _ => { });
+        }
         var at = PlayerMovement.instance?.Transform.Position;
-        if (!there) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {target}");
+        if (!There()) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {target}");
         if (MapDisplayState.TeleportCount != teleports - 1) run.Fault($"the map's Go took the teleports from {teleports} to {MapDisplayState.TeleportCount}");
         else Log.Info($"Autoplay went by the map to {at}, by the race at {target}; {MapDisplayState.TeleportCount} teleports are left.");
         // Come down onto the pad, the race offers itself: the player leaves it, as one who only went to look.

@@ -42,8 +42,9 @@ public static class OpenGround
 
     /// <summary>Walks to the open ground for the launcher whose own spot lies <paramref name="aside"/> from the start,
     /// and faces it; a step that looks elsewhere once the ground about the player would not do leaves out the ground
-    /// just before the player (<paramref name="hereFirst"/> false).</summary>
-    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside, bool hereFirst = true)
+    /// just before the player (<paramref name="hereFirst"/> false). Spots near those in <paramref name="passedOver"/>
+    /// (ground where the view found no free face) are left out, and the spot chosen is added to it.</summary>
+    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside, bool hereFirst = true, List<Vector3>? passedOver = null)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
@@ -51,16 +52,19 @@ public static class OpenGround
         var feet = TrafficRacerMarkerSpawner.Ground(player.Transform.Position) ?? player.Transform.Position;
         var facing = Axis(player.Transform.Forward);
         var pads = GameObject.FindObjectsByType<TrafficRacerMarker>().Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.Transform.Position).ToList();
-        var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside).Select(g => Judge(g, feet, pads)).ToList();
+        var looked = Spots(feet, hereFirst ? feet + facing * BuildAhead : null, home with { Y = feet.Y } + aside)
+            .Where(g => passedOver?.All(p => Flat(p - g).Length() >= PassedOverWithin) != false).Select(g => Judge(g, feet, pads)).ToList();
         // The first of the open ones, nearer first; on rough ground all round, the least rough; with no level way to any,
         // the least rough the walk climbs to.
         var chosen = looked.Where(g => !g.Taken).OrderBy(g => g.Fits ? 0 : 1).ThenBy(g => g.Reached ? 0 : 1).ThenBy(g => g.Rough).Select(g => (Ground?)g).FirstOrDefault();
         if (chosen is not { } ground)
         {
             Log.Info($"Autoplay finds a thing standing on each of the {looked.Count} spots round {feet}; it builds just before the player.");
+            passedOver?.Add(feet + facing * BuildAhead);
             yield return Face(run, feet + facing * BuildAhead);
             yield break;
         }
+        passedOver?.Add(ground.Spot);
         if (!ground.Usable || ground.Rough > 0)
             Log.Info($"Autoplay finds no level open ground round {feet} ({looked.Count(g => g.Taken)} of {looked.Count} spots taken, {looked.Count(g => !g.Reached)} with no level way, " +
                 $"{looked.Count(g => !g.Fits)} with no room for the held launcher's object); the least rough spot, at {ground.Spot}, has {ground.Uneven} of its {Cells} cells not level " +
@@ -68,11 +72,31 @@ public static class OpenGround
         // Squarely before it: a launcher turns to the view as it is put down, and a round that sets the player down in
         // front of its launcher (the pond's) then sets them where they stood.
         var stand = ground.Spot - Axis(ground.Spot - feet) * BuildAhead;
-        if (Vector3.Distance(Flat(player.Transform.Position), Flat(stand)) > Arrive) yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
-        else Log.Info($"Autoplay builds on the open ground just before the player, at {ground.Spot}.");
+        bool There() => Vector3.Distance(Flat(player.Transform.Position), Flat(stand)) <= Arrive;
+        if (There()) Log.Info($"Autoplay builds on the open ground just before the player, at {ground.Spot}.");
+        // A popup that comes by itself on the way ends the walk where the player stands: once it is closed, the walk
+        // goes on.
+        for (var walk = 0; walk < WalksThere && !There() && !run.Stopped; walk++)
+        {
+            if (walk > 0)
+            {
+                yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
+                Log.Info($"Autoplay's walk to the open ground at {ground.Spot} ended at {player.Transform.Position}, short of it; it walks on.");
+            }
+            var faults = run.Faults.Count;
+            yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
+            if (run.Faults.Count > faults) yield break;
+        }
         if (run.Stopped) yield break;
         yield return Face(run, ground.Spot);
     }
+
+    /// <summary>Walks to the open ground, each going on from where a popup ended the last.</summary>
+    const int WalksThere = 3;
+
+    /// <summary>How far from ground where the view found no free face another spot must lie to be tried: the launcher
+    /// spreads out by its room each way.</summary>
+    const float PassedOverWithin = 2 * Room;
 
     const int Cells = (2 * Footprint + 1) * (2 * Footprint + 1);
 

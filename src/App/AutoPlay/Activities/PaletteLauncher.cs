@@ -13,6 +13,8 @@ namespace App.AutoPlay.Activities;
 public static class PaletteLauncher
 {
     const float Reach = 3f;
+    /// <summary>Open grounds the launcher is tried on before the round fails for want of a free face.</summary>
+    const int GroundsTried = 3;
     /// <summary>Game seconds the coins a won launcher spills take to fly home to the purse, before the round's checks
     /// count it.</summary>
     public const float CoinsFlyHomeFor = 4f;
@@ -39,12 +41,22 @@ public static class PaletteLauncher
         var faults = run.Faults.Count;
         yield return Choose(run, name);
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        yield return OpenGround.GoTo(run, aside);
-        if (run.Faults.Count > faults) yield break;
-        // Put down against the player, a thing that opens at a touch opens at once: that is the player's going in.
-        if (touched != null) run.Asks(touched);
-        yield return Edits.PutABlock(run, _ => { });
-        if (run.Faults.Count > faults || run.Stopped) yield break;
+        // Ground where the view finds no free face for the launcher (a ledge, a wall before the player, a slope too
+        // tight for a wide one) is left for other open ground, as a player walks on to find room.
+        var passedOver = new List<Vector3>();
+        for (var ground = 1; ; ground++)
+        {
+            yield return OpenGround.GoTo(run, aside, hereFirst: ground == 1, passedOver);
+            if (run.Faults.Count > faults || run.Stopped) yield break;
+            // Put down against the player, a thing that opens at a touch opens at once: that is the player's going in.
+            if (touched != null) run.Asks(touched);
+            string? none = null;
+            yield return Edits.PutABlock(run, _ => { }, ground < GroundsTried ? why => none = why : null);
+            if (run.Faults.Count > faults || run.Stopped) yield break;
+            if (none == null) break;
+            Log.Info($"Autoplay: {none}; it goes to other open ground.");
+            run.Picture($"no-free-face-for-the-{name.ToLowerInvariant()}");
+        }
         T? put = null;
         bool New(T t) => !before.Contains(t);
         yield return Round.Nearest<T>(run, New, $"{name} put down from the palette", t => put = t);

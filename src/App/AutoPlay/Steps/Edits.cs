@@ -55,14 +55,16 @@ public static class Edits
     }
 
     /// <summary>A right click on a free face; a click that put nothing, because a pet walked into the aim or the view
-    /// drifted in the frames of the click, is noted and tried again, as a player clicks again.</summary>
-    public static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed)
+    /// drifted in the frames of the click, is noted and tried again, as a player clicks again. A caller that can take
+    /// the player to other ground gives <paramref name="noFaceHere"/>: a view that finds no free face here tells it
+    /// why, and puts nothing, in place of stopping the run.</summary>
+    public static IEnumerator PutABlock(AutoPlayRun run, Action<Vector3> placed, Action<string>? noFaceHere = null)
     {
         var block = ExampleInventory.HeldBlock;
         for (var attempt = 1; attempt <= PutTries; attempt++)
         {
             VoxelInfo? aimed = null;
-            yield return AimAtAFreeFace(run, a => aimed = a);
+            yield return AimAtAFreeFace(run, a => aimed = a, noFaceHere);
             if (aimed?.chunk.GetVoxelInfo(aimed.adjacentIndex) is not { } inFront) yield break;
             var cell = Engine.VoxelInfoToPosition(inFront);
             yield return run.Hands.ClickWorld(1);
@@ -152,7 +154,7 @@ public static class Edits
         hover.customAddAction == null && !hover.IsMobHit() && !hover.IsInteractiveObjectHit() && VoxelHoverAction.IsSameVoxel(hover.hitInfo.voxelHit, aim);
 
     /// <summary>Looks down and around until the aim rests on a block whose free face takes a block.</summary>
-    static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found)
+    static IEnumerator AimAtAFreeFace(AutoPlayRun run, Action<VoxelInfo> found, Action<string>? noFaceHere)
     {
         var deadline = run.PlayFor(AimWithin);
         var steady = 0;
@@ -203,7 +205,9 @@ public static class Edits
             yield return null;
         }
         var seen = string.Join(", ", passed.OrderByDescending(p => p.Value).Select(p => $"{p.Key} {p.Value}x"));
-        run.Stop($"the view found no free face to put a block on within {AimWithin:0} s (aims passed over: {(seen.Length == 0 ? "none" : seen)}; {DescribeAim()})");
+        var none = $"the view found no free face to put a block on within {AimWithin:0} s (aims passed over: {(seen.Length == 0 ? "none" : seen)}; {DescribeAim()}, at {PlayerMovement.instance?.Transform.Position})";
+        if (noFaceHere == null) run.Stop(none);
+        else noFaceHere(none);
     }
 
     /// <summary>Why a right click on this aim would put no block beside it, or null when it would.</summary>

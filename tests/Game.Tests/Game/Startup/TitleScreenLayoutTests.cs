@@ -1,4 +1,5 @@
 using Common.Managers;
+using Game.Tests.Common;
 using Gameplay;
 using Platform.UI;
 using Rect = Platform.Mathematics.Rect;
@@ -31,7 +32,7 @@ public sealed class TitleScreenLayoutTests : IDisposable
         var pieces = new List<(string Name, Rect Box)>
         {
             ("chest", Box((RectTransform)chest.connectedChest!.Transform)),
-            ("timer \"" + chest.timerText!.Value + "\"", Ink(chest.timerText)),
+            ("timer \"" + chest.timerText!.Value + "\"", TextInk.Of(chest.timerText)),
             ("prize", Box(chest.animatedText!.RectTransform)),
         };
         Assert.NotEmpty(chest.timerText.Value);
@@ -46,18 +47,5 @@ public sealed class TitleScreenLayoutTests : IDisposable
         Span<Vector3> corners = stackalloc Vector3[4];
         piece.GetWorldCorners(corners);
         return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
-    }
-
-    // Where the letters of a label lie on the screen, not its (wider) rectangle.
-    private static Rect Ink(Text text)
-    {
-        var rect = text.RectTransform.Rect;
-        var height = TextMetrics.Current.LineHeight(text.EffectiveFontSize, text.Font);
-        var matrix = text.Transform.LocalToWorldMatrix;
-        var lines = text.LayoutLines();
-        Assert.NotEmpty(lines);
-        var low = Vector3.Transform(new Vector3(rect.X + lines.Min(l => l.Left), rect.Y + lines.Min(l => l.Bottom), 0), matrix);
-        var high = Vector3.Transform(new Vector3(rect.X + lines.Max(l => l.Left + l.Width), rect.Y + lines.Max(l => l.Bottom) + height, 0), matrix);
-        return Rect.MinMax(low.X, low.Y, high.X, high.Y);
     }
 }

@@ -55,6 +55,10 @@ public static class CurrencyShopViews
 
     private static GameObject Layout() => TabbedLayout("ModernCurrencyShopView", ("Coins", "soft"), ("Gems", "hard"));
 
+    // Room for a tab caption of one long word ("Decorations", "Challenges") at a size that reads, inset from the edges.
+    private const float TabWidth = 180f;
+    private const float CaptionInset = 0.06f;
+
     /// A tabbed shop over the game: a row per currency on the top bar, the tab buttons below, the page between.
     public static GameObject TabbedLayout(string viewName, params (string Name, string CurrencyId)[] currencies)
     {
@@ -85,7 +89,7 @@ public static class CurrencyShopViews
         layout.playButton = ViewKit.Button("Play", view.Transform, new Vector2(0.03f, 0.88f), new Vector2(0.1f, 0.97f), "Play", Tab).GameObject;
         layout.settingsButton = ViewKit.Button("Settings", view.Transform, new Vector2(0.11f, 0.88f), new Vector2(0.18f, 0.97f), "...", Tab).GameObject;
         layout.settingsFragmentTemplate = Page("settings");
-        layout.buttonTemplate = PauseViews.ThemedTabButton();
+        layout.buttonTemplate = PauseViews.ThemedTabButton(TabWidth);
         layout.inactiveColor = IdleTab;
         layout.highlightColor = OpenTab;
         // Below the banner along the top edge: the top row moves down, the page gives up its top.
@@ -106,9 +110,9 @@ public static class CurrencyShopViews
         plate.AddComponent<ConfigCurrencyItemUIWithShopFragment>().currencyId = currencyId;
     }
 
-    /// A tab button's caption for the shared tabbed frame.
+    /// A tab button's caption for the shared tabbed frame, kept off the button's edges.
     public static GameObject TabCaption(string caption) => Templates.Build(() =>
-        ViewKit.Label("Caption", null!, Vector2.Zero, Vector2.One, caption, 32, new Color(0.134f, 0.134f, 0.134f)).GameObject);
+        ViewKit.Label("Caption", null!, new Vector2(CaptionInset, 0f), new Vector2(1f - CaptionInset, 1f), caption, 32, new Color(0.134f, 0.134f, 0.134f)).GameObject);
 
     private static GameObject Page(string name) => Templates.Build(() =>
     {

@@ -135,26 +135,26 @@ public static class PauseViews
     });
 
     /// A tab button of the menus: a plain face with a translated caption.
-    public static GameObject TabButton() => Templates.Build(NewTabButton);
+    public static GameObject TabButton() => Templates.Build(() => NewTabButton(TabSize.X));
 
-    /// A tab button whose face takes the theme colour its layout hands it: the open tab's or an idle one's.
-    public static GameObject ThemedTabButton() => Templates.Build(() =>
+    /// A tab button, as wide as given, whose face takes the theme colour its layout hands it: the open tab's or an idle one's.
+    public static GameObject ThemedTabButton(float width) => Templates.Build(() =>
     {
-        var button = NewTabButton();
+        var button = NewTabButton(width);
         button.AddComponent<ColorController>().category = ColorManager.ColorCategory.SECONDARY_COLOR;
         return button;
     });
 
-    private static GameObject NewTabButton()
+    private static GameObject NewTabButton(float width)
     {
         var button = new GameObject("TabButton");
         // A long caption shrinks to its button.
-        button.UseTransform<RectTransform>().SizeDelta = TabSize;
+        button.UseTransform<RectTransform>().SizeDelta = TabSize with { X = width };
         var face = button.AddComponent<Image>();
         face.Color = Tab;
         button.AddComponent<Button>().TargetGraphic = face;
         // The width a row of tabs gives it; a grid of tabs sets its cells itself.
-        button.AddComponent<LayoutElement>().PreferredWidth = TabSize.X;
+        button.AddComponent<LayoutElement>().PreferredWidth = width;
         var label = ViewKit.Label("Text", button.Transform, Vector2.Zero, Vector2.One, "", 26, new Color(0.134f, 0.134f, 0.134f));
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
         label.ResizeTextForBestFit = true;

@@ -30,17 +30,18 @@ public static class KitchenUpgradesView
         state.markTemplate = MarkTemplate();
     }
 
+    // The whole screen stays under the kitchen's top bar, which a banner along the top edge moves down.
     private static GameObject Screen()
     {
         var view = ViewKit.FullScreen("CookingUpgrades");
-        ViewKit.Picture("Back", view.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.9f), Back).PreserveAspect = false;
+        ViewKit.Picture("Back", view.Transform, new Vector2(0.03f, 0.03f), new Vector2(0.97f, 0.85f), Back).PreserveAspect = false;
         var connector = view.AddComponent<CookingUpgradesStateConnector>();
-        Translated(ViewKit.Label("Title", view.Transform, new Vector2(0.3f, 0.82f), new Vector2(0.7f, 0.89f), "Upgrades", 44, Cream), "cooking.upgrades");
+        Translated(ViewKit.Label("Title", view.Transform, new Vector2(0.3f, 0.78f), new Vector2(0.7f, 0.84f), "Upgrades", 44, Cream), "cooking.upgrades");
         connector.foodButton = Tab(view.Transform, "Food", 0.05f);
         connector.devicesButton = Tab(view.Transform, "Devices", 0.2f);
         connector.furnitureButton = Tab(view.Transform, "Furniture", 0.35f);
 
-        var list = ViewKit.Area("Devices", view.Transform, new Vector2(0.05f, 0.15f), new Vector2(0.48f, 0.72f));
+        var list = ViewKit.Area("Devices", view.Transform, new Vector2(0.05f, 0.15f), new Vector2(0.48f, 0.69f));
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 6;
         layout.ChildControlWidth = true;
@@ -49,7 +50,7 @@ public static class KitchenUpgradesView
         connector.deviceItemParent = list.Transform;
         connector.deviceItemTemplate = Templates.Build("DeviceListItem", Entry);
 
-        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.95f, 0.8f), Cream);
+        var panel = ViewKit.Picture("Panel", view.Transform, new Vector2(0.52f, 0.06f), new Vector2(0.95f, 0.77f), Cream);
         panel.PreserveAspect = false;
         var item = connector.deviceUpgradeItem;
         item.deviceName = ViewKit.Label("Name", panel.Transform, new Vector2(0.05f, 0.86f), new Vector2(0.95f, 0.98f), "", 34, Tomato);
@@ -78,7 +79,7 @@ public static class KitchenUpgradesView
 
     private static Button Tab(Transform parent, string caption, float left)
     {
-        var tab = ViewKit.Button(caption, parent, new Vector2(left, 0.73f), new Vector2(left + 0.14f, 0.8f), "", Cream);
+        var tab = ViewKit.Button(caption, parent, new Vector2(left, 0.7f), new Vector2(left + 0.14f, 0.77f), "", Cream);
         ViewKit.Picture("Icon", tab.Transform, new Vector2(0.04f, 0.1f), new Vector2(0.3f, 0.9f), Color.White);
         ViewKit.Label("Caption", tab.Transform, new Vector2(0.3f, 0), Vector2.One, caption, 24, Dark);
         return tab;
