@@ -152,18 +152,23 @@ public static class HospitalCures
             if (look == Looks || PlayerMovement.instance is not { } player) break;
             // The animals about have died of their sickness or been cured: the animals of new ground fall sick as they
             // come, and a player flies on to find one.
+            // From the second flight on, each turns a quarter left or right by turns: the way leads on from the dead
+            // ground in a staircase, and a sea ahead is not flown over again and again.
             var ahead = player.Transform.Forward with { Y = 0 };
-            var on = player.Transform.Position + (ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ) * NewGroundAfter;
+            ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.UnitZ;
+            if (look > 1) ahead = Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(Vector3.UnitY, look % 2 == 0 ? MathF.PI / 2 : -MathF.PI / 2));
+            var on = player.Transform.Position + ahead * NewGroundAfter;
             Log.Info($"Autoplay finds no sick animal about for {what}; it flies on to new ground at {on}.");
             yield return FlyOver.To(run, on, "new ground with animals");
         }
         if (!run.Stopped) run.Fault($"no sick animal for {what} stood in the world, about the player nor on new ground {Looks - 1} times further on");
     }
 
-    /// <summary>How often the animals are looked for, and how far on new ground lies: past the ground loaded about the
-    /// player, whose animals all fell sick as the hospital opened and may all have died of it on a slow machine; the
-    /// ground beyond loads as the player comes, with its own animals, which fall sick as they come.</summary>
-    const int Looks = 3;
+    /// <summary>How often the animals are looked for (the sickness a cure needs may be one in two of the sick), and how
+    /// far on new ground lies: past the ground loaded about the player, whose animals all fell sick as the hospital
+    /// opened and may all have died of it on a slow machine; the ground beyond loads as the player comes, with its own
+    /// animals, which fall sick as they come.</summary>
+    const int Looks = 6;
     static float NewGroundAfter => (Engine.ChunkSpawnDistance + 1) * Engine.ChunkSideLength;
 
     /// <summary>About level with the player and near: walked to straight away.</summary>
