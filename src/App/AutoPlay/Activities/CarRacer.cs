@@ -40,6 +40,11 @@ public static class CarRacer
             {
                 Log.Info("Autoplay stands in the car marker again; it closes the garage and walks off.");
                 yield return UnaskedScreens.Close(run, garage, asked: true);
+                yield return run.Until(() => AutoPlayRun.Top is GameplayState, "closing the car racer's garage did not bring play back", BackWithin);
+                if (run.Stopped) yield break;
+                // A hop on the way off may have taken the player up flying, and one who left flying comes back
+                // flying: a player lands first.
+                yield return Steps.Walk.Land(run, "the car marker");
                 yield return run.Until(() => AutoPlayRun.Top is GameplayState && Steps.FrontDoor.StandsOnBuiltGround(),
                     "closing the car racer's garage did not bring play back", BackWithin);
                 if (run.Stopped) yield break;
