@@ -83,7 +83,9 @@ public static class MapGo
             // The click on the badge is a pixel of the map: the Go may set the player down on the ledge beside a pad that
             // stands lower, who steps down to it, as a player does.
             Log.Info($"Autoplay came down by the race at {target} on ground above it, at {PlayerMovement.instance!.Transform.Position}; it walks down to the race.");
-            yield return Steps.Walk.To(run, target, OntoThePad, "the race's pad below");
+            yield return Steps.Walk.To(run, target, OntoThePad, "the race's pad below", arrived: _ => { });
+            // Set down in a tree's crown, a walk finds no way down: a player flies down onto the pad.
+            if (!There() && AutoPlayRun.Top is GameplayState) yield return FlyOver.To(run, target, "the race's pad below");
             yield return AutoPlayRun.WaitFor(There, ComesDownWithin, _ => { });
         }
         var at = PlayerMovement.instance?.Transform.Position;
