@@ -14,6 +14,7 @@ namespace Game.Tests.World;
 /// Aiming at blocks, then digging, placing and rotating them with the mouse and keys, in a running world.
 public sealed class VoxelInteractionTests : IDisposable
 {
+    private const ushort Fern = 155, TallGrass = 159;
     private readonly PlayWorld world = new();
 
     public void Dispose()
@@ -272,6 +273,9 @@ public sealed class VoxelInteractionTests : IDisposable
     [InlineData(0, true)]
     [InlineData(PlayWorld.Water, true)]
     [InlineData(PlayWorld.Stone, false)]
+    // A plant gives way to the block, tall grass as a fern.
+    [InlineData(TallGrass, true)]
+    [InlineData(Fern, true)]
     public void BlocksGoOnlyIntoAnEmptyOrWaterCell(ushort inFront, bool allowed)
     {
         world.Fill(new Vector3Int(8, 8, 14), new Vector3Int(8, 8, 14), inFront);

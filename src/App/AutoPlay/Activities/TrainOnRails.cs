@@ -239,7 +239,7 @@ public static class TrainOnRails
         var top = under + new Vector3(0, GroundTop, 0);
         var eye = stand + new Vector3(0, EyeOverStand, 0) + way * PlayerTemplate.EYE_AHEAD;
         Vector3[] eyes = [eye, eye + new Vector3(StandWithin, 0, 0), eye - new Vector3(StandWithin, 0, 0), eye + new Vector3(0, 0, StandWithin), eye - new Vector3(0, 0, StandWithin)];
-        return eyes.All(from => Engine.VoxelGridRaycast(from, top - from, Vector3.Distance(from, top)) is { } met && Engine.VoxelInfoToPosition(met) == under
+        return eyes.All(from => FirstNotFree(from, top) is { } met && Engine.VoxelInfoToPosition(met) == under
             && !StandingThings.InSight(from, top));
     }
 
@@ -254,7 +254,17 @@ public static class TrainOnRails
         return null;
     }
 
-    static bool Free(Vector3 cell) => Engine.PositionToVoxelInfo(cell)?.GetVoxel() == 0;
+    /// <summary>Air, or a plant (tall grass, a flower) that a rail put there takes the place of and the aim looks through.</summary>
+    static bool Free(Vector3 cell) => Engine.PositionToVoxelInfo(cell) is { } info && Free(info);
+
+    static bool Free(VoxelInfo info) => info.GetVoxel() is var id && (id == 0 || id != ChunkData.MissingVoxel && Engine.GetVoxelType(id).isThatFlower);
+
+    /// <summary>The first cell on the straight look from one point to the other that is neither air nor a plant.</summary>
+    static VoxelInfo? FirstNotFree(Vector3 from, Vector3 to)
+    {
+        var cells = Engine.VoxelGridRaycast(from, to - from, Vector3.Distance(from, to), walked => walked.Count > 0 && !Free(walked[^1]));
+        return cells.Count > 0 && !Free(cells[^1]) ? cells[^1] : null;
+    }
 
     /// <summary>A cell a rail goes in: free, with a free cell over it, on solid ground.</summary>
     static bool Bed(Vector3 cell) =>
@@ -300,7 +310,7 @@ public static class TrainOnRails
     static IEnumerator AimAtTheTop(AutoPlayRun run, Vector3 cell, float top, Action<bool> answer)
     {
         bool OnIt() => Hover is { } hover && hover.hitInfo.voxelHit is { } hit && Engine.VoxelInfoToPosition(hit) == cell
-            && hit.adjacentIndex.y == hit.index.y + 1 && hit.GetAdjacentVoxel() == 0 && hover.CanAddBlock(hit) && Edits.AimsAtTheBlockItself(hover, hit);
+            && hit.adjacentIndex.y == hit.index.y + 1 && (hit.GetAdjacentVoxel() == 0 || hit.GetAdjacentVoxelType().isThatFlower) && hover.CanAddBlock(hit) && Edits.AimsAtTheBlockItself(hover, hit);
         var rose = false;
         for (var attempt = 1; attempt <= PutTries && !run.Stopped; attempt++)
         {
@@ -332,6 +342,14 @@ public static class TrainOnRails
             // then the other.
             if (Hover is { } blocked && blocked.IsMobHit())
             {
+                // Risen nearly over the cell, the look goes steeply down past the creature that stands under the
+                // player: from a little way off it goes over its head.
+                if (Risen(cell, top) && Across(cell) < LookOverFrom)
+                {
+                    Log.Info($"Autoplay finds no aim at the top of {cell} past {Edits.DescribeAim()} from above; it flies back from it.");
+                    yield return BackOff(run, cell, top);
+                    continue;
+                }
                 Log.Info($"Autoplay finds no aim at the top of {cell} past {Edits.DescribeAim()}; it steps aside.");
                 yield return run.Hands.Hold(attempt % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * attempt);
                 continue;
@@ -346,6 +364,24 @@ public static class TrainOnRails
     // creature that came under the player, and the farthest rail stays within reach.
     const float RiseOver = 2.5f;
     const float RiseWithin = 5f;
+
+    // How far across the ground from the cell the risen player looks down at it; within the reach from that height.
+    const float LookOverFrom = 2.4f;
+    const int BackOffSteps = 12;
+    const float BackOffStep = 0.15f;
+
+    static float Across(Vector3 cell) => PlayerMovement.instance is { } player
+        ? Vector2.Distance(new Vector2(player.Transform.Position.X, player.Transform.Position.Z), new Vector2(cell.X, cell.Z)) : float.PositiveInfinity;
+
+    /// <summary>Facing the cell, back a little at a time until the player is that far across from it.</summary>
+    static IEnumerator BackOff(AutoPlayRun run, Vector3 cell, float top)
+    {
+        for (var step = 0; step < BackOffSteps && Across(cell) < LookOverFrom && !run.Stopped; step++)
+        {
+            yield return Walk.Face(run, cell + new Vector3(0, top, 0));
+            yield return run.Hands.Hold(KeyCode.S, BackOffStep);
+        }
+    }
 
     static bool Risen(Vector3 cell, float top) =>
         PlayerMovement.instance is not { } player || player.Transform.Position.Y - PlayerTemplate.ORIGIN_ABOVE_FEET >= cell.Y + top + RiseOver;
