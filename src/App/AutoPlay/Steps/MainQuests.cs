@@ -17,6 +17,7 @@ namespace App.AutoPlay.Steps;
 public static class MainQuests
 {
     const float ClaimWithin = 10f;
+    const int ClaimTries = 3;
     const int MostBlocks = 30;
     const int MostRounds = 40;
     const float AwayFromTheHouseBy = 24f;
@@ -121,9 +122,25 @@ public static class MainQuests
             yield break;
         }
         var index = Chain?.currentQuestIndex;
-        run.AsksAnyFor(AutoPlayRun.AnswerWithin);
-        yield return run.Hands.ClickOnHud(claim, $"the claim of the main quest {quest}");
-        yield return run.Until(() => Chain?.currentQuestIndex != index || Chain is { questActive: false }, $"the claim of the main quest {quest} did not move the chain on");
+        bool Moved() => Chain?.currentQuestIndex != index || Chain is { questActive: false };
+        // A screen that opens by itself as the claim is pressed (a loved one's cut scene) takes the click: once play is
+        // back the claim is pressed again.
+        for (var tries = 1; tries <= ClaimTries && !Moved() && !run.Stopped; tries++)
+        {
+            if (tries > 1)
+            {
+                yield return run.Until(() => AutoPlayRun.Top is GameplayState, $"play did not come back for the claim of the main quest {quest}", ClaimWithin * 6);
+                yield return run.WithinPlay(Ready, ClaimWithin * 3, s => shown = s);
+                if (!shown || claim == null) break;
+            }
+            run.AsksAnyFor(AutoPlayRun.AnswerWithin);
+            yield return run.Hands.ClickOnHud(claim, $"the claim of the main quest {quest}");
+            bool moved = false;
+            yield return run.WithinPlay(Moved, AutoPlayRun.AnswerWithin, m => moved = m);
+            run.AsksNoMore();
+            if (!moved) Log.Info($"Autoplay's claim of the main quest {quest} did not move the chain on (the screen is {ScreenLook.Describe()}); it tries again.");
+        }
+        yield return run.Until(Moved, $"the claim of the main quest {quest} did not move the chain on");
         Log.Info($"Autoplay claimed the main quest {quest}; the chain is at {Current}, the player at level {Progress?.level}.");
     }
 }

@@ -256,12 +256,13 @@ public class FlowerTutorialGenerator : TutorialGenerator
     }
 
     // Nothing stands between the eyes and the floor of the cell above the ground, and it is no farther than the reach.
+    // Water counts: the HUD's sow and water offers go by the first cell the aim meets, and by a pond that is the water.
     private static bool InSight(Vector3 eyes, VoxelInfo ground, float reach)
     {
         var groundAt = Engine.VoxelInfoToPosition(ground);
         var look = groundAt + new Vector3(0, 0.55f, 0) - eyes;
         if (look.Length() > reach) return false;
-        var seen = Engine.VoxelGridRaycastIgnoreWater(eyes, Vector3.Normalize(look), look.Length() + 1);
+        var seen = Engine.VoxelGridRaycast(eyes, Vector3.Normalize(look), look.Length() + 1);
         return seen != null && Engine.VoxelInfoToPosition(seen) == groundAt;
     }
 

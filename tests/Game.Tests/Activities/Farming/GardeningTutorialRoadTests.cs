@@ -160,6 +160,25 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         PressAtStep(4);
     }
 
+    // By a pond the aim stops at the water's surface, so the crop goes where no water lies between the eyes and its
+    // bed: once picked, the aim meets the bed and the sow button comes.
+    [Fact]
+    public void WaterBeforeTheFirstSpotLeavesTheCropWhereTheAimMeetsItsBed()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var anchor = CameraRig.Instance!.Anchor!;
+        var ahead = anchor.Position + 2 * Vector3.Normalize(anchor.Forward with { Y = 0 });
+        var ground = Engine.VoxelGridRaycastIgnoreWater(ahead + Vector3.UnitY, -Vector3.UnitY, 16)!;
+        ground.GetNearbyVoxelInfo(0, 1, 0)!.SetVoxel(Engine.usefulIDs.waterBlockID, updateMesh: true, 0);
+        Manager.Get<TutorialManager>()!.ForceShowTutorial(TutorialContent.GARDENING);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 20), "The crop did not come.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        PressAtStep(4);
+    }
+
     // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
     // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
     [Fact]

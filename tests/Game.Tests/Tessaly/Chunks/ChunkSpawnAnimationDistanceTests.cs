@@ -21,6 +21,10 @@ public sealed class ChunkSpawnAnimationDistanceTests
     public void OnlyAChunkFartherThan32UnitsAcrossTheGroundIsAnimated(int chunkX, int chunkZ, bool animated)
     {
         using var world = new VoxelWorld();
+        // A chunk spawned while time stands still never slides: the class before this one in the process may have
+        // left the clock paused or the animation off.
+        Time.TimeScale = 1f;
+        Engine.doAnimate = true;
         Engine.Player = new GameObject("Player").AddComponent<StandingPlayer>();
         try
         {

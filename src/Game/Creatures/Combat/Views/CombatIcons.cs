@@ -22,6 +22,7 @@ public static class CombatIcons
     private static Sprite? longGun;
     private static Sprite? tank;
     private static readonly Sprite?[] mechFrames = new Sprite?[3];
+    private static readonly Sprite?[] mechTiers = new Sprite?[3];
 
     public static Sprite Bullet => bullet ??= CurrencyIcons.Paint((x, y) =>
     {
@@ -106,6 +107,20 @@ public static class CombatIcons
             if (d is < 0.78f or > 0.98f) return new Color32(0, 0, 0, 0);
             var notch = y > 0.7f && MathF.Abs(x) < 0.08f + 0.12f * index;
             if (notch) return new Color32(255, 255, 255, 255);
+            return index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
+        });
+    }
+
+    /// A pilot's mech tier on a ranking row: a boxy helmet with a glowing visor, steel, brass, then red as the frames.
+    public static Sprite MechTier(int tier)
+    {
+        var index = Math.Clamp(tier, 0, mechTiers.Length - 1);
+        return mechTiers[index] ??= CurrencyIcons.Paint((x, y) =>
+        {
+            if (MathF.Abs(x) < 0.06f && y is > 0.62f and < 0.95f) return new Color32(90, 95, 105, 255);
+            if (MathF.Abs(x) > 0.72f || y is < -0.8f or > 0.62f) return new Color32(0, 0, 0, 0);
+            if (MathF.Abs(x) < 0.52f && y is > 0.02f and < 0.3f) return y is > 0.12f and < 0.2f ? new Color32(120, 230, 255, 255) : new Color32(30, 35, 45, 255);
+            if (MathF.Abs(x) < 0.3f && y is > -0.55f and < -0.4f) return new Color32(30, 35, 45, 255);
             return index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
         });
     }

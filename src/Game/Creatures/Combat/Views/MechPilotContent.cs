@@ -46,6 +46,9 @@ public static class MechPilotContent
     /// One picture per weapon level for the attack button's frame.
     public static List<Sprite> AttackFrames() => [.. Enumerable.Range(0, MechContent.FORMS).Select(CombatIcons.MechFrame)];
 
+    /// The mech of each tier, as ranking rows show the pilot who saved the score.
+    public static List<Sprite> TierIcons() => [.. Enumerable.Range(0, MechContent.FORMS).Select(CombatIcons.MechTier)];
+
     // The weapon form with a gun at every barrel's end; the body's collective weapon fires them all.
     private static GameObject WeaponForm(int level) => Templates.Build(() =>
     {

@@ -36,7 +36,7 @@ public static class RankingViews
         new GameObject(nameof(PlayerAvatarInterpreter)).AddComponent<PlayerAvatarInterpreter>().Transform.SetParent(manager.Transform, false);
         var mech = new GameObject(nameof(MechRankingInterpreter));
         mech.Transform.SetParent(manager.Transform, false);
-        mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.AttackFrames();
+        mech.AddComponent<MechRankingInterpreter>().icons = MechPilotContent.TierIcons();
         add(typeof(SocialPlatformManager));
         RankingsContent.Fill(add(typeof(RankingsManager)).GetComponent<RankingsManager>()!, rewards);
         RankingsContent.Fill(add(typeof(InboxManager)).GetComponent<InboxManager>()!);
