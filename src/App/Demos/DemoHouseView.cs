@@ -15,11 +15,15 @@ public static class DemoHouseView
     private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
     private const float HouseHalfWidth = 2.5f;
     private const float CameraRoom = 0.8f;
+    // How far over the house's foot the ground of an overlooking spot lies: the eyes then look down over walls two
+    // blocks high into the house.
+    private const float OverlookRise = 3f;
 
     /// <summary>The generated land round the plot has hills, hollows and trees: the player stands where the sight to
     /// the house runs furthest before a block, the house itself at best, and looks at it, or <paramref name="turn"/>
-    /// radians to its right so that it stands left of the view's middle.</summary>
-    public static bool StepBack(PlayerMovement player, StaticPlace plot, float turn = 0f)
+    /// radians to its right so that it stands left of the view's middle. With <paramref name="overlook"/> a clear spot
+    /// on ground over the house's foot is preferred, for a house under way whose laid blocks show from above.</summary>
+    public static bool StepBack(PlayerMovement player, StaticPlace plot, float turn = 0f, bool overlook = false)
     {
         ArgumentNullException.ThrowIfNull(player);
         ArgumentNullException.ThrowIfNull(plot);
@@ -27,7 +31,7 @@ public static class DemoHouseView
         if (StaticPlace.GroundTop(house) is not { } floor) return false;
         var (target, height) = Walls(plot) ?? (floor + new Vector3(0, 2, 0), HouseHalfWidth);
         var cameraOffset = CameraOffset(player);
-        (Vector3 Ground, Vector3 Camera, float Reach)? best = null;
+        (Vector3 Ground, Vector3 Camera, float Score)? best = null;
         foreach (var (away, distance) in Spots())
         {
             if (StaticPlace.GroundTop(house + away * distance) is not { } ground) continue;
@@ -46,9 +50,12 @@ public static class DemoHouseView
             foreach (var spot in (ReadOnlySpan<Vector3>)[target, target + side, target - side, target + up, target - up])
                 reach = MathF.Min(reach, SightShare(camera, spot));
             if (!Clear(eye, camera) || !Roomy(camera)) reach -= 1f;
-            if (best is not { } known || reach > known.Reach) best = (ground, camera, reach);
+            // A clear sight first; of the clear ones, one from over the house when asked.
+            var high = !overlook || ground.Y >= target.Y - height + OverlookRise;
+            var score = reach < 1f ? reach : high ? 2f : 1f;
+            if (best is not { } known || score > known.Score) best = (ground, camera, score);
             // A spot with every sight clear is not bettered by a later one.
-            if (reach >= 1f) break;
+            if (reach >= 1f && high) break;
         }
         if (best is not { } chosen) return false;
         player.Transform.Position = chosen.Ground;
