@@ -42,7 +42,7 @@ public class TrainListFragment : Fragment
             var copy = Instantiate(cardTemplate, cardsParent);
             cards.Add(copy);
             if (copy.GetComponent<TrainCard>() is not { } card) continue;
-            if (card.picture != null) card.picture.Sprite = train.voxelSprite;
+            if (card.picture != null) card.picture.Sprite = VoxelSprite.GetVoxelSprite(train);
             if (card.caption != null) card.caption.Value = train.VName;
             card.button?.OnClick.AddListener(() => Choose(train));
         }

@@ -26,6 +26,8 @@ public sealed class TrainListRoadTests : IDisposable
         Assert.Equal(["Train", "Train Wagon", "Sliding Car"], cards.Select(c => c.caption!.Value));
         // A card of no height shows nothing to click.
         Assert.All(cards, c => Assert.True(((Platform.UI.RectTransform)c.Transform).WorldRect.Height > 100, $"The {c.caption!.Value} card is {((Platform.UI.RectTransform)c.Transform).WorldRect.Height} high."));
+        // Each card shows its train: an image with no picture draws a plain white square.
+        Assert.All(cards, c => Assert.True(c.picture!.Sprite != null, $"The {c.caption!.Value} card shows no picture."));
     }
 
     [Fact]
