@@ -17,10 +17,15 @@ public static class DanceHost
     public static IEnumerator Play(AutoPlayRun run) =>
         Round.Play(run, "the dance floor's host", () => Enter(run), () => AutoPlayRun.Top is RhythmicMinigameState, () => Tap(run));
 
+    /// <summary>Whether the host stands in the world now: the host is a villager, whom the night's zombies bite, and
+    /// the party is only stood again at the next play.</summary>
+    public static bool Stands => GameObject.FindObjectsByType<MinigameInteractiveObject>().Any(m => m.GameObject.ActiveInHierarchy && Hosts(m));
+
+    static bool Hosts(MinigameInteractiveObject m) => m.minigame is DanceMiniGame;
+
     static IEnumerator Enter(AutoPlayRun run)
     {
         MinigameInteractiveObject? host = null;
-        static bool Hosts(MinigameInteractiveObject m) => m.minigame is DanceMiniGame;
         yield return Round.Nearest<MinigameInteractiveObject>(run, Hosts, "dance floor's host", h => host = h);
         if (host == null) yield break;
         var faults = run.Faults.Count;

@@ -70,7 +70,9 @@ public static class MainQuests
         for (var round = 0; Progress is { } progress && progress.level < level && round < MostRounds && !run.Stopped; round++)
         {
             Log.Info($"Autoplay is at level {progress.level} with {progress.experience} of {progress.experienceNeededToNextLevel} experience; it plays on for level {level}.");
-            yield return round % 2 == 0 ? SlotMachine.Play(run) : DanceHost.Play(run);
+            var dance = round % 2 == 1;
+            if (dance && !DanceHost.Stands) Log.Info("Autoplay finds no dance floor's host in the world (the night's zombies bite villagers); it plays the slot machine again.");
+            yield return dance && DanceHost.Stands ? DanceHost.Play(run) : SlotMachine.Play(run);
         }
         run.Begin($"the main quest of level {level}");
         if (Progress is not { } reached || reached.level < level)
