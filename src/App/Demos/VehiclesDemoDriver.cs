@@ -63,6 +63,7 @@ public sealed class VehiclesDemoDriver : Behaviour
             // The round is pictured first.
             if (roundAtFrame >= 0 && !surfing && Time.FrameCount - roundAtFrame > DemoPicture.Settle + 2) StartSurfing();
         }
+        if (surfing) KeepPondFilled();
         if (surfing && surfboard != null && surfboard.backEffects.Any(spray => spray.ActiveSelf)) DemoCheckpoints.Reach(SURFING);
         if (surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { gasPedal: { } gas }) gas.pressed = true;
         if (driving && !surfing && GameObject.FindFirstObjectByType<DrivingArrowsModule>() is { } arrows)
@@ -152,16 +153,28 @@ public sealed class VehiclesDemoDriver : Behaviour
     private void DigPond(Vector3 corner)
     {
         pondCorner = corner;
-        for (var x = 0; x < 7; x++)
-        for (var z = 0; z < 16; z++)
-        for (var y = 0; y < 2; y++)
-            Engine.PositionToVoxelInfo(corner + new Vector3(x, -y, z))?.SetVoxel(Engine.usefulIDs.waterBlockID, true, 0);
+        FillPond();
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Boat)!, corner + new Vector3(3.5f, 0.2f, 4.5f), Quaternion.Identity);
         EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.WarShip)!, corner + new Vector3(3.5f, 0.2f, 11.5f), Quaternion.Identity);
         // Along the pond, beside the boats, with its length of water ahead.
         surfboard = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Surfboard)!, corner + new Vector3(1.5f, 0.2f, 5f), Quaternion.Identity).GetComponent<Surfboard>();
         // The pond lies below the generated sea, whose height the board would rise to.
         if (surfboard != null) surfboard.waterLevel = corner.Y + 1;
+    }
+
+    private void FillPond()
+    {
+        for (var x = 0; x < 7; x++)
+        for (var z = 0; z < 16; z++)
+        for (var y = 0; y < 2; y++)
+            Engine.PositionToVoxelInfo(pondCorner + new Vector3(x, -y, z))?.SetVoxel(Engine.usefulIDs.waterBlockID, true, 0);
+    }
+
+    // The demo's world keeps no edits: the drive round may take the player far enough for the pond's chunk to be
+    // unloaded, and it comes back from the terrain, dry. Once it is back the water is laid again.
+    private void KeepPondFilled()
+    {
+        if (Engine.PositionToVoxelInfo(pondCorner) is { } cell && cell.GetVoxel() is var id && id != Engine.usefulIDs.waterBlockID && id != ChunkData.MissingVoxel) FillPond();
     }
 
     /// A straight road along +z with two traffic cars on it, one behind the other.
