@@ -77,10 +77,6 @@ public sealed class VehiclesDemoDriver : Behaviour
     private void TryToBuild(Vector3 around)
     {
         if (!Physics.Raycast(new Vector3(around.X, 60, around.Z + 6), -Vector3.UnitY, out var ground, 80, 1 << Engine.TerrainLayer)) return;
-        // The pond and the road's start go into ground already built: a block set in a chunk still being made is
-        // lost, and on a busy machine the pond's chunks come well after the lot's own.
-        Vector3[] far = [new(12, 0, -14), new(18, 0, -14), new(12, 0, 1), new(18, 0, 1), new(0, 0, 14)];
-        if (!far.All(at => Physics.Raycast(new Vector3(ground.Point.X + at.X, 60, ground.Point.Z + at.Z), -Vector3.UnitY, out _, 80, 1 << Engine.TerrainLayer))) return;
         string[] kinds = [CreatureTemplates.Car, CreatureTemplates.Car, CreatureTemplates.HoverCar, CreatureTemplates.Car, CreatureTemplates.HoverBike];
         // Parked side by side at one angle: turned each its own way, the neighbours' corners would meet.
         for (var i = 0; i < kinds.Length; i++)
