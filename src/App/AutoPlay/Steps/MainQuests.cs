@@ -70,9 +70,9 @@ public static class MainQuests
         for (var round = 0; Progress is { } progress && progress.level < level && round < MostRounds && !run.Stopped; round++)
         {
             Log.Info($"Autoplay is at level {progress.level} with {progress.experience} of {progress.experienceNeededToNextLevel} experience; it plays on for level {level}.");
-            var dance = round % 2 == 1;
-            if (dance && !DanceHost.Stands) Log.Info("Autoplay finds no dance floor's host in the world (the night's zombies bite villagers); it plays the slot machine again.");
-            yield return dance && DanceHost.Stands ? DanceHost.Play(run) : SlotMachine.Play(run);
+            var dance = round % 2 == 1 && DanceHost.Stands;
+            if (round % 2 == 1 && !dance) Log.Info("Autoplay finds no dance floor's host in the world (the night's zombies bite villagers); it plays the slot machine again.");
+            yield return dance ? DanceHost.Play(run) : SlotMachine.Play(run);
         }
         run.Begin($"the main quest of level {level}");
         if (Progress is not { } reached || reached.level < level)
@@ -140,7 +140,7 @@ public static class MainQuests
             bool moved = false;
             yield return run.WithinPlay(Moved, AutoPlayRun.AnswerWithin, m => moved = m);
             run.AsksNoMore();
-            if (!moved) Log.Info($"Autoplay's claim of the main quest {quest} did not move the chain on (the screen is {ScreenLook.Describe()}); it tries again.");
+            if (!moved && tries < ClaimTries) Log.Info($"Autoplay's claim of the main quest {quest} did not move the chain on (the screen is {ScreenLook.Describe()}); it tries again.");
         }
         yield return run.Until(Moved, $"the claim of the main quest {quest} did not move the chain on");
         Log.Info($"Autoplay claimed the main quest {quest}; the chain is at {Current}, the player at level {Progress?.level}.");

@@ -107,9 +107,13 @@ public static class CombatIcons
             if (d is < 0.78f or > 0.98f) return new Color32(0, 0, 0, 0);
             var notch = y > 0.7f && MathF.Abs(x) < 0.08f + 0.12f * index;
             if (notch) return new Color32(255, 255, 255, 255);
-            return index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
+            return TierColour(index);
         });
     }
+
+    // Steel, then brass, then red.
+    private static Color32 TierColour(int index) =>
+        index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
 
     /// A pilot's mech tier on a ranking row: a boxy helmet with a glowing visor, steel, brass, then red as the frames.
     public static Sprite MechTier(int tier)
@@ -121,7 +125,7 @@ public static class CombatIcons
             if (MathF.Abs(x) > 0.72f || y is < -0.8f or > 0.62f) return new Color32(0, 0, 0, 0);
             if (MathF.Abs(x) < 0.52f && y is > 0.02f and < 0.3f) return y is > 0.12f and < 0.2f ? new Color32(120, 230, 255, 255) : new Color32(30, 35, 45, 255);
             if (MathF.Abs(x) < 0.3f && y is > -0.55f and < -0.4f) return new Color32(30, 35, 45, 255);
-            return index == 0 ? new Color32(150, 160, 175, 255) : index == 1 ? new Color32(220, 180, 70, 255) : new Color32(230, 90, 60, 255);
+            return TierColour(index);
         });
     }
 
