@@ -2,6 +2,7 @@ using Common.Managers;
 using Common.Managers.States;
 using Gameplay;
 using Gameplay.Volleyball;
+using Platform.Physics;
 using States;
 using Tessaly;
 using UEM;
@@ -10,8 +11,9 @@ namespace App.Demos;
 
 /// <summary>Plays volleyball from the world as a player does: onto the court's sign, the first court's PLAY, the
 /// store's tutorial read and its PLAY pressed; in the match the stick brings the character just short of the ball and
-/// the jump button is held when the ball comes down to it; back in the world the result popup is read once the ground
-/// under it is built, and the win's next match is played. Each screen is looked at a moment on the real clock.</summary>
+/// the jump button is held when the ball comes down to it; back in the world a loss is played again, the win popup is
+/// read once the ground under it is built, and the win's next match is played. Each screen is looked at a moment on
+/// the real clock.</summary>
 public sealed class VolleyballDemoDriver : Behaviour
 {
     public const string WinShown = "win popup shown";
@@ -27,7 +29,6 @@ public sealed class VolleyballDemoDriver : Behaviour
     private const float Eye = 0.6f;
 
     private int points;
-    private int matches;
     private bool onTheSign;
     private VolleyballMinigameManager? judged;
     private float endedAt = float.NaN;
@@ -88,6 +89,11 @@ public sealed class VolleyballDemoDriver : Behaviour
             case VolleyballStoreState { connector.playButton: { IsActiveAndEnabled: true } play } store when LookedAt(store, null):
                 play.OnClick.Invoke();
                 break;
+            // The loss's retry, the popup's only way on.
+            case UniversalPopupState popup when popup.GetPopup() is { } lost && lost.GetActionButton("DoublePrizeButton") is null
+                && lost.GetActionButton("PlayNextButton") is { } retry && LookedAt(popup, null):
+                retry.OnClick.Invoke();
+                break;
             // The prize over the world it is paid in, once the ground under the popup is built.
             case UniversalPopupState popup when popup.GetPopup()?.GetActionButton("DoublePrizeButton") is not null
                 && App.AutoPlay.Steps.FrontDoor.GroundBuiltUnder() && LookedAt(popup, WinShown):
@@ -137,14 +143,30 @@ public sealed class VolleyballDemoDriver : Behaviour
             if (Time.Elapsed - endedAt < CheerShown) return;
             judged = match;
             endedAt = float.NaN;
-            DemoCheckpoints.Reach(++matches == 1 ? "match over" : "next match over", pictureAfter: 0);
+            // A lost first match is played again, as its popup offers: the first match pictured is one won.
+            if (DemoCheckpoints.Reached.Contains(WinShown)) DemoCheckpoints.Reach("next match over", pictureAfter: 0);
+            else if (match.playerScore >= match.pointsToWin) DemoCheckpoints.Reach("match over", pictureAfter: 0);
         }
-        if (match is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, player: { } character } || match.gameEnded) return;
+        if (match is not { connector: { movementArrows.Value: { } stick, jumpButton: { } jump }, ball: { } ball, Player: { } runner } || match.gameEnded) return;
+        // What is pressed now moves the character only in the next frame's steps, after this frame's own: on a busy
+        // machine a frame is several steps long, so the ball and the character are read where they will be by then.
+        var frame = Time.DeltaTime;
+        var from = runner.Transform.Position.X + (runner.Body?.Velocity.X ?? 0f) * frame;
+        var at = Ahead(ball, frame);
+        var then = Ahead(ball, 2f * frame);
+        var gap = then.X - Lead - from;
+        // Within half a frame's run of the mark, another frame of running would only overshoot it.
+        var near = MathF.Max(0.15f, runner.maxSpeed * frame / 2f);
+        stick.Value = then.X < match.playerXLimit && MathF.Abs(gap) > near ? new Vector2(MathF.Sign(gap), 0f) : Vector2.Zero;
+        jump.pressed = at.X < match.playerXLimit && MathF.Abs(at.X - Lead - from) < 0.8f && at.Y < 5.2f;
+    }
+
+    // Where the ball flies to in this time; one hanging at the serve stays.
+    private static Vector3 Ahead(GameObject ball, float time)
+    {
         var at = ball.Transform.Position;
-        var gap = at.X - Lead - character.Transform.Position.X;
-        var ours = at.X < match.playerXLimit;
-        stick.Value = ours && MathF.Abs(gap) > 0.15f ? new Vector2(MathF.Sign(gap), 0f) : Vector2.Zero;
-        jump.pressed = ours && MathF.Abs(gap) < 0.8f && at.Y < 5.2f;
+        if (ball.GetComponent<Rigidbody>() is not { } body || (body.Constraints & RigidbodyConstraints.FreezePositionY) != 0) return at;
+        return at + body.Velocity * time + Physics.Gravity * (time * time / 2f);
     }
 
     private static List<VolleyBallChallengeUIItem> Rows(VolleyballChallengesState list) =>
