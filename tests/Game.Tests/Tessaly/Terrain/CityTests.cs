@@ -190,4 +190,32 @@ public sealed class CityTests : IDisposable
             Assert.False(generator.IsCityColumn(wx, wz));
         }
     }
+
+    // A chunk is generated again whenever it comes back into range: drawn from wherever the shared random generator
+    // stood, the ring round a city grew other trees each time, and a player set back where they stood met a trunk.
+    [Fact]
+    public void AChunkIsLaidTheSameWhateverWasDrawnBeforeIt()
+    {
+        Manager(Houses()).Init(null);
+        var generator = new GameObject("Terrain").AddComponent<BuildingTerrainGenerator>();
+        generator.trees.placeProbability = 0.5f;
+        var seed = Engine.WorldSeed;
+        ushort[] Column(int drawnBefore)
+        {
+            GlobalRandom.InitState(drawnBefore);
+            var cells = new List<ushort>();
+            for (var cy = 0; cy < 6; cy++)
+            {
+                var chunk = new ChunkData();
+                chunk.Activate();
+                chunk.ChunkIndex = new Index(2, cy, 2);
+                generator.GenerateVoxelData(seed, chunk);
+                cells.AddRange(chunk.VoxelData.data);
+            }
+            return [.. cells];
+        }
+
+        var first = Column(1);
+        Assert.Equal(first, Column(2));
+    }
 }

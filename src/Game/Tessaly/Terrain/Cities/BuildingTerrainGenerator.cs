@@ -3,8 +3,8 @@ using Common.Utils;
 namespace Tessaly;
 
 /// Worlds dotted with cities: the ordinary landscape, flattened to each city's level and blended back into the
-/// hills over a ring of chunks, with the city's buildings facing its centre. City chunks are drawn without
-/// reseeding, so they differ between runs; the buildings come from the saved city table.
+/// hills over a ring of chunks, with the city's buildings facing its centre. The buildings come from the saved city
+/// table; trees, flowers and street cars are drawn from the chunk's own seed, as in every world.
 public class BuildingTerrainGenerator : CommonTerrainGenerator
 {
     private const int SnowHeight = 58;
@@ -30,8 +30,11 @@ public class BuildingTerrainGenerator : CommonTerrainGenerator
             base.GenerateVoxelData(seed, chunk);
             return;
         }
-        var side = PrepareChunk(seed, chunk);
         var index = chunk.ChunkIndex;
+        // Drawn from wherever the shared generator stood, a chunk came back with other trees at each visit: a player
+        // set back where they stood found a trunk there and was lifted onto the crown.
+        GlobalRandom.InitState(index.GetHashCode());
+        var side = PrepareChunk(seed, chunk);
         var simplex = Noise(seed);
         SetCityLevel(city, index, simplex);
         var voxels = chunk.VoxelData.GetTmpData();
