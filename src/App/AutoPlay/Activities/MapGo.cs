@@ -62,12 +62,15 @@ public static class MapGo
         if (map.teleportButton == null || run.Stopped) yield break;
         yield return run.Hands.Click(map.teleportButton, "the map's Go");
         yield return run.Until(() => AutoPlayRun.Top is not MapDisplayState, "the map's Go left the map open");
-        bool There() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - target) < AtTheBadge && MathF.Abs(p.Transform.Position.Y - target.Y) < AtTheBadge;
+        // Land far off comes in chunk by chunk, and the marker stands on it once it is all there: it may come down
+        // onto the top while the player comes down.
+        Vector3 Pad() => race ? race.Transform.Position : target;
+        bool There() => PlayerMovement.instance is { } p && Flat(p.Transform.Position - Pad()) < AtTheBadge && MathF.Abs(p.Transform.Position.Y - Pad().Y) < AtTheBadge;
         // Stood still on the ground by the badge for a while: just set down high, the player still counts as grounded.
         var (height, since) = (float.NaN, run.Clock);
         bool Landed()
         {
-            if (PlayerMovement.instance is not { } p || Flat(p.Transform.Position - target) >= AtTheBadge || !Steps.FrontDoor.StandsOnBuiltGround())
+            if (PlayerMovement.instance is not { } p || Flat(p.Transform.Position - Pad()) >= AtTheBadge || !Steps.FrontDoor.StandsOnBuiltGround())
             {
                 height = float.NaN;
                 return false;
@@ -82,16 +85,16 @@ public static class MapGo
         {
             // The click on the badge is a pixel of the map: the Go may set the player down on the ledge beside a pad that
             // stands lower, who steps down to it, as a player does.
-            Log.Info($"Autoplay came down by the race at {target} on ground above it, at {PlayerMovement.instance!.Transform.Position}; it walks down to the race.");
-            yield return Steps.Walk.To(run, target, OntoThePad, "the race's pad below", arrived: _ => { });
+            Log.Info($"Autoplay came down by the race at {Pad()} on ground above it, at {PlayerMovement.instance!.Transform.Position}; it walks down to the race.");
+            yield return Steps.Walk.To(run, Pad(), OntoThePad, "the race's pad below", arrived: _ => { });
             // Set down in a tree's crown, a walk finds no way down: a player flies down onto the pad.
-            if (!There() && AutoPlayRun.Top is GameplayState) yield return FlyOver.To(run, target, "the race's pad below");
+            if (!There() && AutoPlayRun.Top is GameplayState) yield return FlyOver.To(run, Pad(), "the race's pad below");
             yield return AutoPlayRun.WaitFor(There, ComesDownWithin, _ => { });
         }
         var at = PlayerMovement.instance?.Transform.Position;
-        if (!There()) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {target}");
+        if (!There()) run.Fault($"the map's Go at the race's badge left the player at {at}, not on the ground by the race at {Pad()}");
         if (MapDisplayState.TeleportCount != teleports - 1) run.Fault($"the map's Go took the teleports from {teleports} to {MapDisplayState.TeleportCount}");
-        else Log.Info($"Autoplay went by the map to {at}, by the race at {target}; {MapDisplayState.TeleportCount} teleports are left.");
+        else Log.Info($"Autoplay went by the map to {at}, by the race at {Pad()}; {MapDisplayState.TeleportCount} teleports are left.");
         // Come down onto the pad, the race offers itself: the player leaves it, as one who only went to look.
         yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is RaceStartState, 2f, _ => { });
         if (AutoPlayRun.Top is RaceStartState) yield return Round.Leave(run, "the race's start screen", () => AutoPlayRun.Top is RaceStartState);

@@ -120,8 +120,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
             var eyes = CameraRig.Instance?.Anchor?.Position.Y ?? float.NaN;
             // One who left flying may hover on for good: past ten seconds they are taken as they are.
             if (PlayerMovement.instance is { ComingDownFromReturn: true } && landing++ < LandingTries) tries = 0;
-            // After five seconds without a good spot, any ground in sight below the eyes will do.
-            else if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25);
+            // After five seconds without a good spot, any ground in sight and reach below the eyes will do; after ten,
+            // any in sight.
+            else if (MathF.Abs(eyes - last) < 0.05f) SpawnFlower(anyDepth: tries > 25, anyReach: tries > 50);
             last = eyes;
             if (flower == null) yield return new WaitForSecondsRealtime(0.2f);
         }
@@ -212,9 +213,9 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     /// A ripe crop on the ground a few steps ahead, grown through its stages at once; the marker over it is what the
     /// camera and the first step point at.
-    public void SpawnFlower(bool anyDepth = false)
+    public void SpawnFlower(bool anyDepth = false, bool anyReach = false)
     {
-        if (Manager.GetIfPresent<FarmingManager>() is not { } farming || GroundAhead(anyDepth) is not { } cell) return;
+        if (Manager.GetIfPresent<FarmingManager>() is not { } farming || GroundAhead(anyDepth, anyReach) is not { } cell) return;
         if (farming.growablesData.FirstOrDefault() is { } crop)
         {
             // The crop is a gift: its price is handed over before the bed takes it.
@@ -231,14 +232,15 @@ public class FlowerTutorialGenerator : TutorialGenerator
 
     /// An empty cell on ground a few steps away and below the eyes, so the camera looks down onto it; ahead first,
     /// then round the player. Its floor lies within the aim's reach, or the HUD's buttons never come up once the crop
-    /// is picked (the last resort, any depth, takes what it finds).
-    private static VoxelInfo? GroundAhead(bool anyDepth)
+    /// is picked; a spot of any depth must be in reach too (the nearest ahead may lie far below), and only the last
+    /// resort takes what it finds.
+    private static VoxelInfo? GroundAhead(bool anyDepth, bool anyReach)
     {
         // The lesson's view looks from the rig's anchor, wherever the camera stands now (behind the player, in
         // the third person): the spot must be in sight and reach from there.
         if (CameraRig.Instance?.Anchor is not { } anchor) return null;
         var eyes = anchor.Position;
-        var reach = anyDepth ? float.PositiveInfinity : CameraEventsSender.Reach(eyes);
+        var reach = anyReach ? float.PositiveInfinity : CameraEventsSender.Reach(eyes);
         var forward = Vector3.Normalize(anchor.Forward with { Y = 0 });
         for (var turn = 0; turn < 8; turn++)
         {

@@ -466,10 +466,28 @@ public class ChunkManager : Behaviour, IGameCallbacksListener
         for (var z = -distance; z <= distance; z++)
         {
             if (x * x + z * z > distance * distance) continue;
-            if (!ChunkDatas.TryGetValue(new Index(origin.x + x, origin.y + y, origin.z + z), out var data) || !data.VoxelsDone) return false;
-            if (!data.Empty && (data.MeshRequests == 0 || data.AppliedMeshRequest != data.MeshRequests)) return false;
+            if (!Built(new Index(origin.x + x, origin.y + y, origin.z + z), out _)) return false;
         }
         return true;
+    }
+
+    /// Whether the land over a chunk is all there: it and every chunk above it up to the first empty one have their
+    /// blocks and current meshes. A ray cast down through a chunk still without its mesh meets no collider there and
+    /// takes the ground further down, in a cave or under a house, for the top.
+    public static bool BuiltToTheSky(Index from)
+    {
+        for (var index = from; Built(index, out var empty); index = new Index(index.x, index.y + 1, index.z))
+            if (empty) return true;
+        return false;
+    }
+
+    // A chunk with its blocks and, when it has any, its current mesh.
+    private static bool Built(Index index, out bool empty)
+    {
+        empty = false;
+        if (!ChunkDatas.TryGetValue(index, out var data) || !data.VoxelsDone) return false;
+        empty = data.Empty;
+        return empty || (data.MeshRequests != 0 && data.AppliedMeshRequest == data.MeshRequests);
     }
 
     // Logged once per world when the first full pass is spawned, generated and meshed; spawn timings end here.

@@ -179,6 +179,39 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         PressAtStep(4);
     }
 
+    // High over the land round them (on a pillar, a ledge over a valley) a player has no spot a few steps below the
+    // eyes; the crop that comes after a while must still lie within the aim's reach, or its buttons never show.
+    // Here the nearest ground ahead lies out of reach; a rock to the side, its top too far down for a good spot,
+    // is within it.
+    [Fact]
+    public void HighAboveTheLandTheCropStillComesWithinTheAimsReach()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var feet = PlayerMovement.instance!.Transform.Position;
+        var ground = GameBoot.GroundBelow(feet)!;
+        var top = Engine.VoxelInfoToPosition(ground);
+        for (var y = 1; y <= Pillar; y++) ground.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(Stone, updateMesh: true, 0);
+        PlayerMovement.instance.Transform.Position = top + new Vector3(0, Pillar + 1.1f, 0) + (feet - top) with { Y = 0 };
+        boot.StepFor(1f);
+        var anchor = CameraRig.Instance!.Anchor!;
+        var aside = Vector3.Transform(Vector3.Normalize(anchor.Forward with { Y = 0 }), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4));
+        var rock = GameBoot.GroundBelow(anchor.Position + 2 * aside)!;
+        for (var y = 1; y <= Rock; y++) rock.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(Stone, updateMesh: true, 0);
+        boot.StepFor(0.5f);
+        Manager.Get<TutorialManager>()!.ForceShowTutorial(TutorialContent.GARDENING);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 30), "The crop did not come.");
+        var eyes = CameraRig.Instance!.Anchor!.Position;
+        var floor = Lesson!.flowerPosition;
+        Assert.True(Vector3.Distance(eyes, floor) <= CameraEventsSender.Reach(eyes), $"The crop's floor at {floor} lies {Vector3.Distance(eyes, floor)} from the eyes at {eyes}, out of the aim's reach.");
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+    }
+
+    private const ushort Stone = 5;
+    private const int Pillar = 5, Rock = 2;
+
     // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
     // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
     [Fact]

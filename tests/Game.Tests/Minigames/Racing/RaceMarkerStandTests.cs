@@ -45,4 +45,30 @@ public sealed class RaceMarkerStandTests : IDisposable
 
         Assert.Equal(top + above + 0.5f, marker.Transform.Position.Y, 0.01f);
     }
+
+    // Far from the player the chunks of a column come in one by one: over ground already drawn, a hill or a house
+    // whose chunk still waits for its mesh lets the ray through, and the pad stood buried in the cave below.
+    [Fact]
+    public void TheMarkerWaitsForTheLandAboveTheGroundToBeDrawn()
+    {
+        var start = world.Movement.Transform.Position;
+        var (x, z) = ((int)MathF.Floor(start.X) + 6, (int)MathF.Floor(start.Z) + 6);
+        const int Roof = 20;
+        var roof = world.Cell(x, Roof, z);
+        Assert.NotEqual(world.Cell(x, (int)MathF.Floor(world.Feet) - 1, z).chunk, roof.chunk);
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+            world.Cell(x + dx, Roof, z + dz).SetVoxel(PlayWorld.Stone, false, 0);
+        // Its blocks are there, its mesh is still to come.
+        roof.chunk.Empty = false;
+        roof.chunk.MeshRequests = roof.chunk.AppliedMeshRequest + 1;
+
+        var marker = EngineObject.Instantiate(RaceContent.Marker().GetComponent<RaceGraphics>()!, new Vector3(x, 9, z), Quaternion.Identity);
+        world.Steps(50);
+        Assert.Equal(9f, marker.Transform.Position.Y, 0.01f);
+
+        world.SetBlock(x, Roof, z, PlayWorld.Stone);
+        world.Steps(50);
+        Assert.Equal(Roof + 0.5f, marker.Transform.Position.Y, 0.01f);
+    }
 }

@@ -105,8 +105,7 @@ public class CameraController : Behaviour
         var input = carControls.carInput;
         var range = input?.moveRange ?? 0;
         var position = Transform.Position;
-        var targetX = range > 0 ? carControls.Transform.Position.X / range * moveRange : 0;
-        position.X = FollowSideways(position.X, targetX, input?.inertia ?? 0, boosted, dt);
+        position.X = FollowSideways(position.X, SidewaysTarget(carControls.Transform.Position.X, range, moveRange), input?.inertia ?? 0, boosted, dt);
         turnRotationEffect.StartLerpFromLastTargetTo(Lean(carGraphic.Rotation, carControls.carConfig?.turnRotation ?? 0, boosted));
         var p = (Time.Elapsed - boostStartTime) * 2;
         if (boosted)
@@ -127,6 +126,15 @@ public class CameraController : Behaviour
         }
         Transform.Position = position;
         Transform.Rotation = Pitch(pitch);
+    }
+
+    /// Where the rig heads sideways: over the vehicle, never past the road's edge. This update may come before the
+    /// vehicle's own, while a contact's push still holds it far off the road, and the rig would look on at empty sky.
+    public static float SidewaysTarget(float vehicleX, float range, float moveRange)
+    {
+        if (range <= 0) return 0;
+        var edge = range + CarInput.EDGE_SLACK;
+        return Math.Clamp(vehicleX, -edge, edge) / range * moveRange;
     }
 
     /// The rig's way sideways towards the vehicle: quicker while the steering's error piles up, never past the vehicle nor

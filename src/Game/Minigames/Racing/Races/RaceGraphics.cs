@@ -39,11 +39,12 @@ public partial class RaceGraphics : Behaviour, ITriggerHandler
         Transform.Position = new Vector3(Transform.Position.X, top.Y + 0.5f, Transform.Position.Z);
     }
 
-    // The ground ray goes through water; the first water cell above the ground it finds is the footing instead.
+    // The ground ray goes through water; the first water cell above the ground it finds is the footing instead. Land
+    // above it not drawn yet may still hide the top: the marker waits for it.
     private static VoxelInfo? FootingBelow(Vector3 above)
     {
         var ground = SolidBelow(above, ScanHeight * 2f);
-        if (ground == null) return null;
+        if (ground == null || !ChunkManager.BuiltToTheSky(ground.chunk.ChunkIndex)) return null;
         var water = Engine.usefulIDs.waterBlockID;
         var cells = Engine.VoxelGridRaycast(above, -Vector3.UnitY, above.Y - Engine.VoxelInfoToPosition(ground).Y, list => list.Count > 0 && list[^1].GetVoxel() == water);
         return cells.Count > 0 && cells[^1].GetVoxel() == water ? cells[^1] : ground;

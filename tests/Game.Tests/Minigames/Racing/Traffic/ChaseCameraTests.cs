@@ -44,6 +44,31 @@ public sealed class ChaseCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    // A boat's push can leave the vehicle far to either side until its own update holds it on the road, and in the
+    // race the rig updates before the vehicle.
+    [InlineData(500f, false)]
+    [InlineData(-2000f, true)]
+    public void TheRigStaysOverTheRoadWhileAPushHoldsTheVehicleFarOffIt(float pushedTo, bool boosted)
+    {
+        var camera = global::Scenes.TrafficScene.ChaseCamera().GetComponent<CameraController>()!;
+        var vehicle = new GameObject("Jetski");
+        var mesh = new GameObject("CarMesh");
+        mesh.Transform.SetParent(vehicle.Transform, false);
+        vehicle.AddComponent<Car>().carMesh = mesh;
+        vehicle.AddComponent<CarInput>().moveRange = 7.5f;
+        camera.SetCar(mesh.Transform);
+        camera.boosted = boosted;
+        vehicle.Transform.Position = new Vector3(pushedTo, 0, 15);
+
+        var reach = (7.5f + CarInput.EDGE_SLACK) * 0.9f;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            host.Step(1f / 15f);
+            Assert.InRange(camera.Transform.Position.X, -reach, reach);
+        }
+    }
+
     [Fact]
     public void AfterABoostTheFieldOfViewFallsBackLinearlyInTwoSeconds()
     {
