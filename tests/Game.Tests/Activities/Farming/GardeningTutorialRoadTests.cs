@@ -183,6 +183,8 @@ public sealed class GardeningTutorialRoadTests : IDisposable
     // eyes; the crop that comes after a while must still lie within the aim's reach, or its buttons never show.
     // Here the nearest ground ahead lies out of reach; a rock to the side, its top too far down for a good spot,
     // is within it.
+    private const int Pillar = 5, Rock = 2;
+
     [Fact]
     public void HighAboveTheLandTheCropStillComesWithinTheAimsReach()
     {
@@ -191,13 +193,13 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         var feet = PlayerMovement.instance!.Transform.Position;
         var ground = GameBoot.GroundBelow(feet)!;
         var top = Engine.VoxelInfoToPosition(ground);
-        for (var y = 1; y <= Pillar; y++) ground.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(Stone, updateMesh: true, 0);
+        for (var y = 1; y <= Pillar; y++) ground.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(global::Game.Tests.Player.PlayWorld.Stone, updateMesh: true, 0);
         PlayerMovement.instance.Transform.Position = top + new Vector3(0, Pillar + 1.1f, 0) + (feet - top) with { Y = 0 };
         boot.StepFor(1f);
         var anchor = CameraRig.Instance!.Anchor!;
         var aside = Vector3.Transform(Vector3.Normalize(anchor.Forward with { Y = 0 }), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4));
         var rock = GameBoot.GroundBelow(anchor.Position + 2 * aside)!;
-        for (var y = 1; y <= Rock; y++) rock.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(Stone, updateMesh: true, 0);
+        for (var y = 1; y <= Rock; y++) rock.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(global::Game.Tests.Player.PlayWorld.Stone, updateMesh: true, 0);
         boot.StepFor(0.5f);
         Manager.Get<TutorialManager>()!.ForceShowTutorial(TutorialContent.GARDENING);
         Assert.True(boot.StepUntil(() => Lesson?.flower != null, 30), "The crop did not come.");
@@ -208,9 +210,6 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         TapAtStep(1);
         PressAtStep(2);
     }
-
-    private const ushort Stone = 5;
-    private const int Pillar = 5, Rock = 2;
 
     // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
     // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
