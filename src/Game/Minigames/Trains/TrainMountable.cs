@@ -83,10 +83,12 @@ public partial class TrainMountable : Mountable
             characterRadius = controller.Radius;
             controller.Radius = 0.1f;
         }
-        transformPlayer.Position = position + Vector3.UnitY;
         transformPlayer.Forward = Transform.Forward;
         var local = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(local.X, local.Y + GetMountHeight(), local.Z) - (GetComponent<BoxCollider>()?.Center ?? Vector3.Zero);
+        // The rider goes where the car keeps its place on the rail: lifted over it, under leaves two cells over the
+        // rails they would be pushed up into the crown and carry the car off its rails.
+        transformPlayer.Position = position - Vector3.Transform(Transform.LocalPosition, transformPlayer.Rotation);
         CameraRig.Instance?.ApplyPreset(onActivateCameraPreset);
         GameplayFacts.get?.AddFact(Fact.IN_TRAIN, new MountableContext { mountable = this });
     }

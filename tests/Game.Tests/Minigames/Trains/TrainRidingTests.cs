@@ -10,6 +10,7 @@ namespace Game.Tests.Minigames.Trains;
 public sealed class TrainRidingTests : IDisposable
 {
     private const float Rail = PlayWorld.GroundTop + 0.5f;
+    private const ushort OakLeaves = 9;
     private readonly PlayWorld world = new(extendManagers: managers =>
         new GameObject(nameof(TrainControlsOverrideManager)).AddComponent<TrainControlsOverrideManager>().Transform.SetParent(managers.Transform, false));
 
@@ -82,6 +83,28 @@ public sealed class TrainRidingTests : IDisposable
 
         Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
         Assert.Equal(8f, engine.Transform.Position.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(OakLeaves)]
+    [InlineData(PlayWorld.OakLog)]
+    public void TheEngineRiddenUnderARoofTwoCellsOverItsRailsStaysOnThemAndDrives(ushort roof)
+    {
+        LayRails(8, 14, 8);
+        // The rail's cell and the one over it free, as a player walks under a tree's crown.
+        world.Fill(new Vector3Int(6, (int)Rail + 2, 6), new Vector3Int(16, (int)Rail + 3, 10), roof);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        world.Movement.Mount(engine);
+        world.Host.Step(0.02f);
+
+        for (var i = 0; i < 300; i++)
+        {
+            world.Movement.PerformMovement(0, 1f);
+            world.Host.Step(0.02f);
+        }
+
+        Assert.InRange(engine.Transform.Position.Y, Rail - 0.5f, Rail + 0.5f);
+        Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
     }
 
     [Theory]
