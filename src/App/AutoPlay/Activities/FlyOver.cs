@@ -32,7 +32,7 @@ public static class FlyOver
         Log.Info($"Autoplay flies to {what} at {place}, {top:0} high.");
         yield return Fly(run, true);
         var deadline = run.PlayFor(RiseWithin);
-        var (risen, since, stalls) = (player.Transform.Position.Y, run.Clock, 0);
+        var (risen, since, held, steps) = (player.Transform.Position.Y, run.Clock, 0, 0);
         var goesOn = true;
         while (player.Transform.Position.Y < top && !run.Past(deadline) && goesOn)
         {
@@ -47,17 +47,20 @@ public static class FlyOver
             if (!Flying) yield return Fly(run, true);
             // Pressed again each frame: something that came by itself lets go of the keys.
             run.Device.PressKey(KeyCode.Space);
-            if (player.Transform.Position.Y > risen + 0.3f) (risen, since) = (player.Transform.Position.Y, run.Clock);
+            if (player.Transform.Position.Y > risen + 0.3f) (risen, since, held) = (player.Transform.Position.Y, run.Clock, 0);
             else if (run.Clock - since > Stall)
             {
-                // Held under a crown of leaves or a ledge: a little way towards the place, then to each side and back,
-                // and up again; every other time the roof over the player is dug, as a player shut in a tree top does.
+                // Held under a crown of leaves or a ledge: the roof over the player is dug and the rise goes on up
+                // through the hole, a cell at a time, as a player shut in a tree top does; a roof that does not give
+                // way is left by a little way towards the place, then to each side and back, and dug there.
                 since = run.Clock;
-                stalls++;
                 run.Device.ReleaseKey(KeyCode.Space);
-                if (stalls % 2 == 0) yield return Walk.DigAbove(run, place);
-                yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
-                yield return run.Hands.Hold(Ways[(stalls / 2) % Ways.Length], Stall);
+                if (held++ % 2 == 0) yield return Walk.DigAbove(run, place);
+                else
+                {
+                    yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
+                    yield return run.Hands.Hold(Ways[steps++ % Ways.Length], Stall);
+                }
             }
             yield return null;
         }

@@ -128,7 +128,7 @@ public static class OpenGround
             if (there is not { } g || MathF.Abs(g.Y - spot.Y) > Step) uneven++;
             // The ground's point lies on the cell's corner; the cells are centred on whole numbers.
             var column = new Vector3(MathF.Floor(spot.X + dx), there?.Y ?? spot.Y, MathF.Floor(spot.Z + dz));
-            if (!Enumerable.Range(0, Headroom).All(dy => IsOpenCell(column + new Vector3(0, dy, 0)))) roofed++;
+            if (!OpenSkyFrom(column, Headroom)) roofed++;
         }
         return new Ground(spot, uneven, roofed,
             StandingThings.Any(spot + new Vector3(0, Room, 0), Room - 0.2f, QueryTriggerInteraction.Collide) || !OffPads(spot, pads, PadSpotOff) || NearALauncherPutDown(spot),
@@ -150,6 +150,15 @@ public static class OpenGround
         var turn = Engine.GetVoxelType(held).canRotate ? Voxel.RotationFromCameraForward(Axis(spot - feet)) : (byte)0;
         return Engine.PositionToVoxelInfo(spot) is { } cell && SpawnedObjectFootprint.IsFree(cell, held, turn);
     }
+
+    /// <summary>How many cells of open sky over ground leave it clear of a tree: the tallest crown stands about this
+    /// high over the ground it grows from.</summary>
+    public const int TreeHeight = 12;
+
+    /// <summary>Whether the cell's column is open sky for that many cells from it up: no tree's crown or log, no
+    /// overhang, over ground a player would build on.</summary>
+    public static bool OpenSkyFrom(Vector3 cell, int cells = TreeHeight) =>
+        Enumerable.Range(0, cells).All(dy => IsOpenCell(cell + new Vector3(0, dy, 0)));
 
     /// <summary>Air, or a plant that nothing collides with (grass, a flower), which a block is put down over; a tree's
     /// leaves are no open sky, nor a launcher put down before.</summary>

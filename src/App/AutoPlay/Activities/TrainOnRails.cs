@@ -266,10 +266,12 @@ public static class TrainOnRails
         return cells.Count > 0 && !Free(cells[^1]) ? cells[^1] : null;
     }
 
-    /// <summary>A cell a rail goes in: free, with a free cell over it, on solid ground.</summary>
+    /// <summary>A cell a rail goes in: free, with a free cell over it and open sky over that, on solid ground. A
+    /// tree's branch is no ground, nor is a cell in or under its crown: a player lays a track on open ground.</summary>
     static bool Bed(Vector3 cell) =>
-        Free(cell) && Free(cell + Vector3.UnitY) && Engine.PositionToVoxelInfo(cell - Vector3.UnitY) is { } ground
-        && Engine.GetVoxelType(ground.GetVoxel()) is { } type && ground.GetVoxel() != 0 && type.VTransparency == Transparency.solid;
+        Free(cell) && Free(cell + Vector3.UnitY) && OpenGround.OpenSkyFrom(cell + 2 * Vector3.UnitY) && Engine.PositionToVoxelInfo(cell - Vector3.UnitY) is { } ground
+        && Engine.GetVoxelType(ground.GetVoxel()) is { } type && ground.GetVoxel() != 0 && type.VTransparency == Transparency.solid
+        && type.blockCategory != Voxel.Category.organic;
 
     /// <summary>Aims at the top face of the cell and right-clicks: a rail must go into the cell over it. A rail joins
     /// its neighbours by turning into the rail that fits them, so any kind of track counts.</summary>

@@ -91,19 +91,41 @@ public static class MainQuests
     {
         // Away from the house, where the creatures each level brought stand and would walk into the aim.
         run.Begin("the way to open ground for the rails");
-        yield return AwayFromTheHouse(run, "open ground away from the house");
+        yield return AwayFromTheHouse(run, "open ground away from the house", openSky: true);
         yield return TrainOnRails.Play(run);
         run.Begin("the main quest of a ride");
         yield return Claim(run, Current);
     }
 
-    static IEnumerator AwayFromTheHouse(AutoPlayRun run, string what)
+    static IEnumerator AwayFromTheHouse(AutoPlayRun run, string what, bool openSky = false)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var ahead = player.Transform.Position + Vector3.Normalize(player.Transform.Forward with { Y = 0 }) * AwayFromTheHouseBy;
         // On the open surface: ground looked for round the player's height may be a cave's floor under the hill ahead.
-        yield return Walk.To(run, FlyOver.Surface(ahead) ?? TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead, 3f, what);
+        var place = FlyOver.Surface(ahead) ?? TrafficRacerMarkerSpawner.Ground(ahead) ?? ahead;
+        // The surface under a tree's crown is the ground it grows on: a player who wants open ground walks past it.
+        if (openSky && !UnderOpenSky(place) && OpenSurfaceNear(ahead) is { } open)
+        {
+            Log.Info($"Autoplay finds a tree or a roof over the ground at {place}; it walks to open ground at {open} instead.");
+            place = open;
+        }
+        yield return Walk.To(run, place, 3f, what);
     }
+
+    // Rings round the spot looked over for open ground, nearer first.
+    static readonly float[] OpenRings = [4f, 8f, 12f, 16f];
+    const int OpenRingTurns = 8;
+
+    /// <summary>Open sky over the ground and a step round it, where a track is laid and a player stands clear of a
+    /// tree.</summary>
+    static bool UnderOpenSky(Vector3 ground) =>
+        Enumerable.Range(-1, 3).All(dx => Enumerable.Range(-1, 3).All(dz =>
+            OpenGround.OpenSkyFrom(new Vector3(MathF.Floor(ground.X) + dx, ground.Y, MathF.Floor(ground.Z) + dz))));
+
+    static Vector3? OpenSurfaceNear(Vector3 at) =>
+        OpenRings.SelectMany(reach => Enumerable.Range(0, OpenRingTurns).Select(turn =>
+                at + Vector3.Transform(new Vector3(reach, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.Tau / OpenRingTurns))))
+            .Select(FlyOver.Surface).FirstOrDefault(ground => ground is { } g && UnderOpenSky(g));
 
     /// <summary>The HUD's claim of the quest just done, once it shows; the HUD shows the quest only out of a
     /// building's reach, so a player by one walks off first.</summary>
