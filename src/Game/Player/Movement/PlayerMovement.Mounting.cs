@@ -57,11 +57,44 @@ public partial class PlayerMovement
         ShowHeadThings(!OldPlayerGraphicController.IsFirstPersonView());
         currentlyMountedMountable?.Unmount();
         if (controller != null) controller.Height = baseControllerHeight;
-        Transform.Position += new Vector3(0, 0.5f * (currentlyMountedHeight + baseControllerHeight + 1f), 0);
+        var lift = 0.5f * (currentlyMountedHeight + baseControllerHeight + 1f);
+        var room = RoomOverhead(lift);
+        // Under a roof too low to rise clear of the mount (a tree's crown over a rail), the rider steps off beside it.
+        if (room < lift && Beside() is { } side) Transform.Position = side;
+        else Transform.Position += new Vector3(0, room, 0);
         currentlyMountedMountable = null;
         currentlyMountedHeight = 0;
         GlobalSettings.mode = previousMode;
         ChangeMoveMode(GlobalSettings.mode == GlobalSettings.MovingMode.FLYING ? Mode.FLYING : Mode.WALKING);
+    }
+
+    // Kept between the head and a roof the lift stops under.
+    private const float UnderRoof = 0.05f;
+
+    /// The lift, or as much of it as the blocks over the head leave: lifted into a tree's crown, a rider who got off
+    /// under it would be shut in its leaves.
+    private float RoomOverhead(float lift)
+    {
+        var head = Transform.Position + new Vector3(0, (controller?.Center.Y ?? 0) + baseControllerHeight / 2, 0);
+        return Platform.Physics.Physics.Raycast(head, Vector3.UnitY, out var roof, lift, 1 << Engine.TerrainLayer)
+            ? MathF.Max(0, roof.Distance - UnderRoof) : lift;
+    }
+
+    // How far beside the mount's middle a rider who cannot rise clear of it steps off: past a car's half width and
+    // the rider's own.
+    private const float StepOff = 1f;
+
+    /// A place a step to the right or the left where the rider's capsule meets no block, if there is one.
+    private Vector3? Beside()
+    {
+        var halves = new Vector3(controller?.Radius ?? PlayerTemplate.RADIUS, baseControllerHeight / 2, controller?.Radius ?? PlayerTemplate.RADIUS);
+        var centre = new Vector3(0, (controller?.Center.Y ?? 0) + UnderRoof, 0);
+        foreach (var way in new[] { Transform.Right, -Transform.Right })
+        {
+            var at = Transform.Position + (way with { Y = 0 }) * StepOff;
+            if (Platform.Physics.Physics.OverlapBox(at + centre, halves, Quaternion.Identity, 1 << Engine.TerrainLayer).Length == 0) return at + new Vector3(0, UnderRoof, 0);
+        }
+        return null;
     }
 
     /// Gets off through the world's mount action, so its ride button goes too; nothing without that action.

@@ -107,6 +107,26 @@ public sealed class TrainRidingTests : IDisposable
         Assert.InRange(engine.Transform.Position.X, 14f, 15.6f);
     }
 
+    [Fact]
+    public void GettingOffUnderARoofTooLowToRiseOverTheEngineStepsOffBesideItAndLeavesItOnItsRails()
+    {
+        LayRails(8, 14, 8);
+        const int roof = (int)Rail + 2;
+        world.Fill(new Vector3Int(6, roof, 6), new Vector3Int(16, roof + 1, 10), OakLeaves);
+        var engine = Car<TrainMountable>(TrainTemplates.Engine, new Vector3(9, Rail, 8));
+        world.Movement.Mount(engine);
+        world.Steps(20);
+
+        world.Movement.Unmount();
+        world.Steps(50);
+
+        var player = world.Movement.Transform.Position;
+        Assert.True(world.Feet + PlayerTemplate.HEIGHT < roof - 0.5f + 0.01f, $"The rider was lifted into the leaves, to {player}.");
+        Assert.True(Vector2.Distance(new Vector2(player.X, player.Z), new Vector2(engine.Transform.Position.X, engine.Transform.Position.Z)) > 0.7f,
+            $"The rider at {player} stands in the engine at {engine.Transform.Position}.");
+        Assert.InRange(engine.Transform.Position.Y, Rail - 0.5f, Rail + 0.5f);
+    }
+
     [Theory]
     [InlineData(-1f, false)]
     [InlineData(1f, true)]
