@@ -61,6 +61,9 @@ public static class FlyOver
                     yield return Walk.Face(run, place with { Y = player.Transform.Position.Y });
                     yield return run.Hands.Hold(Ways[steps++ % Ways.Length], Stall);
                 }
+                // The rise is timed again from here: the dig's own time is no stall, and the player rises through the
+                // hole before the next one is judged.
+                (risen, since) = (player.Transform.Position.Y, run.Clock);
             }
             yield return null;
         }
@@ -73,6 +76,7 @@ public static class FlyOver
             yield break;
         }
         deadline = run.PlayFor(CrossWithin);
+        var (gap, gainedAt) = (Flat(place - player.Transform.Position), run.Clock);
         while (Flat(place - player.Transform.Position) > Over && !run.Past(deadline) && goesOn)
         {
             if (AutoPlayRun.Top is not GameplayState)
@@ -83,6 +87,14 @@ public static class FlyOver
             }
             if (!Flying) yield return Fly(run, true);
             Head(run, place);
+            // Held in the hole dug up through a crown that stands higher than the clearance, or by a crown on the
+            // way: up a little more, and on.
+            if (Flat(place - player.Transform.Position) < gap - 0.3f) (gap, gainedAt) = (Flat(place - player.Transform.Position), run.Clock);
+            else if (run.Clock - gainedAt > Stall)
+            {
+                yield return run.Hands.Hold(KeyCode.Space, Stall);
+                gainedAt = run.Clock;
+            }
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
