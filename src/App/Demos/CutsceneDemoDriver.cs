@@ -33,6 +33,8 @@ public sealed class CutsceneDemoDriver : Behaviour
         {
             if (PlayerMovement.instance?.GetComponent<CharacterController>() is not { IsGrounded: true }) return;
             shown = true;
+            // Under the held black the world shows as a faint shade; a near wall of one block would sink into one.
+            DemoAim.FaceOpenGround(PlayerMovement.instance.GameObject);
             new ShowCutscene { cutscene = CutsceneName }.Show();
             return;
         }

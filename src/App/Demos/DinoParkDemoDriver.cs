@@ -65,9 +65,10 @@ public sealed class DinoParkDemoDriver : Behaviour
         var player = PlayerGraphic.controlledPlayerInstance?.GetComponentInParent<PlayerMovement>(true);
         if (builtAt < 0)
         {
-            // The player walks over first, so the spot's ground is there to build on.
+            // The player walks over first, so the spot's ground is there to build on. It is looked for up the spot's
+            // column: the spot stands at the world's bottom, and no chunk is made that far under a player on a hill.
             if (player != null && plot.Marker != null && frame < 60) player.Transform.Position = plot.Marker.Transform.Position + new Vector3(-7, 3, 0);
-            if (frame < 60 || Engine.PositionToVoxelInfo(plot.Transform.Position + new Vector3(4, -1, 4)) is null) return;
+            if (frame < 60 || StaticPlace.GroundTop(plot.Transform.Position + new Vector3(4, 0, 4)) is null) return;
             if (!plot.Build(plot.predefiniedBlueprint, true)) return;
             builtAt = frame;
             // A wild raptor roams beside the yard: in the park's own scene it is tamed by feeding.

@@ -87,4 +87,23 @@ public sealed class PlayerPositionChecksTests : IDisposable
 
         Assert.Equal(sunk.Y + lift, Position.Y, 3);
     }
+
+    // Set down inside a tree's crown or a bank of stone, the body goes up out of the blocks onto their top.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(PlayWorld.Stone)]
+    public void ABodySetDownInsideBlocksGoesUpOutOfThem(ushort block)
+    {
+        var feet = new Vector3(8, PlayWorld.GroundTop, 8);
+        // A crown of four cells over one cell of air, round the body.
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+        for (var dy = 2; dy <= 5; dy++)
+            Engine.PositionToVoxelInfo(feet + new Vector3(dx, dy - 0.5f, dz))!.SetVoxel(block, updateMesh: true, 0);
+        world.Steps(5);
+        Position = PlayWorld.FeetAt(feet + new Vector3(0, 2.2f, 0));
+        world.Steps(60);
+
+        Assert.True(Position.Y - Gameplay.PlayerTemplate.ORIGIN_ABOVE_FEET >= feet.Y + 5 - 0.01f, $"The body is still in the blocks at {Position}.");
+    }
 }

@@ -28,8 +28,11 @@ public class FlowerTutorialGenerator : TutorialGenerator
     public GameObject? flower;
     public StringsContainer? pathsContainer;
 
+    private const float BedBeyondFloor = 1f;
+
     private CameraPreset previousPreset;
     private LookAtMotor? lookAt;
+    private CameraEventsSender? aim;
     private bool aimed;
 
     public override void InitTutorial()
@@ -268,9 +271,19 @@ public class FlowerTutorialGenerator : TutorialGenerator
         return seen != null && Engine.VoxelInfoToPosition(seen) == groundAt;
     }
 
+    // Seen from behind, or a last-resort spot far below, the crop may lie past the aim's usual reach: while the view
+    // holds on it, the aim reaches through its cell into the bed, so the sow and water buttons come as the harvest's did.
+    protected override void Update()
+    {
+        base.Update();
+        if (aimed && aim != null && Camera.Main is { } camera)
+            aim.leastReach = Vector3.Distance(camera.Transform.Position, flowerPosition) + BedBeyondFloor;
+    }
+
     private void AimAtFlower()
     {
         if (CameraRig.Instance is not { } rig || flower == null) return;
+        aim = GetPlayerMovement()?.GetComponent<CameraEventsSender>();
         previousPreset = rig.CurrentPreset;
         rig.ApplyPreset(CameraPreset.LookAt);
         lookAt = rig.ActiveMotor as LookAtMotor;
@@ -287,6 +300,7 @@ public class FlowerTutorialGenerator : TutorialGenerator
     {
         if (!aimed) return;
         aimed = false;
+        if (aim) aim!.leastReach = 0;
         if (lookAt != null) lookAt.Target = null;
         CameraRig.Instance?.ApplyPreset(previousPreset);
         SetLookInput(true);

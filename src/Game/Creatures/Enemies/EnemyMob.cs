@@ -35,12 +35,7 @@ public class EnemyMob : Mob, IFighting
     {
         if (GetHealth() is { } own) own.onHitAction += OnHitEffect;
         nextSoundTime = Time.Elapsed + 2;
-        targetAcquisition = GetComponent<TriggerTargetAcquisition>();
-        if (targetAcquisition == null)
-        {
-            targetAcquisition = GameObject.AddComponent<TriggerTargetAcquisition>();
-            targetAcquisition.setRange = attackRange;
-        }
+        targetAcquisition = GetComponent<TriggerTargetAcquisition>() ?? TriggerTargetAcquisition.AddTo(GameObject, attackRange);
         base.Start();
     }
 

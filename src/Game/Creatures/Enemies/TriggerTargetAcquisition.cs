@@ -1,3 +1,4 @@
+using Platform.Core;
 using Platform.Physics;
 
 namespace Gameplay;
@@ -19,6 +20,17 @@ public class TriggerTargetAcquisition : Behaviour, ITriggerHandler
     }
 
     public IReadOnlyList<GameObject> SurroundingObjects => surroundingObjects;
+
+    /// A reach of its own under the owner, on the layer that rays pass through: the invisible ball round a creature
+    /// must neither take the player's aim nor catch a shot short of the creature's body.
+    public static TriggerTargetAcquisition AddTo(GameObject owner, float range)
+    {
+        var reach = new GameObject("Reach") { Layer = Layers.IgnoreRaycast };
+        reach.Transform.SetParent(owner.Transform, false);
+        var acquisition = reach.AddComponent<TriggerTargetAcquisition>();
+        acquisition.setRange = range;
+        return acquisition;
+    }
 
     protected override void Awake()
     {

@@ -237,11 +237,19 @@ public abstract class StaticPlace : Behaviour
         for (var y = (int)column.Y + GroundSearchHeight; y > (int)column.Y - GroundSearchHeight; y--)
         {
             var cell = Engine.PositionToVoxelInfo(column with { Y = y });
-            if (cell == null) continue;
-            var voxel = cell.GetVoxel();
-            if (voxel is 0 or 12 || voxel == standing || Engine.GetVoxelType(voxel).VTransparency == Transparency.transparent) continue;
-            return column with { Y = y + 1 };
+            if (cell == null || Free(cell.GetVoxel(), standing)) continue;
+            // A hill may rise above where the search began, or on into a chunk not yet in the world: the top is the
+            // first free cell over the ground, else unknown.
+            for (var above = y + 1; ; above++)
+            {
+                var over = Engine.PositionToVoxelInfo(column with { Y = above });
+                if (over == null) return null;
+                if (Free(over.GetVoxel(), standing)) return column with { Y = above };
+            }
         }
         return null;
     }
+
+    private static bool Free(ushort voxel, ushort standing) =>
+        voxel is 0 or 12 || voxel == standing || Engine.GetVoxelType(voxel).VTransparency == Transparency.transparent;
 }

@@ -118,7 +118,18 @@ public partial class PlayerMovement
         // Probed around the body's middle: the origin sits just above the feet, where the ground always is.
         var centre = Transform.Position + (controller != null ? controller.Center : Vector3.Zero);
         if (Physics.Raycast(centre + new Vector3(0, r, 0), -Vector3.UnitY, out _, 2 * r, terrain)
-            || Physics.Raycast(centre - new Vector3(0, r, 0), Vector3.UnitY, out _, 2 * r, terrain))
+            || Physics.Raycast(centre - new Vector3(0, r, 0), Vector3.UnitY, out _, 2 * r, terrain)
+            || (InsideABlock(centre) && !HeldAtTheReturnsSetDown))
             Transform.Position += Vector3.UnitY;
     }
+
+    // Set down inside blocks (a tree's crown, a bank before a won pond), the body meets only their inner sides and no
+    // probe crosses a face: it would stay there for good, so it goes up out of them as out of the ground.
+    // A return set down under a roof goes back to where the player stood (BackUnderTheRoof), not up onto the roof.
+    private bool HeldAtTheReturnsSetDown => returned is { } back && Vector3.DistanceSquared(Transform.Position, back.SetDown) < 1e-4f;
+
+    // Only whole cubes count: a door, a chair or a rail has a body the player stands in or passes through.
+    private static bool InsideABlock(Vector3 point) =>
+        Engine.PositionToVoxelInfo(point)?.GetVoxel() is { } id && id != 0 && id != ChunkData.MissingVoxel
+        && Engine.GetVoxelType(id) is { VColliderType: ColliderType.cube, VCustomMesh: false, VColliderHeight: >= 1f };
 }

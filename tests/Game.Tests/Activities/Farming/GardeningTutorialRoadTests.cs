@@ -211,6 +211,33 @@ public sealed class GardeningTutorialRoadTests : IDisposable
         PressAtStep(2);
     }
 
+    // On a tall pillar no ground lies within the aim's usual reach: the crop comes in sight further down, and while
+    // the lesson looks at it the aim reaches its bed, so the harvest, sow and water buttons all come.
+    private const int TallPillar = 9;
+
+    [Fact]
+    public void ACropOutOfTheUsualReachStillBringsItsSowAndWaterButtons()
+    {
+        boot.Play(boot.ToTitle());
+        boot.WaitForLanding();
+        var feet = PlayerMovement.instance!.Transform.Position;
+        var ground = GameBoot.GroundBelow(feet)!;
+        var top = Engine.VoxelInfoToPosition(ground);
+        for (var y = 1; y <= TallPillar; y++) ground.GetNearbyVoxelInfo(0, y, 0)!.SetVoxel(global::Game.Tests.Player.PlayWorld.Stone, updateMesh: true, 0);
+        PlayerMovement.instance.Transform.Position = top + new Vector3(0, TallPillar + 1.1f, 0) + (feet - top) with { Y = 0 };
+        boot.StepFor(1f);
+        Manager.Get<TutorialManager>()!.ForceShowTutorial(TutorialContent.GARDENING);
+        Assert.True(boot.StepUntil(() => Lesson?.flower != null, 30), "The crop did not come.");
+        var eyes = Platform.Rendering.Camera.Main!.Transform.Position;
+        Assert.True(Vector3.Distance(eyes, Lesson!.flowerPosition) > CameraEventsSender.Reach(eyes), "The crop came within the usual reach;" + AimReport());
+        TapAtStep(0);
+        TapAtStep(1);
+        PressAtStep(2);
+        PressAtStep(4);
+        TapAtStep(5);
+        PressAtStep(6);
+    }
+
     // A player who looks on from behind (the third person) gets the crop a few steps ahead of them, not at their
     // feet behind the camera's spot: the lesson's view turns to it from the player's eyes.
     [Fact]

@@ -5,7 +5,7 @@ using Tessaly;
 
 namespace Game.Tests.World.Interaction;
 
-/// The aim's object ray passes through the triggers that only mark ground for characters.
+/// The aim's object ray passes through the triggers that only mark ground for characters or a creature's reach.
 public sealed class ObjectRayTests : IDisposable
 {
     private readonly PlayWorld world = new();
@@ -34,5 +34,26 @@ public sealed class ObjectRayTests : IDisposable
         world.Sender.UpdateHoverActions();
 
         Assert.Same(character, world.Sender.inFrontObject.Collider);
+    }
+
+    // The ball a zombie hunts in is no body: an aim that passes beside it meets what stands behind.
+    [Fact]
+    public void AnAimPastAZombieFindsTheCharacterBehindIt()
+    {
+        var camera = world.Sender.mainCam!.Transform;
+        var eye = camera.Position;
+        var ahead = camera.Forward;
+        var character = Box("Character", eye + ahead * 4f, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        var aside = Vector3.Normalize(Vector3.Cross(ahead, Vector3.UnitY));
+        var zombie = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Zombie)!, eye + ahead * 2f + aside * 1.5f, Quaternion.Identity).GetComponent<Zombie>()!;
+        world.Steps(2);
+
+        world.Sender.UpdateHoverActions();
+
+        Assert.Same(character, world.Sender.inFrontObject.Collider);
+        // Its reach still senses the player who comes into it.
+        PlayerMovement.instance!.Transform.Position = zombie.Transform.Position + aside;
+        world.Steps(3);
+        Assert.Contains(PlayerMovement.instance.GameObject, zombie.targetAcquisition!.SurroundingObjects);
     }
 }

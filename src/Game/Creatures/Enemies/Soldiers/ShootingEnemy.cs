@@ -60,10 +60,7 @@ public class ShootingEnemy : HumanMob, IFighting
     {
         base.Start();
         if (health != null) health.onHitAction += OnHitEffect;
-        targetAcquisition = GetComponent<TriggerTargetAcquisition>();
-        if (targetAcquisition != null) return;
-        targetAcquisition = GameObject.AddComponent<TriggerTargetAcquisition>();
-        targetAcquisition.setRange = shootRange;
+        targetAcquisition = GetComponent<TriggerTargetAcquisition>() ?? TriggerTargetAcquisition.AddTo(GameObject, shootRange);
     }
 
     protected override void OnDestroy()
