@@ -33,18 +33,21 @@ public sealed class MotorbikeRampRoadTests : IDisposable
 
         var highest = road;
         var boosted = false;
-        for (var t = 0f; t < 6f; t += frame)
+        // Back on the road after the jump; later the road's own traffic and ramps may lift it again.
+        var landed = false;
+        for (var t = 0f; t < 6f && !landed; t += frame)
         {
             run.Step(frame, frame);
             if (!bike) break;
             highest = MathF.Max(highest, bike.Transform.Position.Y);
             boosted |= bike.carSpeed!.boosted;
+            landed = highest > CarRacerContent.RampRise + 0.5f && MathF.Abs(bike.Transform.Position.Y - road) < 0.05f;
         }
 
         Assert.True(highest > CarRacerContent.RampRise + 0.5f, $"the bike rose only to {highest}");
         Assert.True(boosted, "the ramp's lip gave no boost");
         Assert.True(state.bonusGold > bonus, "the jump paid no bonus");
-        Assert.Equal(road, bike.Transform.Position.Y, 1);
+        Assert.True(landed, $"the bike did not come back down to the road at {road}; it is at {bike.Transform.Position.Y}");
     }
 
     [Theory]
