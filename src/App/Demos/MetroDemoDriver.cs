@@ -46,8 +46,11 @@ public sealed class MetroDemoDriver : Behaviour
             if (popupAt < 0) popupAt = Time.FrameCount;
             // Pictured just before Continue, which closes it.
             if (Time.FrameCount - popupAt == PopupFrames - DemoPicture.Settle && runs == 0) DemoPicture.Take();
-            if (Time.FrameCount - popupAt == PopupFrames && runs++ == 0) popup.continueButton!.OnClick.Invoke();
+            // A run whose track brought no turn is followed by another, till the turn button has been tapped.
+            if (Time.FrameCount - popupAt == PopupFrames && (runs++ == 0 || !DemoCheckpoints.Reached.Contains("turn button tapped")))
+                popup.continueButton!.OnClick.Invoke();
         }
+        else popupAt = -1;
         if (runs > 0 && train.canMove && train.speed > 0) DemoCheckpoints.Reach("next run");
     }
 }
