@@ -49,7 +49,7 @@ public static class PlaceAndThings
             found.Add($"the player came back at {at}, neither where they left at {left} nor above it at {raised}");
         var turned = MathF.Abs(((player.Transform.EulerAngles.Y - notes.yaw) % 360 + 540) % 360 - 180);
         if (turned > FacingWithin) found.Add($"the player came back facing {player.Transform.EulerAngles.Y:0}°, not {notes.yaw:0}° as they left");
-        foreach (var cell in notes.cells)
+        foreach (var cell in notes.cells.Where(InTheRing))
         {
             var voxel = Engine.PositionToVoxelInfo(cell[0], cell[1], cell[2])?.GetVoxel();
             if (voxel != cell[3]) found.Add($"the cell {cell[0]},{cell[1]},{cell[2]} holds {voxel?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "nothing loaded"}, not block {cell[3]} as left");
@@ -63,6 +63,18 @@ public static class PlaceAndThings
             if (now < count[1]) found.Add($"the player carries {now} of block {count[0]}, fewer than the {count[1]} left");
         }
         return found;
+    }
+
+    /// <summary>Whether the cell's chunk lies in the ring the world loads round the player: one who left far from a
+    /// cell they changed comes back with that cell unloaded, as it should be.</summary>
+    public static bool InTheRing(int[] cell)
+    {
+        if (PlayerMovement.instance is not { } player) return false;
+        var at = Engine.PositionToIndex(player.Transform.Position);
+        var index = Engine.PositionToIndex(new Vector3(cell[0], cell[1], cell[2]));
+        float dx = index.x - at.x, dz = index.z - at.z;
+        var range = Engine.ChunkSpawnDistance;
+        return Math.Abs(index.y - at.y) <= range && MathF.Sqrt(dx * dx + dz * dz) <= range;
     }
 
     public static IEnumerable<Voxel> CountedBlocks() => BlocksController.get.GetAllVoxels().Where(v => !BlocksController.get.IsUnlimited(v));

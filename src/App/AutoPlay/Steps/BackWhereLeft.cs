@@ -18,7 +18,9 @@ public static class BackWhereLeft
         run.Begin("coming back to what was left");
         yield return run.Until(() => AutoPlayRun.Top is States.GameplayState && FrontDoor.GroundBuiltUnder(), "the world around the player did not load", LoadWithin);
         // The chunks further off come in a moment after the ground underfoot, as a player watching sees them appear.
-        yield return AutoPlayRun.WaitFor(() => notes.cells.All(c => Engine.PositionToVoxelInfo(c[0], c[1], c[2]) != null), CellsWithin, _ => { });
+        yield return AutoPlayRun.WaitFor(() => notes.cells.Where(PlaceAndThings.InTheRing).All(c => Engine.PositionToVoxelInfo(c[0], c[1], c[2]) != null), CellsWithin, _ => { });
+        var away = notes.cells.Count(c => !PlaceAndThings.InTheRing(c));
+        if (away > 0) Log.Info($"Autoplay leaves {away} of the {notes.cells.Count} cells it changed unchecked: they lie past the ring the world loads round the player.");
         foreach (var difference in PlaceAndThings.Differences(notes)) run.Fault(difference);
         if (notes.leftFlying)
         {
