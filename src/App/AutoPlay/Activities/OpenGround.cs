@@ -43,8 +43,10 @@ public static class OpenGround
     /// <summary>Walks to the open ground for the launcher whose own spot lies <paramref name="aside"/> from the start,
     /// and faces it; a step that looks elsewhere once the ground about the player would not do leaves out the ground
     /// just before the player (<paramref name="hereFirst"/> false). Spots near those in <paramref name="passedOver"/>
-    /// (ground where the view found no free face) are left out, and the spot chosen is added to it.</summary>
-    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside, bool hereFirst = true, List<Vector3>? passedOver = null)
+    /// (ground where the view found no free face) are left out, and the spot chosen is added to it. A walk that does not
+    /// get there (a tree's crown in the way, a hollow it cannot climb out of) is a fault, or, given
+    /// <paramref name="notReached"/>, told to it, for other ground to be tried.</summary>
+    public static IEnumerator GoTo(AutoPlayRun run, Vector3 aside, bool hereFirst = true, List<Vector3>? passedOver = null, Action<string>? notReached = null)
     {
         if (PlayerMovement.instance is not { } player) yield break;
         var start = Engine.EngineInstance?.startPlayerPosition ?? player.Transform.Position;
@@ -84,8 +86,14 @@ public static class OpenGround
                 Log.Info($"Autoplay's walk to the open ground at {ground.Spot} ended at {player.Transform.Position}, short of it; it walks on.");
             }
             var faults = run.Faults.Count;
-            yield return Walk.To(run, stand, Arrive, "open ground by the start to build on");
+            var arrived = true;
+            yield return Walk.To(run, stand, Arrive, "open ground by the start to build on", arrived: notReached == null ? null : a => arrived = a);
             if (run.Faults.Count > faults) yield break;
+            if (!arrived)
+            {
+                notReached!($"the walk did not get to the open ground at {ground.Spot} (it stopped at {player.Transform.Position})");
+                yield break;
+            }
         }
         if (run.Stopped) yield break;
         yield return Face(run, ground.Spot);

@@ -13,7 +13,7 @@ namespace App.AutoPlay.Activities;
 public static class PaletteLauncher
 {
     const float Reach = 3f;
-    /// <summary>Open grounds the launcher is tried on before the round fails for want of a free face.</summary>
+    /// <summary>Open grounds the launcher is tried on before the round fails for want of a way there or a free face.</summary>
     const int GroundsTried = 3;
     /// <summary>Game seconds the coins a won launcher spills take to fly home to the purse, before the round's checks
     /// count it.</summary>
@@ -41,21 +41,26 @@ public static class PaletteLauncher
         var faults = run.Faults.Count;
         yield return Choose(run, name);
         if (run.Faults.Count > faults || run.Stopped) yield break;
-        // Ground where the view finds no free face for the launcher (a ledge, a wall before the player, a slope too
-        // tight for a wide one) is left for other open ground, as a player walks on to find room.
+        // Ground the walk does not get to, or where the view finds no free face for the launcher (a ledge, a wall
+        // before the player, a slope too tight for a wide one), is left for other open ground, as a player walks on to
+        // find room.
         var passedOver = new List<Vector3>();
         for (var ground = 1; ; ground++)
         {
-            yield return OpenGround.GoTo(run, aside, hereFirst: ground == 1, passedOver);
-            if (run.Faults.Count > faults || run.Stopped) yield break;
-            // Put down against the player, a thing that opens at a touch opens at once: that is the player's going in.
-            if (touched != null) run.Asks(touched);
             string? none = null;
-            yield return Edits.PutABlock(run, _ => { }, ground < GroundsTried ? why => none = why : null);
+            Action<string>? leave = ground < GroundsTried ? why => none = why : null;
+            yield return OpenGround.GoTo(run, aside, hereFirst: ground == 1, passedOver, leave);
             if (run.Faults.Count > faults || run.Stopped) yield break;
+            if (none == null)
+            {
+                // Put down against the player, a thing that opens at a touch opens at once: that is the player's going in.
+                if (touched != null) run.Asks(touched);
+                yield return Edits.PutABlock(run, _ => { }, leave);
+                if (run.Faults.Count > faults || run.Stopped) yield break;
+            }
             if (none == null) break;
             Log.Info($"Autoplay: {none}; it goes to other open ground.");
-            run.Picture($"no-free-face-for-the-{name.ToLowerInvariant()}");
+            run.Picture($"other-ground-for-the-{name.ToLowerInvariant()}");
         }
         T? put = null;
         bool New(T t) => !before.Contains(t);
