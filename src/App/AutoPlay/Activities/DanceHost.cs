@@ -13,6 +13,8 @@ public static class DanceHost
     const float Reach = 2.5f;
     const float Dance = 6f;
     const float TapEvery = 0.35f;
+    const int Chases = 8;
+    const float ChaseLook = 0.5f;
 
     public static IEnumerator Play(AutoPlayRun run) =>
         Round.Play(run, "the dance floor's host", () => Enter(run), () => AutoPlayRun.Top is RhythmicMinigameState, () => Tap(run));
@@ -37,10 +39,15 @@ public static class DanceHost
         MinigameInteractiveObject aimed = there;
         IEnumerator Aim()
         {
-            // The host dances about the floor: a step after them when they went out of reach.
-            if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, aimed.Transform.Position) > Reach + 1f)
-                yield return Steps.Walk.To(run, aimed.Transform.Position, Reach, "the dance floor's host");
-            yield return Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1.2f, 0));
+            // The host is a villager who walks about: followed, a step after them when out of reach and the view turned
+            // on them again, until the Use shows for them.
+            for (var chase = 0; chase < Chases && aimed && HudUse.Showing() == null && !run.Stopped; chase++)
+            {
+                if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, aimed.Transform.Position) > Reach + 1f)
+                    yield return Steps.Walk.To(run, aimed.Transform.Position, Reach, "the dance floor's host");
+                yield return Steps.Walk.Face(run, aimed.Transform.Position + new Vector3(0, 1.2f, 0));
+                yield return AutoPlayRun.WaitFor(() => HudUse.Showing() != null, ChaseLook, _ => { });
+            }
         }
         yield return Aim();
         yield return HudUse.PressUntil(run, "the HUD's Use aimed at the dance floor's host", () => AutoPlayRun.Top is RhythmicMinigameState, Aim);

@@ -36,9 +36,12 @@ public static class HudUse
     static IEnumerator Shown(Action<Button?> found)
     {
         Button? use = null;
-        yield return AutoPlayRun.WaitFor(() => (use = ScreenLook.Labelled("Use") ?? UseButton()) != null || AutoPlayRun.Top is not States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
+        yield return AutoPlayRun.WaitFor(() => (use = Showing()) != null || AutoPlayRun.Top is not States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
         found(use);
     }
+
+    /// <summary>The HUD's Use as it shows now, with its word or its picture.</summary>
+    public static Button? Showing() => ScreenLook.Labelled("Use") ?? UseButton();
 
     const int Tries = 4;
     const float StepAside = 0.5f;

@@ -43,6 +43,7 @@ public static class Worlds
         yield return AutoPlayRun.WaitFor(StandsStill(), LandsWithin, _ => { });
         var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
         var walking = Gameplay()?.currentSubstate?.substate;
+        var flying = Flying;
         yield return ToChooser(run);
         yield return ClickTile(run, tile => tile.data == null || tile.plusImage is { ActiveSelf: true }, "the choose-world screen's +");
         yield return AnswerSave(run);
@@ -68,14 +69,18 @@ public static class Worlds
             run.Begin($"back to the world \"{first.name}\"", Screens);
         }
         yield return PlayFromMenu(run, first.uniqueId, first.name);
-        yield return BackWhereLeft(run, left, first.name, walking);
+        yield return BackWhereLeft(run, left, first.name, walking, flying);
     }
 
     /// <summary>Back in the first world: on the ground where they left it, on foot and with the HUD it had, not the
     /// one of the vehicle the other world's side gave.</summary>
-    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, GameplayState.Substates? hudLeft)
+    static IEnumerator BackWhereLeft(AutoPlayRun run, Vector3 left, string name, GameplayState.Substates? hudLeft, bool flyingLeft)
     {
         yield return run.Until(() => InPlay() && FrontDoor.StandsOnBuiltGround(), $"the player did not land on the ground of the world \"{name}\" chosen again", LandsWithin);
+        // A return sets the player down a little above the place and hovers there a moment: the place is measured once
+        // the hover is over and the player has come down, moving as they left.
+        var still = StandsStill();
+        yield return AutoPlayRun.WaitFor(() => still() && Flying == flyingLeft && FrontDoor.StandsOnBuiltGround(), LandsWithin, _ => { });
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
             run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
         // The right place in a world written over by the other one's terrain puts the player inside its ground.
@@ -90,6 +95,8 @@ public static class Worlds
         // The picture is taken as the next frame is drawn, before the next step asks for its own.
         yield return AutoPlayRun.Frames(2);
     }
+
+    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
     const int StillFrames = 10;
     const float StillWithin = 0.01f;
