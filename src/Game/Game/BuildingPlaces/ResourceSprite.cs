@@ -40,10 +40,11 @@ public class ResourceSprite : SinglePickup
 
     public bool IgnoreGravity { get => ignoreGravity; set => ignoreGravity = value; }
 
-    /// A new pickup with its turning picture and the trigger the player walks into.
+    /// A new pickup with its turning picture and the trigger the player walks into. It is gathered by touch only, so
+    /// its trigger stays out of the aim: lying in the hole a dug block left, it would keep the next block from going in.
     public static ResourceSprite Create()
     {
-        var obj = new GameObject("ResourceSprite");
+        var obj = new GameObject("ResourceSprite") { Layer = Layers.IgnoreRaycast };
         var trigger = obj.AddComponent<BoxCollider>();
         // Tall enough to reach a player who stands on the rim of the hole the drop fell into.
         trigger.Size = new Vector3(1f, 3f, 1f);

@@ -36,6 +36,24 @@ public sealed class ObjectRayTests : IDisposable
         Assert.Same(character, world.Sender.inFrontObject.Collider);
     }
 
+    // A dropped pickup is gathered by touch: its tall trigger in the hole a dug block left must not take the aim.
+    [Fact]
+    public void AnAimOverADroppedPickupFindsTheCharacterBehindIt()
+    {
+        var camera = world.Sender.mainCam!.Transform;
+        var eye = camera.Position;
+        var ahead = camera.Forward;
+        var character = Box("Character", eye + ahead * 4f, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        var pickup = ResourceSprite.Create();
+        pickup.InitWithResourceId(eye + ahead * 2f, ResourceIds.IRON);
+        pickup.ignoreGravity = true;
+        world.Steps(2);
+
+        world.Sender.UpdateHoverActions();
+
+        Assert.Same(character, world.Sender.inFrontObject.Collider);
+    }
+
     // The ball a zombie hunts in is no body: an aim that passes beside it meets what stands behind.
     [Fact]
     public void AnAimPastAZombieFindsTheCharacterBehindIt()
