@@ -29,4 +29,19 @@ public sealed class FirstLookTests : IDisposable
         for (var step = 1; step <= PlayerMovement.OpenViewSteps; step++)
             Assert.True(OpenWays.FreeCell(new Vector3(8, 9, 8) + ahead * step), $"The player faces a block {step} steps ahead.");
     }
+
+    // A pillar a step ahead and a step aside stands at arm's length and fills half the view, though the line of sight
+    // passes it.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void APillarJustBesideTheLineOfSightTurnsThePlayer(int side)
+    {
+        world.Fill(new Vector3Int(8 + side, 8, 9), new Vector3Int(8 + side, 9, 9), PlayWorld.Dirt);
+        world.Movement.Transform.EulerAngles = Vector3.Zero;
+
+        world.Movement.FaceTheOpenWay();
+
+        Assert.True(MathF.Abs(world.Movement.Transform.EulerAngles.Y) > 1f, "The player still faces past the pillar at arm's length.");
+    }
 }

@@ -8,8 +8,8 @@ public static class OpenWays
     public const int WayCount = 8;
 
     /// Starting at the way of <paramref name="yaw"/> (degrees about the vertical) and going round; a step is clear
-    /// when both its cells pass.
-    public static List<(Vector3 Along, int Clear)> Around(Vector3 feet, float yaw, int lookAhead, Func<Vector3, bool> passable)
+    /// when both its cells pass, and, given a <paramref name="halfWidth"/>, the points that far to either side too.
+    public static List<(Vector3 Along, int Clear)> Around(Vector3 feet, float yaw, int lookAhead, Func<Vector3, bool> passable, float halfWidth = 0f)
     {
         ArgumentNullException.ThrowIfNull(passable);
         var ways = new List<(Vector3 Along, int Clear)>(WayCount);
@@ -17,8 +17,11 @@ public static class OpenWays
         {
             var angle = yaw * MathF.PI / 180f + way * MathF.Tau / WayCount;
             var along = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var side = new Vector3(along.Z, 0, -along.X) * halfWidth;
+            bool Cells(Vector3 at) => passable(at) && passable(at + Vector3.UnitY);
+            bool Free(Vector3 at) => Cells(at) && (halfWidth == 0f || Cells(at + side) && Cells(at - side));
             var clear = 0;
-            while (clear < lookAhead && passable(feet + along * (clear + 1)) && passable(feet + along * (clear + 1) + Vector3.UnitY)) clear++;
+            while (clear < lookAhead && Free(feet + along * (clear + 1))) clear++;
             ways.Add((along, clear));
         }
         return ways;

@@ -408,6 +408,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
 
     /// Steps ahead a new player should see clear; a start with less turns them.
     public const int OpenViewSteps = 3;
+    /// How far to either side of the line of sight those steps must be clear.
+    public const float OpenViewHalfWidth = 0.6f;
     private const float LandingWaitSeconds = 60f;
 
     // The start lands the player wherever the ground lies, a hillside or a tree's foot as likely as a meadow.
@@ -423,7 +425,8 @@ public partial class PlayerMovement : Behaviour, IGameCallbacksListener, IFactCh
     {
         var yaw = Transform.EulerAngles.Y;
         var feet = Transform.Position - new Vector3(0, PlayerTemplate.ORIGIN_ABOVE_FEET - 0.5f, 0);
-        var ways = OpenWays.Around(feet, yaw, OpenViewSteps, OpenWays.FreeCell);
+        // A block just beside the line of sight fills half the view: the way is looked along a body's width.
+        var ways = OpenWays.Around(feet, yaw, OpenViewSteps, OpenWays.FreeCell, OpenViewHalfWidth);
         var best = 0;
         for (var way = 1; way < ways.Count; way++)
             if (ways[way].Clear > ways[best].Clear) best = way;
