@@ -127,6 +127,21 @@ public static class FlyOver
         goesOn(!run.Stopped);
     }
 
+    /// <summary>Flying, up with the jump key until <paramref name="risen"/> holds, the time is up or something comes
+    /// over the world.</summary>
+    public static IEnumerator RiseUntil(AutoPlayRun run, Func<bool> risen, float within)
+    {
+        yield return Fly(run, true);
+        var deadline = run.PlayFor(within);
+        while (!risen() && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
+        {
+            // Pressed again each frame: something that came by itself lets go of the keys.
+            run.Device.PressKey(KeyCode.Space);
+            yield return null;
+        }
+        run.Device.ReleaseKey(KeyCode.Space);
+    }
+
     /// <summary>F until the flight is on or off as wanted: a tap the world did not take (a screen over it for the
     /// frames of the tap) is tapped again.</summary>
     public static IEnumerator Fly(AutoPlayRun run, bool on)

@@ -54,6 +54,7 @@ public static class HudUse
     /// after the view is turned back onto the thing, as a player clicks again.</summary>
     public static IEnumerator PressUntil(AutoPlayRun run, string what, Func<bool> answered, Func<IEnumerator> aimAgain)
     {
+        var risen = false;
         for (var attempt = 1; attempt <= Tries && !run.Stopped; attempt++)
         {
             Button? use = null;
@@ -73,14 +74,37 @@ public static class HudUse
             run.AsksNoMore();
             if (AutoPlayRun.Top is { } top and not States.GameplayState) yield return UnaskedScreens.Close(run, top, asked: true);
             // A creature in the aim (the partner, who follows the player) takes the Use for itself: a step aside, one
-            // side then the other, further each time, looks past it.
+            // side then the other, further each time, looks past it. One that keeps to the player (a night's spider
+            // biting them) goes along with every step, and neither the mouse nor the HUD's Fight takes it away on the
+            // desktop: the player flies up over it and looks down past it, as at the rails.
             if (CreatureInTheAim)
             {
-                Log.Info($"Autoplay finds a creature in the aim for {what}; it steps aside.");
-                yield return run.Hands.Hold(attempt % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * attempt);
+                if (attempt > 1 && !risen)
+                {
+                    Log.Info($"Autoplay finds a creature in the aim for {what} again; it flies up over it.");
+                    risen = true;
+                    yield return RiseOver(run);
+                }
+                else
+                {
+                    Log.Info($"Autoplay finds a creature in the aim for {what}; it steps aside.");
+                    yield return run.Hands.Hold(attempt % 2 == 1 ? KeyCode.A : KeyCode.D, StepAside * attempt);
+                }
             }
             yield return aimAgain();
         }
+    }
+
+    /// <summary>How far the player rises over a creature in the aim: the view down onto the thing passes over its back.</summary>
+    const float RiseBy = 2.5f;
+    const float RiseWithin = 5f;
+
+    /// <summary>Flying, up by <see cref="RiseBy"/>, or until a roof holds the rise.</summary>
+    static IEnumerator RiseOver(AutoPlayRun run)
+    {
+        if (PlayerMovement.instance is not { } player) yield break;
+        var from = player.Transform.Position.Y;
+        yield return FlyOver.RiseUntil(run, () => player.Transform.Position.Y >= from + RiseBy, RiseWithin);
     }
 
     /// <summary>The HUD's use button where it shows a picture and no word, as it does before a machine.</summary>

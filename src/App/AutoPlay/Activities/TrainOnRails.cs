@@ -393,15 +393,7 @@ public static class TrainOnRails
     static IEnumerator Rise(AutoPlayRun run, Vector3 cell, float top)
     {
         Log.Info($"Autoplay finds a creature in its aim at the top of {cell} ({Edits.DescribeAim()}); it flies up over it.");
-        yield return FlyOver.Fly(run, true);
-        var deadline = run.PlayFor(RiseWithin);
-        while (!Risen(cell, top) && !run.Past(deadline) && AutoPlayRun.Top is GameplayState)
-        {
-            // Pressed again each frame: something that came by itself lets go of the keys.
-            run.Device.PressKey(KeyCode.Space);
-            yield return null;
-        }
-        run.Device.ReleaseKey(KeyCode.Space);
+        yield return FlyOver.RiseUntil(run, () => Risen(cell, top), RiseWithin);
     }
 
     /// <summary>Aimed at, the rail offers the trains on the HUD's Use; the card of this name puts its car on the rail.</summary>
