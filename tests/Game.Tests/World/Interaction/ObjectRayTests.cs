@@ -21,13 +21,18 @@ public sealed class ObjectRayTests : IDisposable
         return box;
     }
 
+    // The view's eye and way, and a character's box standing that far along it.
+    private (Vector3 Eye, Vector3 Ahead, BoxCollider Character) CharacterAhead(float distance)
+    {
+        var camera = world.Sender.mainCam!.Transform;
+        var character = Box("Character", camera.Position + camera.Forward * distance, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        return (camera.Position, camera.Forward, character);
+    }
+
     [Fact]
     public void AnAimThroughADanceAreaFindsTheCharacterStandingBehindIt()
     {
-        var camera = world.Sender.mainCam!.Transform;
-        var eye = camera.Position;
-        var ahead = camera.Forward;
-        var character = Box("Character", eye + ahead * 3f, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        var (eye, ahead, character) = CharacterAhead(3f);
         Box("Dance floor", eye + ahead * 1.5f, new Vector3(2f, 2f, 1f), Layers.Register(Danceable.DANCE_AREA_LAYER), trigger: true);
         world.Steps(1);
 
@@ -40,10 +45,7 @@ public sealed class ObjectRayTests : IDisposable
     [Fact]
     public void AnAimOverADroppedPickupFindsTheCharacterBehindIt()
     {
-        var camera = world.Sender.mainCam!.Transform;
-        var eye = camera.Position;
-        var ahead = camera.Forward;
-        var character = Box("Character", eye + ahead * 4f, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        var (eye, ahead, character) = CharacterAhead(4f);
         var pickup = ResourceSprite.Create();
         pickup.InitWithResourceId(eye + ahead * 2f, ResourceIds.IRON);
         pickup.ignoreGravity = true;
@@ -58,10 +60,7 @@ public sealed class ObjectRayTests : IDisposable
     [Fact]
     public void AnAimPastAZombieFindsTheCharacterBehindIt()
     {
-        var camera = world.Sender.mainCam!.Transform;
-        var eye = camera.Position;
-        var ahead = camera.Forward;
-        var character = Box("Character", eye + ahead * 4f, Vector3.One, HoverActionsConnector.MOBS_LAYER, trigger: false);
+        var (eye, ahead, character) = CharacterAhead(4f);
         var aside = Vector3.Normalize(Vector3.Cross(ahead, Vector3.UnitY));
         var zombie = EngineObject.Instantiate(Resources.Load<GameObject>(CreatureTemplates.Zombie)!, eye + ahead * 2f + aside * 1.5f, Quaternion.Identity).GetComponent<Zombie>()!;
         world.Steps(2);
