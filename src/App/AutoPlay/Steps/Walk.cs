@@ -39,6 +39,10 @@ public static class Walk
 
     static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
+    /// <summary>The screens a race's marker opens when the player steps on it.</summary>
+    static readonly Type[] MarkerScreens = [typeof(RaceStartState), typeof(TrafficRacer.TrafficGarageState)];
+    const float BackFromAMarkerWithin = 30f;
+
     /// <summary>Walks until the player stands within the reach of the place; a fault when the walk does not get there,
     /// unless <paramref name="arrived"/> is given: it is told then, and the caller may try another way.</summary>
     public static IEnumerator To(AutoPlayRun run, Vector3 place, float reach, string what, float within = 40f, Action<bool>? arrived = null)
@@ -55,10 +59,11 @@ public static class Walk
         var landedToMeasure = false;
         // A legend stone the walk passes tells its story: the walk skips it, as a player in a hurry does.
         run.Asks(typeof(States.CutScenesState));
-        // A drag-race marker on the way opens its start screen: a walk that did not come for the race closes it and
-        // steps round the marker.
-        var racesPassed = run.AsksItself(typeof(RaceStartState)) ? -1 : 0;
-        if (racesPassed == 0) run.Asks(typeof(RaceStartState));
+        // A race's marker on the way opens its screen (a drag race's start, the car racer's garage): a walk that did
+        // not come for the race closes it and steps round the marker.
+        var passing = MarkerScreens.Where(t => !run.AsksItself(t)).ToArray();
+        foreach (var screen in passing) run.Asks(screen);
+        var markersPassed = 0;
         while (PlayerMovement.instance is { } player && !Arrived(player.Transform.Position, place, reach))
         {
             // Reaching the place is judged by the way gained: a long walk that keeps coming nearer is given its time again.
@@ -88,7 +93,7 @@ public static class Walk
             {
                 run.Device.ReleaseKey(KeyCode.W);
                 run.Picture($"walk-short-of-{what}");
-                if (racesPassed >= 0) run.AsksNoLonger(typeof(RaceStartState));
+                foreach (var screen in passing) run.AsksNoLonger(screen);
                 var stopped = $"the walk to {what} at {place} did not get there: it came no nearer than {nearest:0.0} m within {within:0} s (it stopped at {player.Transform.Position}, on {Underfoot(player.Transform.Position)})";
                 if (arrived is null) run.Fault(stopped);
                 else
@@ -98,14 +103,15 @@ public static class Walk
                 }
                 yield break;
             }
-            if (racesPassed >= 0 && AutoPlayRun.Top is RaceStartState race)
+            if (AutoPlayRun.Top is { } race && passing.Contains(race.GetType()))
             {
                 run.Device.ReleaseKey(KeyCode.W);
-                racesPassed++;
-                Log.Info($"Autoplay's walk to {what} stepped on a drag-race marker; it closes the race and steps round it.");
+                markersPassed++;
+                Log.Info($"Autoplay's walk to {what} stepped on a race's marker ({race.GetType().Name}); it closes it and steps round it.");
                 yield return UnaskedScreens.Close(run, race, asked: true);
-                yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is States.GameplayState, AutoPlayRun.AnswerWithin, _ => { });
-                yield return StepTowards(run, Aside(place, RoundAMarker * racesPassed), OpenWayFor * racesPassed);
+                // The garage's way out loads the world again: the walk goes on once the player stands in it.
+                yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is States.GameplayState && FrontDoor.StandsOnBuiltGround(), BackFromAMarkerWithin, _ => { });
+                yield return StepTowards(run, Aside(place, RoundAMarker * markersPassed), OpenWayFor * markersPassed);
                 continue;
             }
             // A place that opens a screen when reached (a marker's garage) ends the walk: the caller looks at what came.
@@ -222,7 +228,7 @@ public static class Walk
             yield return null;
         }
         run.Device.ReleaseKey(KeyCode.W);
-        if (racesPassed >= 0) run.AsksNoLonger(typeof(RaceStartState));
+        foreach (var screen in passing) run.AsksNoLonger(screen);
         if (Flying) yield return Land(run, what);
         yield return AutoPlayRun.Frames(3);
         arrived?.Invoke(true);
