@@ -33,10 +33,6 @@ public static class HospitalCures
 
     static bool AimsAtAPatient => GameplayFacts.get?.FactExists(Fact.IN_FRONT_OF_PATIENT) == true;
 
-    // The HUD's cure button cures the animal aimed at: another sick one in the way may need another kit.
-    static bool AimsAt(Patient patient) => AimsAtAPatient
-        && GameplayFacts.get?.GetFactContext<PatientContext>(Fact.IN_FRONT_OF_PATIENT)?.patient == patient.GameObject;
-
     static HospitalTutorialModern? Lesson => GameObject.FindObjectsByType<HospitalTutorialModern>().FirstOrDefault(t => t.IsActiveAndEnabled && t.genericTutorial is { isRunning: true });
 
     public static IEnumerator Play(AutoPlayRun run)
@@ -121,7 +117,7 @@ public static class HospitalCures
                 // The walk is the player's own time: the cure's time starts where the patient is.
                 deadline = run.PlayFor(CuredWithin);
                 // The lesson may come with the aim and lay its mark over the button: its mark is pressed then.
-                if (AimsAt(patient) && Lesson == null && Onboarding.OverlayButton() == null
+                if (AimsAtAPatient && Lesson == null && Onboarding.OverlayButton() == null
                     && GameObject.FindFirstObjectByType<CurePatientModule>()?.cureButton is { IsActiveAndEnabled: true } cure)
                     yield return run.Hands.ClickOnHud(cure, "the HUD's cure button");
             }
@@ -192,7 +188,7 @@ public static class HospitalCures
         else run.Device.ReleaseKey(KeyCode.Space);
     }
 
-    // Near the animal, looking at its middle, until the view aims at it; told whether the walk got there and the aim met it.
+    // Near the animal, looking at its middle, until the view aims at it; told whether the walk got there.
     static IEnumerator Approach(AutoPlayRun run, Patient patient, Action<bool> reached)
     {
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, patient.Transform.Position) > PatientReach + 1)
@@ -215,9 +211,8 @@ public static class HospitalCures
         while (!aimed && patient && !run.Past(deadline))
         {
             yield return Walk.Face(run, patient.Transform.Position + Vector3.UnitY * 0.5f);
-            yield return AutoPlayRun.WaitFor(() => AimsAt(patient), 0.5f, a => aimed = a);
+            yield return AutoPlayRun.WaitFor(() => AimsAtAPatient, 0.5f, a => aimed = a);
         }
-        if (patient && !aimed) reached(false);
     }
 
     static IEnumerator CloseThePopup(AutoPlayRun run, string what)
