@@ -44,7 +44,7 @@ public static class FlyOver
                 continue;
             }
             // A screen that came and went may have set the player walking.
-            if (!Flying) yield return Fly(run, true);
+            if (!Walk.Flying) yield return Fly(run, true);
             // Pressed again each frame: something that came by itself lets go of the keys.
             run.Device.PressKey(KeyCode.Space);
             if (player.Transform.Position.Y > risen + 0.3f) (risen, since, held) = (player.Transform.Position.Y, run.Clock, 0);
@@ -85,7 +85,7 @@ public static class FlyOver
                 yield return Meet(run, on => goesOn = on);
                 continue;
             }
-            if (!Flying) yield return Fly(run, true);
+            if (!Walk.Flying) yield return Fly(run, true);
             Head(run, place);
             // Held in the hole dug up through a crown that stands higher than the clearance, or by a crown on the
             // way: up a little more, and on.
@@ -146,15 +146,13 @@ public static class FlyOver
     /// frames of the tap) is tapped again.</summary>
     public static IEnumerator Fly(AutoPlayRun run, bool on)
     {
-        for (var tries = 0; tries < SwitchTries && Flying != on; tries++)
+        for (var tries = 0; tries < SwitchTries && Walk.Flying != on; tries++)
         {
             yield return AutoPlayRun.WaitFor(() => AutoPlayRun.Top is GameplayState, AutoPlayRun.AnswerWithin, _ => { });
             yield return run.Hands.Tap(KeyCode.F);
         }
-        if (Flying != on) Log.Info($"Autoplay's F did not turn the flight {(on ? "on" : "off")} in {SwitchTries} taps.");
+        if (Walk.Flying != on) Log.Info($"Autoplay's F did not turn the flight {(on ? "on" : "off")} in {SwitchTries} taps.");
     }
-
-    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
     static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 

@@ -328,7 +328,8 @@ public static class Walk
         }
     }
 
-    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
+    /// <summary>Whether the player flies now.</summary>
+    public static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
     /// <summary>Frames a turn towards the open way may take; a slow machine draws few of them a second.</summary>
     const int TurnFrames = 240;

@@ -43,7 +43,7 @@ public static class Worlds
         yield return AutoPlayRun.WaitFor(StandsStill(), LandsWithin, _ => { });
         var left = PlayerMovement.instance?.Transform.Position ?? Vector3.Zero;
         var walking = Gameplay()?.currentSubstate?.substate;
-        var flying = Flying;
+        var flying = Walk.Flying;
         yield return ToChooser(run);
         yield return ClickTile(run, tile => tile.data == null || tile.plusImage is { ActiveSelf: true }, "the choose-world screen's +");
         yield return AnswerSave(run);
@@ -80,7 +80,7 @@ public static class Worlds
         // A return sets the player down a little above the place and hovers there a moment: the place is measured once
         // the hover is over and the player has come down, moving as they left.
         var still = StandsStill();
-        yield return AutoPlayRun.WaitFor(() => still() && Flying == flyingLeft && FrontDoor.StandsOnBuiltGround(), LandsWithin, _ => { });
+        yield return AutoPlayRun.WaitFor(() => still() && Walk.Flying == flyingLeft && FrontDoor.StandsOnBuiltGround(), LandsWithin, _ => { });
         if (PlayerMovement.instance is { } player && Vector3.Distance(player.Transform.Position, left) > PlaceWithin)
             run.Fault($"back in the world \"{name}\" the player stands at {player.Transform.Position}, not where they left it at {left}");
         // The right place in a world written over by the other one's terrain puts the player inside its ground.
@@ -95,8 +95,6 @@ public static class Worlds
         // The picture is taken as the next frame is drawn, before the next step asks for its own.
         yield return AutoPlayRun.Frames(2);
     }
-
-    static bool Flying => GlobalSettings.mode == GlobalSettings.MovingMode.FLYING;
 
     const int StillFrames = 10;
     const float StillWithin = 0.01f;
